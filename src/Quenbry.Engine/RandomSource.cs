@@ -1,0 +1,23 @@
+namespace Quenbry.Engine;
+
+/// <summary>A seeded source of random draws. Integer ranges include both ends.</summary>
+public sealed class RandomSource(int seed)
+{
+    private readonly Random _random = new(seed);
+
+    /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>; an inverted range gives its lower bound.</summary>
+    public int Between(int min, int max) => max <= min ? min : _random.Next(min, max + 1);
+
+    public float Between(float min, float max) => min + (max - min) * _random.NextSingle();
+
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Between(0, choices.Count - 1)];
+
+    /// <summary>Draws one entry and removes it from the pool.</summary>
+    public T Take<T>(IList<T> pool)
+    {
+        var index = Between(0, pool.Count - 1);
+        var taken = pool[index];
+        pool.RemoveAt(index);
+        return taken;
+    }
+}

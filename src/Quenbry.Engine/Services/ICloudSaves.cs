@@ -1,0 +1,34 @@
+namespace Quenbry.Engine;
+
+public enum ConflictChoice
+{
+    UseBase,
+    UseRemote,
+}
+
+/// <summary>Chooses between two versions of a saved game; either may be without data.</summary>
+public delegate ConflictChoice ConflictResolver(byte[]? baseData, byte[]? remoteData);
+
+/// <summary>The handle of a cloud saved game. A write closes it.</summary>
+public interface ISavedGame
+{
+    string Name { get; }
+
+    bool IsOpen { get; }
+}
+
+/// <summary>The player's account and the games saved in it. An error text is null on success.</summary>
+public interface ICloudSaves
+{
+    bool IsSignedIn { get; }
+
+    /// <summary>Tries to sign in and reports whether it did.</summary>
+    void SignIn(Action<bool> done);
+
+    void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done);
+
+    /// <summary>Answers with no data and no error when nothing has been saved yet.</summary>
+    void Read(ISavedGame game, Action<byte[]?, string?> done);
+
+    void Write(ISavedGame game, byte[] data, Action<string?> done);
+}

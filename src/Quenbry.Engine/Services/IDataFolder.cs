@@ -1,0 +1,14 @@
+namespace Quenbry.Engine;
+
+/// <summary>The game's own folder. Every failure is an <see cref="IOException"/>.</summary>
+public interface IDataFolder
+{
+    /// <summary>The file's content, or null if there is no such file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>Replaces the file whole: whatever happens, it holds either the old content or the new.</summary>
+    void Write(string name, byte[] content);
+
+    /// <summary>Renames a file that cannot be used, so that it is not written over.</summary>
+    void SetAside(string name);
+}

@@ -1,0 +1,136 @@
+namespace Quenbry.Engine;
+
+/// <summary>The running game as a host sees it: the scene on show, stepped one fixed frame at a time.</summary>
+public sealed class Stage
+{
+    public const float StepSeconds = 1f / 60;
+
+    public static readonly Vector2 StandardScreen = new(1080, 1920);
+
+    private readonly Dictionary<Layers, Camera> _cameras;
+    private readonly Queue<Action> _posted = [];
+    private readonly WidgetInput _widgets;
+    private SceneEntry? _next;
+
+    public Stage(int seed, ISpeakers speakers, Vector2? screenSize = null)
+    {
+        Random = new RandomSource(seed);
+        CosmeticRandom = new RandomSource(~seed);
+        Speakers = speakers;
+        ScreenSize = screenSize ?? StandardScreen;
+        Input = new InputState(ScreenSize);
+        _cameras = Enum.GetValues<Layers>().Where(layer => layer != Layers.All).ToDictionary(layer => layer, _ => new Camera(ScreenSize));
+        _widgets = new WidgetInput(this);
+        Root.Refresh(this);
+        Persistent = Root.Add(new Node());
+        Scene = Root.Add(new Scene());
+    }
+
+    public Vector2 ScreenSize { get; }
+
+    /// <summary>The source of every draw that the rules depend on.</summary>
+    public RandomSource Random { get; }
+
+    /// <summary>The source for sparkles and blinks, so that changing a look never changes a seeded game.</summary>
+    public RandomSource CosmeticRandom { get; }
+
+    public ISpeakers Speakers { get; }
+
+    public InputState Input { get; }
+
+    public SceneCatalog Scenes { get; } = new();
+
+    public Node Root { get; } = new();
+
+    /// <summary>The parent of the nodes that outlive scenes.</summary>
+    public Node Persistent { get; }
+
+    public Scene Scene { get; private set; }
+
+    /// <summary>The catalogue number of the scene on show; -1 for a scene from outside the catalogue.</summary>
+    public int SceneNumber { get; private set; } = -1;
+
+    /// <summary>0 stops frame time and timed waits. Every scene begins at 1.</summary>
+    public float TimeScale { get; set; } = 1;
+
+    public float DeltaTime => StepSeconds * TimeScale;
+
+    /// <summary>Seconds of game time since the stage was made.</summary>
+    public double Time { get; private set; }
+
+    public long Frame { get; private set; }
+
+    /// <summary>While set, the game is held still: only this node's frame steps and widgets run, and no routine.</summary>
+    public Node? Modal { get; set; }
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Contacts Contacts { get; } = new();
+
+    /// <summary>Every layer has a camera of its own, which returns to the default size with each scene.</summary>
+    public Camera CameraOf(Layers layer) => _cameras[layer];
+
+    /// <summary>Replaces the scene at the end of the frame. Of several loads in a frame, the last holds.</summary>
+    public void Load(int number) => _next = Scenes[number];
+
+    public void Load(string name) => _next = Scenes[name];
+
+    public void Load(Func<Scene> build) => _next = new SceneEntry(-1, "", build);
+
+    /// <summary>Runs an action between this frame and the next: how services answer.</summary>
+    public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>The front-most node on the given layers whose enabled collider lies under a screen point.</summary>
+    public Node? HitTest(Vector2 screenPoint, Layers mask) => Picker.Pick(this, screenPoint, mask, static node => node.Collider);
+
+    public void Step()
+    {
+        for (var count = _posted.Count; count > 0; count--)
+            _posted.Dequeue()();
+
+        Frame++;
+        Input.BeginFrame();
+        LifeCycle.StartPending();
+        _widgets.Update();
+
+        var modal = Modal;
+        LifeCycle.Update(modal);
+        if (modal is null)
+        {
+            Time += DeltaTime;
+            Routines.Run(this);
+            Contacts.Update();
+        }
+
+        LifeCycle.DestroyDoomed();
+        if (_next is { } next)
+            Swap(next);
+        LifeCycle.StartPending();
+    }
+
+    public void PauseApp(bool paused) => Tell(node => node.OnAppPause(paused));
+
+    public void LoseFocus() => Tell(node => node.OnFocusLost());
+
+    public void Quit() => Tell(node => node.OnAppQuit());
+
+    private void Tell(Action<Node> call)
+    {
+        foreach (var node in Root.Subtree().Where(node => node.IsLive && node.Phase == LifePhase.Started).ToList())
+            call(node);
+    }
+
+    private void Swap(SceneEntry next)
+    {
+        _next = null;
+        Scene.Destroy();
+        LifeCycle.DestroyDoomed();
+        TimeScale = 1;
+        foreach (var camera in _cameras.Values)
+            camera.Size = Camera.DefaultSize;
+        SceneNumber = next.Number;
+        Scene = Root.Add(next.Build());
+    }
+}
