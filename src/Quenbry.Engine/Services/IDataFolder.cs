@@ -3,6 +3,8 @@ namespace Quenbry.Engine;
 /// <summary>The game's own folder. Every failure is an <see cref="IOException"/>.</summary>
 public interface IDataFolder
 {
+    IEnumerable<string> Names { get; }
+
     /// <summary>The file's content, or null if there is no such file.</summary>
     byte[]? Read(string name);
 

@@ -1,0 +1,28 @@
+namespace Quenbry.Desktop.Services;
+
+/// <summary>Puts the desktop's services together. A window and a headless host differ only in what they pass in.</summary>
+public static class DesktopPlatform
+{
+    public static Platform Create(
+        Stage stage,
+        TimeProvider clock,
+        ILog log,
+        IDataFolder files,
+        IDataFolder? cloud,
+        IWebBrowser browser,
+        IScreenCapture screenCapture,
+        BuildSettings settings) => new()
+        {
+            Clock = clock,
+            Log = log,
+            Files = files,
+            Preferences = new Preferences(files, log),
+            Cloud = new FolderCloudSaves(stage, cloud),
+            Advertisements = new PosterAdvertisements(stage),
+            Analytics = new LoggedAnalytics(stage, log),
+            Alerts = stage.Persistent.Add(new Notices()),
+            Browser = browser,
+            ScreenCapture = screenCapture,
+            Settings = settings,
+        };
+}

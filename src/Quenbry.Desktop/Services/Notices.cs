@@ -1,0 +1,29 @@
+namespace Quenbry.Desktop.Services;
+
+/// <summary>Alerts as a card that drops in at the top of the screen and leaves by itself. The game goes on beneath it.</summary>
+public sealed class Notices : Node, IAlerts, IUpdatable
+{
+    private const float ShownSeconds = 5, SlideSeconds = 0.25f;
+    private const float ShownY = 17.5f, HiddenY = 32;
+
+    private readonly Label _title, _message;
+    private float _secondsLeft;
+
+    public Notices()
+    {
+        (Layer, Order, Visible) = (Layers.Overlay, 1, false);
+        var card = Add(Ui.Card(23, 9, "", Tone.Blue, out _title));
+        _message = card.Add(Ui.Sentence("", 21, 4.2f), 0, -1.6f);
+    }
+
+    public void Show(string title, string message) => (_title.Text, _message.Text, _secondsLeft) = (title, message, ShownSeconds);
+
+    public void Update()
+    {
+        Visible = _secondsLeft > 0;
+        if (!Visible)
+            return;
+        _secondsLeft -= Stage.StepSeconds;
+        Y = float.Lerp(HiddenY, ShownY, MathF.Min(1, MathF.Min(_secondsLeft, ShownSeconds - _secondsLeft) / SlideSeconds));
+    }
+}

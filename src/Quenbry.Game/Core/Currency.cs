@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Quenbry.Game.Core;
+
+/// <summary>One row for each currency: all that makes its checkout differ from the others.</summary>
+public sealed record Currency
+{
+    public static readonly Currency Dollar = new()
+    {
+        Code = "usd",
+        Sign = "$",
+        TimedMode = 0,
+        GameScene = SceneId.Game,
+        ChangeMakerScene = SceneId.ChangeMaker,
+    };
+
+    public static readonly Currency CanadianDollar = new()
+    {
+        Code = "cad",
+        Sign = "$",
+        TimedMode = 4,
+        GameScene = SceneId.GameCAD,
+        ChangeMakerScene = SceneId.ChangeMakerCAD,
+    };
+
+    public static readonly Currency Pound = new()
+    {
+        Code = "gbp",
+        Sign = "£",
+        TimedMode = 6,
+        GameScene = SceneId.GameBPD,
+        ChangeMakerScene = SceneId.ChangeMakerBPD,
+    };
+
+    /// <summary>A game scene of its own, played with the dollar's money and rules.</summary>
+    public static readonly Currency AustralianDollar = Dollar with { TimedMode = 8, GameScene = SceneId.GameAUD };
+
+    public static readonly Currency Euro = new()
+    {
+        Code = "eur",
+        Sign = "€",
+        TimedMode = 10,
+        GameScene = SceneId.GameEUR,
+        ChangeMakerScene = SceneId.ChangeMakerEUR,
+    };
+
+    public static readonly IReadOnlyList<Currency> All = [Dollar, CanadianDollar, Pound, AustralianDollar, Euro];
+
+    /// <summary>Names the pictures of its notes and coins.</summary>
+    public required string Code { get; init; }
+
+    public required string Sign { get; init; }
+
+    /// <summary>The game-mode code of its timed style; the untimed code is one more.</summary>
+    public required int TimedMode { get; init; }
+
+    public required SceneId GameScene { get; init; }
+
+    public required SceneId ChangeMakerScene { get; init; }
+
+    /// <summary>The currency that a game-mode code plays. The yen codes, which no screen chooses, play the dollar.</summary>
+    public static Currency OfMode(int mode) => All.FirstOrDefault(currency => currency.TimedMode == (mode & ~1)) ?? Dollar;
+
+    /// <summary>The amount with the sign before it and as many decimals as it carries.</summary>
+    public string Format(decimal amount) => Sign + amount.ToString(CultureInfo.InvariantCulture);
+}

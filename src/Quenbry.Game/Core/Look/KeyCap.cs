@@ -1,0 +1,41 @@
+namespace Quenbry.Game.Core;
+
+/// <summary>The look of a key or button: a rounded face on a lip, with a caption, an icon or both.</summary>
+public sealed class KeyCap : Node
+{
+    private const float Margin = 0.3f;
+
+    private readonly Panel _body;
+
+    public KeyCap(float width, float height, Tone tone, string caption = "", string? icon = null, float? textSize = null, float? radius = null)
+    {
+        var lip = MathF.Min(height * 0.16f, 0.5f);
+        _body = Add(new Panel(width, height, Ui.Outlined(tone.Face, radius ?? MathF.Min(height * 0.25f, 1)) with { LipHeight = lip }));
+
+        var iconSize = icon is null ? 0 : MathF.Min(width, height) * 0.62f;
+        var iconRoom = icon is null || caption.Length == 0 ? 0 : iconSize + 2 * Margin;
+        if (icon is not null)
+            Icon = Add(Ui.Icon(icon, iconSize), iconRoom == 0 ? 0 : (iconRoom - width) / 2 + Margin, lip / 2);
+        Caption = Add(Ui.Text(caption, textSize ?? MathF.Min(height * 0.42f, 1.6f), maxWidth: width - iconRoom - 2 * Margin), iconRoom / 2, lip / 2);
+        Tone = tone;
+    }
+
+    public Vector2 Size => _body.Size;
+
+    public Label Caption { get; }
+
+    public Sprite? Icon { get; }
+
+    public Tone Tone
+    {
+        get;
+        set
+        {
+            field = value;
+            _body.Style = _body.Style with { Fill = value.Face, Lip = value.Lip };
+            Caption.Color = value.Text;
+        }
+    }
+
+    public static KeyCap Round(string icon, Tone tone, float size = 3) => new(size, size, tone, icon: icon, radius: size / 2);
+}

@@ -1,0 +1,13 @@
+namespace Quenbry.Game.Core;
+
+public static class PreferenceKeys
+{
+    public const string ShowEnergyHint = nameof(ShowEnergyHint);
+    public const string ShowEnergyBoosterExplanation = nameof(ShowEnergyBoosterExplanation);
+    public const string ShowTimeBoosterExplanation = nameof(ShowTimeBoosterExplanation);
+    public const string ShowMathHintBoosterExplanation = nameof(ShowMathHintBoosterExplanation);
+    public const string ShowCountHintBoosterExplanation = nameof(ShowCountHintBoosterExplanation);
+    public const string ShowMathHintBoosterButton = nameof(ShowMathHintBoosterButton);
+    public const string EndlessModeButtonPrompt = nameof(EndlessModeButtonPrompt);
+    public const string AnalyticsConsent = nameof(AnalyticsConsent);
+}

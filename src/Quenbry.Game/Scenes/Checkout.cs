@@ -1,0 +1,44 @@
+namespace Quenbry.Game.Scenes;
+
+/// <summary>
+/// The scene of a level. Its pieces call one another in a ring (the counter arms the register, which sends for the tray,
+/// which prints the receipt, which calls the next customer), so each is given the checkout, and finds the others in it
+/// from its creation step on.
+/// </summary>
+public sealed class Checkout : Scene
+{
+    public Checkout(App app, Currency currency)
+    {
+        App = app;
+        Currency = currency;
+
+        // The level
+        Add(new DialogCamera());
+
+        // The counter
+        Add(new Node());
+
+        // The register
+        Add(new Node());
+
+        // Cash
+        Add(new Node());
+
+        // Cards and the receipt
+        Add(new Node());
+    }
+
+    public App App { get; }
+
+    public Currency Currency { get; }
+
+    // The level
+
+    // The counter
+
+    // The register
+
+    // Cash
+
+    // Cards and the receipt
+}

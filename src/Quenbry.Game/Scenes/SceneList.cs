@@ -1,0 +1,15 @@
+namespace Quenbry.Game.Scenes;
+
+/// <summary>How each scene is built.</summary>
+public static class SceneList
+{
+    public static void Register(App app)
+    {
+        Add(SceneId.StartUp, () => new Scene());
+
+        foreach (var currency in Currency.All)
+            Add(currency.GameScene, () => new Checkout(app, currency));
+
+        void Add(SceneId id, Func<Scene> build) => app.Stage.Scenes.Add((int)id, id.ToString(), build);
+    }
+}

@@ -1,0 +1,67 @@
+using Microsoft.Extensions.Time.Testing;
+using Quenbry.Desktop.Services;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Harness;
+
+/// <summary>What a headless game starts from. Giving a second game the same device is a restart.</summary>
+public sealed record Device
+{
+    public IDataFolder Files { get; init; } = new MemoryFolder();
+
+    /// <summary>The cloud folder; with none, sign-in fails.</summary>
+    public IDataFolder? Cloud { get; init; }
+
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+
+    public BuildSettings Settings { get; init; } = new();
+
+    public Vector2? ScreenSize { get; init; }
+}
+
+/// <summary>The whole game with the desktop's own services, but no window. The device's clock advances with the frames.</summary>
+public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCapture
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Stage.StepSeconds);
+
+    public HeadlessGame(int seed = 1, Device? device = null, Func<Platform, Platform>? adapt = null)
+        : base(new Stage(seed, new RecordingSpeakers(), device?.ScreenSize))
+    {
+        Device = device ?? new Device();
+        var platform = DesktopPlatform.Create(Stage, Device.Clock, this, Device.Files, Device.Cloud, this, this, Device.Settings);
+        App = new App(Stage, adapt?.Invoke(platform) ?? platform);
+        Stepped += () => Device.Clock.Advance(FrameTime);
+    }
+
+    public Device Device { get; }
+
+    public App App { get; }
+
+    public GameModeAndLevel Record => App.current;
+
+    public SceneId Scene => (SceneId)Stage.SceneNumber;
+
+    public IReadOnlyCollection<Sound> Heard => ((RecordingSpeakers)Stage.Speakers).Heard;
+
+    public List<string> LogLines { get; } = [];
+
+    public List<string> PagesOpened { get; } = [];
+
+    public List<string> Screenshots { get; } = [];
+
+    /// <summary>Goes straight to a scene, with the record as it stands.</summary>
+    public HeadlessGame Open(SceneId scene)
+    {
+        App.Load(scene);
+        Step();
+        return this;
+    }
+
+    public void WaitFor(SceneId scene, float seconds = 30) => RunUntil(() => Scene == scene, seconds, $"the scene {scene}");
+
+    void ILog.Write(string line) => LogLines.Add(line);
+
+    void IWebBrowser.Open(string address) => PagesOpened.Add(address);
+
+    void IScreenCapture.Capture(string fileName) => Screenshots.Add(fileName);
+}
