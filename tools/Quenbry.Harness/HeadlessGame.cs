@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Quenbry.Desktop.Services;
+using Quenbry.Game.Levels;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Harness;
@@ -55,6 +56,29 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
         App.Load(scene);
         Step();
         return this;
+    }
+
+    /// <summary>Sets the record as that of a player who has just reached a level, in the given game mode.</summary>
+    public HeadlessGame Reach(int level, int mode = 0, int track = 1)
+    {
+        Record.currentMode = mode;
+        Record.currentLevel = level;
+        _ = track;
+        return this;
+    }
+
+    /// <summary>Generates a level for a player who has just reached it, and opens the checkout of the mode's currency.</summary>
+    public HeadlessGame StartLevel(int level, int mode = 0, int track = 1)
+    {
+        Reach(level, mode, track).App.LevelDesign.generateLevel();
+        return Open(Currency.OfMode(mode).GameScene);
+    }
+
+    /// <summary>Plays hand-made customers under a level's number, which decides the lessons, the energy and the tray's stock.</summary>
+    public HeadlessGame StartLevel(IReadOnlyList<CustomerPlan> customers, int level = 10, int mode = 0, int track = 1)
+    {
+        Reach(level, mode, track).App.LevelDesign.Install(customers);
+        return Open(Currency.OfMode(mode).GameScene);
     }
 
     public void WaitFor(SceneId scene, float seconds = 30) => RunUntil(() => Scene == scene, seconds, $"the scene {scene}");
