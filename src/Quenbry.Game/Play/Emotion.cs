@@ -1,0 +1,20 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>What a customer can be asked to show.</summary>
+public enum Emotion
+{
+    CUSTOMER_HAPPY,
+    CUSTOMER_NEUTRAL,
+    CUSTOMER_ANNOYED,
+    CUSTOMER_MAD,
+    CUSTOMER_EMBARASSED,
+    CUSTOMER_PAY_CASH,
+    CUSTOMER_PAY_CHIP_CARD,
+    CUSTOMER_PAY_CONTACTLESS_CARD,
+    CUSTOMER_PAY_DEBIT_CARD,
+    CUSTOMER_PAY_SWIPE_CARD,
+    CUSTOMER_FUMING,
+    CUSTOMER_MAKE_IT_RAIN,
+    CUSTOMER_USE_COUPON,
+    CUSTOMER_ANNOYED_NEUTRAL,
+}
