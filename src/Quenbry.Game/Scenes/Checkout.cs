@@ -1,3 +1,5 @@
+using Quenbry.Game.Cash;
+
 namespace Quenbry.Game.Scenes;
 
 /// <summary>
@@ -22,7 +24,9 @@ public sealed class Checkout : Scene
         Add(new Node());
 
         // Cash
-        Add(new Node());
+        PaymentScreen = Add(new PaymentScreen());
+        ChangeScreen = Add(new ChangeScreen());
+        CashTray = Add(new CashTray());
 
         // Cards and the receipt
         Add(new Node());
@@ -39,6 +43,11 @@ public sealed class Checkout : Scene
     // The register
 
     // Cash
+    public PaymentScreen PaymentScreen { get; }
+
+    public ChangeScreen ChangeScreen { get; }
+
+    public CashTray CashTray { get; }
 
     // Cards and the receipt
 }
