@@ -12,7 +12,19 @@ public sealed class App
     {
         Stage = stage;
         Platform = platform;
-        current = new GameModeAndLevel();
+        current = GameModeAndLevel.New(Now);
+
+        ScoreControl = new ScoreControl(this);
+        ScoreControl.setInitialBackgroundsList();
+        Lives = new RefillClock(this, Stock.Lives);
+        Donuts = new RefillClock(this, Stock.Donuts);
+        DailyRewards = new LuckyWheelDailyRewardsControl(this);
+        RewardsAds = new RewardsAdsControl(this);
+        SaveLoad = new SaveLoad(this);
+        GameSave = stage.Persistent.Add(new GameSave(this));
+        Ads = stage.Persistent.Add(new Ads(this));
+        Music = stage.Persistent.Add(new Music());
+        stage.Persistent.Add(new ScreenshotCamera(this));
 
         LevelDesign = new LevelDesign(this);
         SceneList.Register(this);
@@ -25,6 +37,27 @@ public sealed class App
     public RandomSource Random => Stage.Random;
 
     public Preferences Preferences => Platform.Preferences;
+
+    /// <summary>The device's time, in UTC.</summary>
+    public DateTime Now => Platform.Clock.GetUtcNow().UtcDateTime;
+
+    public ScoreControl ScoreControl { get; }
+
+    public RefillClock Lives { get; }
+
+    public RefillClock Donuts { get; }
+
+    public LuckyWheelDailyRewardsControl DailyRewards { get; }
+
+    public RewardsAdsControl RewardsAds { get; }
+
+    public SaveLoad SaveLoad { get; }
+
+    public GameSave GameSave { get; }
+
+    public Ads Ads { get; }
+
+    public Music Music { get; }
 
     public LevelDesign LevelDesign { get; }
 

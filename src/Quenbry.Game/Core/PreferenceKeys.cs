@@ -10,4 +10,11 @@ public static class PreferenceKeys
     public const string ShowMathHintBoosterButton = nameof(ShowMathHintBoosterButton);
     public const string EndlessModeButtonPrompt = nameof(EndlessModeButtonPrompt);
     public const string AnalyticsConsent = nameof(AnalyticsConsent);
+
+    /// <summary>The explanations that are shown once: 0 until the player has seen them.</summary>
+    public static readonly IReadOnlyList<string> Explanations =
+    [
+        ShowEnergyHint, ShowEnergyBoosterExplanation, ShowTimeBoosterExplanation,
+        ShowMathHintBoosterExplanation, ShowMathHintBoosterButton, ShowCountHintBoosterExplanation,
+    ];
 }

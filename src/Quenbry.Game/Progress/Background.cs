@@ -1,0 +1,22 @@
+namespace Quenbry.Game.Progress;
+
+/// <summary>The wall behind the counter: the next of the player's backgrounds, each time a scene that holds one starts.</summary>
+public sealed class Background : Node
+{
+    private const float CounterY = 0.2f, WallHeight = 27;
+
+    private readonly App _app;
+    private readonly Sprite _wall;
+
+    public Background(App app)
+    {
+        _app = app;
+        Order = Depths.Background;
+        _wall = Add(new Sprite(), 0, CounterY + WallHeight / 2);
+    }
+
+    /// <summary>The picture of a background: 0 and 1 are free, and shop background n is n + 1.</summary>
+    public static Picture PictureOf(int id) => Art.Get("backgrounds/background-" + id.ToText());
+
+    protected override void OnStart() => _wall.Picture = PictureOf(_app.ScoreControl.GetBackground());
+}

@@ -1,0 +1,136 @@
+using static Quenbry.Game.Progress.GameModeAndLevel;
+
+namespace Quenbry.Game.Progress;
+
+/// <summary>
+/// The lives or the donuts: a stock that refills in real time, and can be unlimited for a while. It never runs on its own,
+/// and it saves nothing.
+/// </summary>
+public sealed class RefillClock
+{
+    public static readonly TimeSpan waitTime = TimeSpan.FromMinutes(25);
+    public static readonly TimeSpan BoosterTime = TimeSpan.FromMinutes(10);
+
+    private readonly App _app;
+    private readonly Func<GameModeAndLevel, Stock> _stockOf;
+
+    internal RefillClock(App app, Func<GameModeAndLevel, Stock> stockOf) => (_app, _stockOf) = (app, stockOf);
+
+    public int Count => Stock.Count;
+
+    public bool IsRefilling => Stock.IsRefilling;
+
+    public bool IsUnlimited => Stock.IsUnlimited;
+
+    /// <summary>The time until the unlimited period ends or else the next unit comes back; zero when neither is awaited.</summary>
+    public TimeSpan TimeLeft => (IsUnlimited ? UnlimitedLeft : IsRefilling ? RefillLeft : null) ?? TimeSpan.Zero;
+
+    private Stock Stock => _stockOf(_app.current);
+
+    private TimeSpan? RefillLeft => waitTime - (_app.Now - TimeStamps.Moment(Stock.RefillStart));
+
+    private TimeSpan? UnlimitedLeft => TimeStamps.Duration(Stock.UnlimitedTotal) - (_app.Now - TimeStamps.Moment(Stock.UnlimitedStart));
+
+    /// <summary>Adds units; a full stock stops refilling.</summary>
+    public void Increase(int amount)
+    {
+        Stock.Count = Math.Min(FullStock, Count + amount);
+        if (Count == FullStock)
+            Stock.IsRefilling = false;
+    }
+
+    /// <summary>Takes one unit and sets the refill going. It is for the caller to spare an unlimited stock.</summary>
+    public void Spend()
+    {
+        Stock.Count = Math.Max(0, Count - 1);
+        if (Count == FullStock - 1)
+            Stock.RefillStart = _app.Now.ToStamp();
+        Stock.IsRefilling = true;
+    }
+
+    /// <summary>Catches up after an absence: first the unlimited period, then the refill.</summary>
+    public void Update()
+    {
+        UpdateUnlimited();
+        UpdateRefill();
+    }
+
+    /// <summary>The frame step of a counter on view: a unit that is due comes back, and an unlimited period that is over ends.</summary>
+    public void Tick()
+    {
+        if (IsRefilling && RefillLeft < TimeSpan.Zero)
+        {
+            Increase(1);
+            if (IsRefilling)
+                Stock.RefillStart = _app.Now.ToStamp();
+        }
+
+        if (IsUnlimited && UnlimitedLeft < TimeSpan.Zero)
+            EndUnlimited();
+    }
+
+    /// <summary>Credits every whole period that has passed, and keeps the part of the next that has.</summary>
+    public void UpdateRefill()
+    {
+        if (!IsRefilling)
+        {
+            Increase(FullStock);
+            return;
+        }
+
+        for (var elapsed = _app.Since(Stock.RefillStart); Count < FullStock && elapsed >= waitTime; elapsed -= waitTime)
+        {
+            Increase(1);
+            if (IsRefilling)
+                Stock.RefillStart = (TimeStamps.Moment(Stock.RefillStart) + waitTime)?.ToStamp();
+        }
+    }
+
+    public void UpdateUnlimited()
+    {
+        if (!IsUnlimited)
+            return;
+        if (string.IsNullOrEmpty(Stock.UnlimitedTotal))
+            SwitchUnlimitedOff();
+        else if (ReadTotal() is { Ticks: > 0 } total && _app.Since(Stock.UnlimitedStart) >= total)
+            EndUnlimited();
+    }
+
+    /// <summary>Starts an unlimited period, or lengthens the one that runs.</summary>
+    public void AddUnlimitedTime()
+    {
+        UpdateUnlimited();
+
+        // The flag decides, not the total alone: starting the game over switches a period off and leaves its total behind.
+        if (IsUnlimited && ReadTotal() is { Ticks: > 0 } total)
+        {
+            Stock.UnlimitedTotal = (total + BoosterTime).ToStamp();
+            return;
+        }
+
+        Stock.UnlimitedTotal = BoosterTime.ToStamp();
+        Stock.UnlimitedStart = _app.Now.ToStamp();
+        Stock.IsUnlimited = true;
+        Increase(FullStock);
+    }
+
+    private TimeSpan? ReadTotal()
+    {
+        var total = TimeStamps.Duration(Stock.UnlimitedTotal);
+        if (total is null)
+            _app.Log($"The duration \"{Stock.UnlimitedTotal}\" cannot be read.");
+        return total;
+    }
+
+    private void EndUnlimited()
+    {
+        SwitchUnlimitedOff();
+        Increase(FullStock);
+    }
+
+    private void SwitchUnlimitedOff()
+    {
+        Stock.UnlimitedTotal = TimeSpan.Zero.ToStamp();
+        Stock.IsUnlimited = false;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quenbry.Game.Progress;
+
+/// <summary>The two allowances of rewarded videos. Each is whole again some hours after the last video of its kind.</summary>
+public sealed class RewardsAdsControl(App app)
+{
+    public const int ReplenishAllowance = 5;
+
+    public static readonly TimeSpan waitTime = TimeSpan.FromHours(12);
+
+    /// <summary>Whether a video may still be watched for lives, donuts or energy, as of the last update.</summary>
+    public bool HasReplenishAdsLeft => app.current.replenishLivesEnergyAdsUsed < ReplenishAllowance;
+
+    public void updateDoubleCoinsAds()
+    {
+        var record = app.current;
+        if (record.doubleCoinsAdsUsed <= 0)
+            return;
+        var elapsed = app.Now - TimeStamps.Moment(record.doubleCoinsAdsTimeStamp);
+        if (elapsed is null)
+            app.Log("CurrentDateTime not in right format. Setting doubleCoinsAdsUsed to 0.");
+        if (elapsed is null || elapsed >= waitTime)
+            record.doubleCoinsAdsUsed = 0;
+    }
+
+    public void updateReplenishLivesEnergyAds()
+    {
+        var record = app.current;
+        if (record.replenishLivesEnergyAdsUsed > 0 && app.Since(record.replenishLivesEnergyAdsTimeStamp) >= waitTime)
+            record.replenishLivesEnergyAdsUsed = 0;
+    }
+
+    public void CountDoubleCoinsAd()
+    {
+        app.current.doubleCoinsAdsUsed++;
+        app.current.doubleCoinsAdsTimeStamp = app.Now.ToStamp();
+    }
+
+    public void CountReplenishAd()
+    {
+        app.current.replenishLivesEnergyAdsUsed++;
+        app.current.replenishLivesEnergyAdsTimeStamp = app.Now.ToStamp();
+    }
+}
