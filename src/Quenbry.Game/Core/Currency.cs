@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Core;
 
@@ -10,6 +11,7 @@ public sealed record Currency
         Code = "usd",
         Sign = "$",
         TimedMode = 0,
+        Register = RegisterRules.Dollar,
         GameScene = SceneId.Game,
         ChangeMakerScene = SceneId.ChangeMaker,
     };
@@ -19,6 +21,7 @@ public sealed record Currency
         Code = "cad",
         Sign = "$",
         TimedMode = 4,
+        Register = RegisterRules.Canadian,
         GameScene = SceneId.GameCAD,
         ChangeMakerScene = SceneId.ChangeMakerCAD,
     };
@@ -28,6 +31,7 @@ public sealed record Currency
         Code = "gbp",
         Sign = "£",
         TimedMode = 6,
+        Register = RegisterRules.European,
         GameScene = SceneId.GameBPD,
         ChangeMakerScene = SceneId.ChangeMakerBPD,
     };
@@ -40,6 +44,7 @@ public sealed record Currency
         Code = "eur",
         Sign = "€",
         TimedMode = 10,
+        Register = RegisterRules.European,
         GameScene = SceneId.GameEUR,
         ChangeMakerScene = SceneId.ChangeMakerEUR,
     };
@@ -53,6 +58,8 @@ public sealed record Currency
 
     /// <summary>The game-mode code of its timed style; the untimed code is one more.</summary>
     public required int TimedMode { get; init; }
+
+    public required RegisterRules Register { get; init; }
 
     public required SceneId GameScene { get; init; }
 

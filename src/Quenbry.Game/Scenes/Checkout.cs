@@ -1,4 +1,6 @@
 using Quenbry.Game.Cash;
+using Quenbry.Game.Codes;
+using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Scenes;
 
@@ -21,7 +23,11 @@ public sealed class Checkout : Scene
         Add(new Node());
 
         // The register
-        Add(new Node());
+        CashRegister = Add(new CheckoutRegister(this));
+        CashRegisterDisplay = CashRegister.Add(new CashRegisterDisplay());
+        MoreButton = new MoreButton(app, CashRegister, CashRegisterDisplay);
+        CashRegisterButtons = CashRegister.AddPanel(new CashRegisterButtons(app, CashRegister, CashRegisterDisplay, MoreButton));
+        MoreMenu = CashRegister.AddPanel(new MoreMenu());
 
         // Cash
         PaymentScreen = Add(new PaymentScreen());
@@ -41,6 +47,15 @@ public sealed class Checkout : Scene
     // The counter
 
     // The register
+    public CheckoutRegister CashRegister { get; }
+
+    public CashRegisterDisplay CashRegisterDisplay { get; }
+
+    public CashRegisterButtons CashRegisterButtons { get; }
+
+    public MoreButton MoreButton { get; }
+
+    public MoreMenu MoreMenu { get; }
 
     // Cash
     public PaymentScreen PaymentScreen { get; }
