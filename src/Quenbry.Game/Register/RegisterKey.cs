@@ -36,7 +36,7 @@ public abstract class RegisterKey : Touchable, IUpdatable
     public void Update()
     {
         // A key that ends a judgement or swaps the panel loses its finger, and is never told that it lifted.
-        if (IsDown && Stage.Input.Touches.Count == 0)
+        if (IsDown && Stage.Input.Touches.IsEmpty)
             resetSize();
     }
 
