@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Quenbry.Harness.Commands;
+
+var harness = new RootCommand("Tools for looking at, playing and measuring Quenbry.")
+{
+    new ShotsCommand(),
+};
+return harness.Parse(args).Invoke();

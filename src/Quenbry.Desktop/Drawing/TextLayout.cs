@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Quenbry.Desktop.Drawing;
+
+/// <summary>A text broken into lines, at the largest size at which it fits its box.</summary>
+/// <param name="Width">The widest line, in world units.</param>
+public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float Width)
+{
+    /// <summary>From one baseline to the next, in font sizes.</summary>
+    public const float LineSpacing = 1.3f;
+
+    /// <summary>Fonts measure badly at sizes near 1, so text is set at this size and scaled.</summary>
+    internal const float Em = 100;
+
+    private const float ShrinkStep = 0.96f;
+
+    public float Height => Size * (1 + (Lines.Count - 1) * LineSpacing);
+
+    public static TextLayout Of(string text, TextStyle style)
+    {
+        using var font = FontOf(style);
+        var wraps = style is { MaxWidth: > 0, MaxHeight: > 0 };
+        for (var size = style.Size; ; size *= ShrinkStep)
+        {
+            var limit = wraps ? style.MaxWidth / size * Em : float.PositiveInfinity;
+            var lines = text.Split('\n').SelectMany(paragraph => Wrap(paragraph, font, limit)).ToList();
+            var layout = new TextLayout(lines, size, lines.Max(line => font.MeasureText(line)) * size / Em);
+            if (style.MaxHeight > 0 && layout.Height > style.MaxHeight)
+                continue;
+            var tooWide = style.MaxWidth > 0 && layout.Width > style.MaxWidth;
+            return tooWide ? new TextLayout(lines, size * style.MaxWidth / layout.Width, style.MaxWidth) : layout;
+        }
+    }
+
+    internal static SKFont FontOf(TextStyle style) =>
+        new(Fonts.Of(style.Weight), Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float limit)
+    {
+        var words = paragraph.Split(' ');
+        var line = words[0];
+        foreach (var word in words.Skip(1))
+        {
+            var longer = $"{line} {word}";
+            var fits = font.MeasureText(longer) <= limit;
+            if (!fits)
+                yield return line.TrimEnd();
+            line = fits ? longer : word;
+        }
+
+        yield return line;
+    }
+}

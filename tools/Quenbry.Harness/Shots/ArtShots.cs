@@ -1,0 +1,30 @@
+namespace Quenbry.Harness.Shots;
+
+/// <summary>The art on contact sheets.</summary>
+public sealed class ArtShots : IShotList
+{
+    private const float ItemSize = 7.8f;
+
+    /// <summary>The number of each pack's first item, and the end of the last pack.</summary>
+    private static readonly int[] PackStarts = [0, 58, 73, 88, 103, 118, 133, 148, 163, 178, 193, 208, 223];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(0, PackStarts.Length - 1).Select(PackSheet),
+        ContactSheet.Of("money", In("money"), size: 7, columns: 9, PictureEffects.Shadow),
+        ContactSheet.Of("cards-and-coupons", In("cards", "coupons"), size: 9, columns: 6),
+        ContactSheet.Of("badges-and-icons", In("badges", "icons"), size: 4.5f, columns: 12),
+        ContactSheet.Of("backgrounds", In("backgrounds"), size: 18, columns: 5),
+    ];
+
+    private static IEnumerable<string> In(params string[] folders) =>
+        folders.SelectMany(folder => Art.Names.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)));
+
+    private static Shot PackSheet(int pack)
+    {
+        var items = In("items").Where(name => ItemNumber(name) >= PackStarts[pack] && ItemNumber(name) < PackStarts[pack + 1]).ToList();
+        return ContactSheet.Of($"items-{pack:00}", items, ItemSize, columns: (int)Math.Sqrt(items.Count) + 2, PictureEffects.Halo);
+    }
+
+    private static int ItemNumber(string name) => int.Parse(Path.GetFileName(name).Split('-')[0]);
+}

@@ -1,0 +1,48 @@
+namespace Quenbry.Harness.Shots;
+
+/// <summary>What the desktop puts over the game, and a sample of all that its renderer can draw.</summary>
+public sealed class PlatformShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("platform-poster", game => ShowPoster(game, AdKind.Interstitial)),
+        new("platform-poster-rewarded", game => ShowPoster(game, AdKind.RewardedVideo)),
+        new("platform-notice", ShowNotice),
+        new("platform-drawing", game => AddSamples(game.Stage.Scene)),
+    ];
+
+    private static void ShowPoster(HeadlessGame game, AdKind kind)
+    {
+        game.App.Platform.Advertisements.Cache(kind);
+        game.App.Platform.Advertisements.Show(kind);
+        game.Run(1.5f);
+    }
+
+    private static void ShowNotice(HeadlessGame game)
+    {
+        game.Stage.Scene.Add(new Sprite(Art.Get("backgrounds/menu")));
+        game.App.Platform.Alerts.Show("Privacy", "Quenbry collects nothing about you and sends nothing anywhere.");
+        game.Run(1);
+    }
+
+    private static void AddSamples(Scene scene)
+    {
+        var milk = Art.Get("items/000-milk");
+        scene.Add(new Sprite(Art.Get("backgrounds/background-0")));
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Halo }, -8, 17);
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Halo | PictureEffects.Shadow, Rotation = 20 }, 0, 17);
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Stretch = new Vector2(-1, 1), Alpha = 0.5f }, 8, 17);
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Grey }, -8, 8);
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Silhouette, Tint = Palette.Violet }, 0, 8);
+        scene.Add(new Sprite(milk) { Fit = 7.8f, Rotation = -20, Alpha = 0.5f }, 8, 8);
+        scene.Add(Ui.Headline("Égayé! $3.29 €£¥", 2.4f, Palette.Yellow), 0, 1);
+
+        var card = scene.Add(Ui.Card(22, 19, "A card", Tone.Teal), 0, -11.5f);
+        card.Add(Ui.Sentence("A sentence wraps at the edge of its box, and shrinks when it is too long for it.", 19, 4), 0, 3);
+        card.Add(Ui.Text("From here", 0.75f, align: TextAlign.Left), 0, -0.5f);
+        card.Add(Ui.Text("Up to here", 0.75f, align: TextAlign.Right), 0, -1.7f);
+        card.Add(new KeyCap(9, 3.2f, Tone.Green, "Play", "star"), -4.5f, -5.5f);
+        card.Add(new KeyCap(3.4f, 2.6f, Tone.Paper, "7"), 3, -5.5f);
+        card.Add(KeyCap.Round("close", Tone.Red), 7.5f, -5.5f);
+    }
+}
