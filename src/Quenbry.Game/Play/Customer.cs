@@ -12,7 +12,7 @@ public sealed class Customer : Figure
     public static readonly Vector2 startPos = new(-37, 3), showPos = new(-7.2f, 3), endPos = new(28, 3);
 
     private const float EnterSeconds = 0.4f, ExitSeconds = 0.65f, ReactionSeconds = 1.1f, CardWidth = 3;
-    private const int SingleCardSlot = 1;
+    private const int SingleCardSlot = 1, BehindTheFigure = -1;
 
     private static readonly (float X, float Y, float Rotation)[] CardFan = [(0.3f, 2.6f, 32), (0.9f, 1.9f, 12), (1.2f, 1.2f, -8)];
 
@@ -23,7 +23,7 @@ public sealed class Customer : Figure
         Area = new Vector2(7, 1),
         Lifetime = (1.3f, 1.8f),
         Speed = (9, 15),
-        Direction = (50, 105),
+        Direction = (40, 115),
         Size = (1.6f, 2.3f),
         Spin = (-240, 240),
         Gravity = 17,
@@ -48,8 +48,8 @@ public sealed class Customer : Figure
         _cards = Array.ConvertAll(CardFan, at => Grip.Add(new Sprite { Fit = CardWidth, Rotation = at.Rotation }, at.X, at.Y));
         _coupon = Grip.Add(new Sprite { Fit = CardWidth, Rotation = 12 }, 0.9f, 1.7f);
         _cash = Grip.Add(new Sprite { Rotation = -18 }, 0.8f, 1.6f);
-        var steam = Add(new Particles(Steam), 0, 6.5f);
-        var money = Add(new Particles(MoneyRain), 0, 4);
+        var steam = Add(new Particles(Steam) { Order = BehindTheFigure }, 0, 6.5f);
+        var money = Add(new Particles(MoneyRain) { Order = BehindTheFigure }, 0, 5);
 
         Hold(Neutral, Poses.Calm);
         Hold(AnnoyedNeutral, Poses.Sulking);

@@ -88,6 +88,16 @@ public sealed class CustomerTests
         Assert.Equal([Customer.endPos, Customer.showPos], queue.customersList.Select(customer => customer.Position));
     }
 
+    [Fact]
+    public void AnIdleCustomerAllocatesNothing()
+    {
+        Queue();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 600; frame++)
+            _game.Stage.Step();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static string? Emote(CustomerManager queue, Emotion emotion, LevelState state = GAME_PLAY)
     {
         queue.CustomerEmote(state, emotion);

@@ -7,7 +7,8 @@ namespace Quenbry.Harness.Shots;
 /// <summary>Contact sheets of the characters.</summary>
 public sealed class PeopleShots : IShotList
 {
-    private const float CellWidth = 12, CellHeight = 13, PixelsPerUnit = 16;
+    private const float CellWidth = 12, CellHeight = 15, PixelsPerUnit = 32;
+    private const int TutorColumns = 5;
 
     private static readonly Action<Customer>[] Moods =
     [
@@ -34,24 +35,24 @@ public sealed class PeopleShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        Sheet("sheet-customers-early", Moods.Length, 8, (cell, column, row) => ShowCustomer(cell, column, row)),
+        Sheet("sheet-customers-early", Moods.Length, 8, ShowCustomer),
         Sheet("sheet-customers-late", Moods.Length, 4, (cell, column, row) => ShowCustomer(cell, column, 8 + row)),
-        Sheet("sheet-tutor", TutorTriggers.Length / 2, 2, (cell, column, row) => ShowTutor(cell, row * TutorTriggers.Length / 2 + column)),
+        Sheet("sheet-tutor", TutorColumns, 2, (cell, column, row) => ShowTutor(cell, row * TutorColumns + column)),
     ];
 
     private static void ShowCustomer(Node cell, int mood, int design)
     {
-        var customer = cell.Add(new Customer(Looks.Customers[design]), -1, -1.7f);
+        var customer = cell.Add(new Customer(Looks.Customers[design]), -1, -2.7f);
         Moods[mood](customer);
-        cell.Add(new Panel(CellWidth, 2, new PanelStyle(Palette.Wood)), 0, -5.5f);
-        cell.Add(Ui.Text(customer.Animator.LastTrigger ?? "", 1), 0, -5.5f);
+        cell.Add(new Panel(CellWidth, 2, new PanelStyle(Palette.Wood)), 0, -6.5f);
+        cell.Add(Ui.Text(customer.Animator.LastTrigger ?? "", 1), 0, -6.5f);
     }
 
     private static void ShowTutor(Node cell, int index)
     {
         var trigger = TutorTriggers[index];
         cell.Add(new TutorFigure(holidayHat: trigger == TutorFigure.TalkLong), 0, -1.3f).SetTrigger(trigger);
-        cell.Add(Ui.Text(trigger, 0.8f), 0, -5.8f);
+        cell.Add(Ui.Text(trigger, 0.8f), 0, -6.6f);
     }
 
     private static Shot Sheet(string name, int columns, int rows, Action<Node, int, int> fill)
@@ -61,14 +62,13 @@ public sealed class PeopleShots : IShotList
 
         void Arrange(HeadlessGame game)
         {
-            game.Stage.Load(() => new Scene());
-            game.Step();
             game.Stage.CameraOf(Layers.Default).Size = size.Y / 2;
             var sheet = game.Stage.Scene.Add(new Panel(size.X, size.Y, new PanelStyle(Palette.Mint)));
             for (var index = 0; index < columns * rows; index++)
             {
                 var (row, column) = Math.DivRem(index, columns);
-                fill(sheet.Add(new Node(), (column + 0.5f) * CellWidth - size.X / 2, size.Y / 2 - (row + 0.5f) * CellHeight), column, row);
+                var centre = new Vector2((column + 0.5f) * CellWidth - size.X / 2, size.Y / 2 - (row + 0.5f) * CellHeight);
+                fill(sheet.Add(new Node { Order = 1 }, centre), column, row);
             }
 
             game.Run(0.7f);
