@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quenbry.Game.Counter;
 using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Core;
@@ -24,6 +25,7 @@ public sealed record Currency
         Register = RegisterRules.Canadian,
         GameScene = SceneId.GameCAD,
         ChangeMakerScene = SceneId.ChangeMakerCAD,
+        Counter = new() { FixedHopSeconds = 0.15f, ScannerButtonNeedsArming = true },
     };
 
     public static readonly Currency Pound = new()
@@ -34,10 +36,16 @@ public sealed record Currency
         Register = RegisterRules.European,
         GameScene = SceneId.GameBPD,
         ChangeMakerScene = SceneId.ChangeMakerBPD,
+        Counter = new() { FixedHopSeconds = 0.15f, ScannerButtonNeedsArming = true },
     };
 
     /// <summary>A game scene of its own, played with the dollar's money and rules.</summary>
-    public static readonly Currency AustralianDollar = Dollar with { TimedMode = 8, GameScene = SceneId.GameAUD };
+    public static readonly Currency AustralianDollar = Dollar with
+    {
+        TimedMode = 8,
+        GameScene = SceneId.GameAUD,
+        Counter = new() { CouponsShowSign = false },
+    };
 
     public static readonly Currency Euro = new()
     {
@@ -47,6 +55,7 @@ public sealed record Currency
         Register = RegisterRules.European,
         GameScene = SceneId.GameEUR,
         ChangeMakerScene = SceneId.ChangeMakerEUR,
+        Counter = new() { CouponsShowSign = false },
     };
 
     public static readonly IReadOnlyList<Currency> All = [Dollar, CanadianDollar, Pound, AustralianDollar, Euro];
@@ -62,6 +71,8 @@ public sealed record Currency
     public required RegisterRules Register { get; init; }
 
     public required SceneId GameScene { get; init; }
+
+    public CounterRules Counter { get; init; } = new();
 
     public required SceneId ChangeMakerScene { get; init; }
 

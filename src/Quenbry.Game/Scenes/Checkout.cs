@@ -1,5 +1,6 @@
 using Quenbry.Game.Cash;
 using Quenbry.Game.Codes;
+using Quenbry.Game.Counter;
 using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Scenes;
@@ -20,7 +21,12 @@ public sealed class Checkout : Scene
         Add(new DialogCamera());
 
         // The counter
-        Add(new Node());
+        Items = Add(new Items(this));
+        PriceTag = Add(new PriceTag(app));
+        PLUCodeTag = Add(new PLUCodeTag());
+        ManualBarcodeTag = Add(new ManualBarcodeTag(app.Random));
+        Scanner = Add(new Scanner(this));
+        CouponManager = Add(new CouponManager(app, currency));
 
         // The register
         CashRegister = Add(new CheckoutRegister(this));
@@ -45,6 +51,17 @@ public sealed class Checkout : Scene
     // The level
 
     // The counter
+    public Items Items { get; }
+
+    public PriceTag PriceTag { get; }
+
+    public PLUCodeTag PLUCodeTag { get; }
+
+    public ManualBarcodeTag ManualBarcodeTag { get; }
+
+    public Scanner Scanner { get; }
+
+    public CouponManager CouponManager { get; }
 
     // The register
     public CheckoutRegister CashRegister { get; }

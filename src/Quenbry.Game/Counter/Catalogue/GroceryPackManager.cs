@@ -1,0 +1,25 @@
+namespace Quenbry.Game.Counter;
+
+/// <summary>The pictures of the items of all packs, by item number.</summary>
+public static class GroceryPackManager
+{
+    public const int ItemCount = 223;
+
+    private const string Folder = "items/", EachSuffix = "-each";
+
+    // A picture's name begins with its item's number, so alphabetical order is the order of the catalogue.
+    private static readonly string[] PictureNames =
+    [
+        .. Art.Names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
+            .Where(name => !name.EndsWith(EachSuffix, StringComparison.Ordinal)),
+    ];
+
+    public static Picture getSprite(int itemNum) => Art.Get(PictureNames[itemNum]);
+
+    /// <summary>The picture of one among several: a single apple, where the item alone is a bag of them.</summary>
+    public static Picture getMultipleSprite(int itemNum)
+    {
+        var each = PictureNames[itemNum] + EachSuffix;
+        return Art.Names.Contains(each) ? Art.Get(each) : getSprite(itemNum);
+    }
+}

@@ -1,0 +1,113 @@
+using Quenbry.Game.Codes;
+using Quenbry.Game.Scenes;
+
+namespace Quenbry.Game.Counter;
+
+/// <summary>The barcode gun: it slides in when there is something to scan, rides above the finger and glides back.</summary>
+public sealed class Scanner : Touchable
+{
+    private const float EntrySeconds = 0.38f, ExitSeconds = 0.7f, GlideSpeed = 20;
+    private const int LastHintLevel = 2;
+
+    private static readonly Vector2 HidePos = new(-40, -8), ShowPos = new(-6, -8), AboveFinger = new(0, 2.3f);
+    private static readonly Picture Resting = Art.Get("counter/scanner"), Held = Art.Get("counter/scanner-held");
+
+    private readonly Checkout _checkout;
+    private readonly Sprite _body;
+    private readonly ScannerLight _light;
+    private Routine? _move;
+    private bool _isTouched;
+
+    public Scanner(Checkout checkout)
+    {
+        _checkout = checkout;
+        Position = HidePos;
+        Order = Depths.Scanner;
+        Collider = new Collider(5.8f, 9.5f);
+        _light = Add(new ScannerLight(), 0, 5);
+        _body = Add(new Sprite(Resting) { Effects = PictureEffects.Halo });
+        _light.Scanned += Report;
+    }
+
+    /// <summary>The scanner is in and may be picked up.</summary>
+    public bool canMove { get; private set; }
+
+    public void enableScanner()
+    {
+        //@_checkout.VezurInstructions.hideText();
+        Move(HidePos, ShowPos, EntrySeconds);
+        this.After(EntrySeconds, BecomeReady);
+    }
+
+    public void disableScanner()
+    {
+        StopAllRoutines();
+        canMove = false;
+        LetGo();
+        Move(Position, HidePos with { Y = Y }, ExitSeconds);
+    }
+
+    public override void OnTouchBegan(Touch touch)
+    {
+        if (!canMove)
+            return;
+        _isTouched = true;
+        _body.Picture = Held;
+        _light.SwitchOn();
+        OnTouchMoved(touch);
+    }
+
+    public override void OnTouchMoved(Touch touch)
+    {
+        if (!_isTouched)
+            return;
+        _move?.Stop();
+        Position = WorldPoint(touch) + AboveFinger;
+    }
+
+    public override void OnTouchEnded(Touch touch)
+    {
+        if (!_isTouched)
+            return;
+        LetGo();
+        Move(Position, ShowPos, Vector2.Distance(Position, ShowPos) / GlideSpeed);
+    }
+
+    public override void OnTouchMovedAnywhere(Touch touch) => OnTouchMoved(touch);
+
+    public override void OnTouchEndedAnywhere(Touch touch) => OnTouchEnded(touch);
+
+    private void BecomeReady()
+    {
+        canMove = true;
+        LetGo();
+
+        //@var record = _checkout.App.current;
+        //@if (record.currentLevel <= LastHintLevel && _checkout.Items.customerNum == 1)
+        //@    _checkout.VezurInstructions.showInstructions(HINT_SCAN_BARCODE);
+        //@else if (_checkout.CashRegisterDisplay.isCoupon && Debut.Coupons.IsTaught(record))
+        //@    _checkout.VezurInstructions.showInstructions(HINT_BARCODE_COUPON);
+    }
+
+    private void LetGo()
+    {
+        _isTouched = false;
+        _body.Picture = Resting;
+        _light.reset();
+    }
+
+    private void Move(Vector2 from, Vector2 to, float seconds)
+    {
+        _move?.Stop();
+        _move = Start(this.Slide(from, to, seconds));
+    }
+
+    private void Report(string barcodeTag)
+    {
+        _checkout.App.Play(Sounds.ScannerBeep);
+        //@if (barcodeTag == ScannerLight.BarcodeTag)
+        //@    _checkout.CashRegisterDisplay.scanBarcode();
+        //@else
+        //@    _checkout.MoreMenu.scanCouponBarcode();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quenbry.Game.Counter;
+
+/// <summary>A throbbing sticker that goes with a tag.</summary>
+public sealed class TagMarker : Node, IUpdatable
+{
+    private const float Height = 1.9f, Swell = 0.06f, BeatSeconds = 0.9f;
+
+    private readonly Panel _sticker;
+    private readonly Label _caption;
+    private float _time;
+
+    public TagMarker(Tone tone)
+    {
+        _sticker = Add(new Panel(0, Height, Ui.Outlined(tone.Face, Height / 2)));
+        _caption = Add(Ui.Text("", 1.1f, tone.Text));
+        Visible = false;
+    }
+
+    public bool IsRunning { get; set; }
+
+    public void Write(string caption, float width) => (_caption.Text, _sticker.Size) = (caption, new Vector2(width, Height));
+
+    public void Show() => Visible = IsRunning = true;
+
+    public void Hide() => Visible = IsRunning = false;
+
+    public void Update()
+    {
+        if (!IsRunning)
+            return;
+        _time += DeltaTime;
+        Scale = 1 + Swell * MathF.Sin(_time * MathF.Tau / BeatSeconds);
+    }
+}
