@@ -1,3 +1,4 @@
+using Quenbry.Game.Cards;
 using Quenbry.Game.Cash;
 using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
@@ -41,7 +42,8 @@ public sealed class Checkout : Scene
         CashTray = Add(new CashTray());
 
         // Cards and the receipt
-        Add(new Node());
+        CardsManager = Add(new CardsManager());
+        ReceiptPrinter = Add(new ReceiptPrinter());
     }
 
     public App App { get; }
@@ -82,4 +84,7 @@ public sealed class Checkout : Scene
     public CashTray CashTray { get; }
 
     // Cards and the receipt
+    public CardsManager CardsManager { get; }
+
+    public ReceiptPrinter ReceiptPrinter { get; }
 }

@@ -1,0 +1,6 @@
+namespace Quenbry.Game.Cards;
+
+public sealed class ReceiptPrinter : Node
+{
+    public void PrintReceipt(int numOfItems) { }
+}
