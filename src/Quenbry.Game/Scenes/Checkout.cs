@@ -2,6 +2,8 @@ using Quenbry.Game.Cards;
 using Quenbry.Game.Cash;
 using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
+using Quenbry.Game.Play;
+using Quenbry.Game.Progress;
 using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Scenes;
@@ -19,7 +21,24 @@ public sealed class Checkout : Scene
         Currency = currency;
 
         // The level
-        Add(new DialogCamera());
+        var dialogCamera = Add(new DialogCamera());
+        Add(new Background(app));
+        Add(new CounterTop());
+        GameControl = Add(new GameControl(app, this));
+        GameTouchLogic2D = Add(new GameTouchLogic2D(GameControl));
+        Add(new PauseControl(app, GameControl, dialogCamera, Add(new QuitPenalty(app)).WayOut));
+        CustomerManager = Add(new CustomerManager(app));
+        VezurInstructions = Add(new VezurInstructions(app));
+        HintFinger = Add(new HintFinger(this));
+        VezurInstructions.Hidden += HintFinger.StopFingerHint;
+        Timer = Add(new Timer(app, GameControl, VezurInstructions), -8.7f, HudBadge.RowY);
+        EnergyMeter = Add(new EnergyMeter(app, GameControl, CustomerManager), GameControl.IsTimed ? -2.2f : -4.5f, HudBadge.RowY);
+        CustomerCounter = Add(new HudBadge("customer", 7), GameControl.IsTimed ? 4.7f : 4.5f, HudBadge.RowY);
+        BonusTracker = Add(new BonusTracker(app, GameControl, Timer));
+        CounterHint = Add(new CounterHint(app));
+        GameText = Add(new GameText(app, GameControl, CustomerManager));
+        OutOfEnergyDialogBox = Add(new OutOfEnergyDialogBox(app, dialogCamera, this));
+        Add(new LessonBreaks(this));
 
         // The counter
         Items = Add(new Items(this));
@@ -51,6 +70,29 @@ public sealed class Checkout : Scene
     public Currency Currency { get; }
 
     // The level
+    public GameControl GameControl { get; }
+
+    public GameTouchLogic2D GameTouchLogic2D { get; }
+
+    public CustomerManager CustomerManager { get; }
+
+    public VezurInstructions VezurInstructions { get; }
+
+    public HintFinger HintFinger { get; }
+
+    public Timer Timer { get; }
+
+    public EnergyMeter EnergyMeter { get; }
+
+    public HudBadge CustomerCounter { get; }
+
+    public BonusTracker BonusTracker { get; }
+
+    public CounterHint CounterHint { get; }
+
+    public GameText GameText { get; }
+
+    public OutOfEnergyDialogBox OutOfEnergyDialogBox { get; }
 
     // The counter
     public Items Items { get; }

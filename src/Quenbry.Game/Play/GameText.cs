@@ -1,0 +1,58 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>A level's banner: who is to be served and what earns the stars, and at a loss, why it is over.</summary>
+public sealed class GameText(App app, GameControl control, CustomerManager customers) : Banner
+{
+    private const int TrainingDays = 7;
+    private const float ShownSeconds = 2.5f;
+
+    public void showCustomers(int pCustomers)
+    {
+        var level = control.level;
+        var guide = Add(new Node());
+        Text.Y = 0.1f;
+        if (control.IsTimed || level >= EnergyMeter.FirstLevel)
+        {
+            Text.Y = 1.65f;
+            if (level <= TrainingDays)
+                SetBox(9, 0.5f);
+
+            if (control.IsTimed)
+                FillGuide(guide, "clock", StarBands.ForTime(level, app.ScoreControl.timeStart).TimeLabels());
+            else
+                FillGuide(guide, "energy", StarBands.ForEnergy(level, app.ScoreControl.energyStart).EnergyLabels());
+        }
+
+        var title = level <= TrainingDays ? $"Basic Training\nDay {level} of {TrainingDays}" : $"Level {level}";
+        Show($"{title}\nCustomers to Serve: {pCustomers}");
+        this.After(ShownSeconds, () =>
+        {
+            Hide();
+            guide.Destroy();
+        });
+    }
+
+    public void showTimesUp() => ShowLoss("Times Up!\nGame Over");
+
+    public void showOutOfEnergyGameOver() => ShowLoss("No more energy!\nGame Over.");
+
+    private static void FillGuide(Node guide, string icon, string[] labels)
+    {
+        guide.Add(Ui.Icon(icon, 1.5f), -6.3f, -1.3f);
+        guide.Add(Ui.Text("left", 0.8f), -6.3f, -2.5f);
+        for (var stars = 1; stars <= labels.Length; stars++)
+        {
+            var column = guide.Add(new Node(), -6.9f + 4 * stars, 0);
+            column.Add(Ui.Text(labels[stars - 1], 1.05f), 0, -2.5f);
+            for (var star = 0; star < stars; star++)
+                column.Add(Ui.Icon("star", 1.25f), (star - (stars - 1) / 2f) * 1.15f, -1.25f);
+        }
+    }
+
+    private void ShowLoss(string text)
+    {
+        customers.CustomerEmote(GAME_OVER, Emotion.CUSTOMER_FUMING);
+        Text.Y = 0.1f;
+        Show(text, Palette.Red);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>The countdown of a timed level. An untimed level hides it and never starts it.</summary>
+public sealed class Timer : HudBadge, IUpdatable
+{
+    public const int RefillSeconds = 5;
+
+    private const int BoosterSeconds = 10, FirstBoosterLevel = 7;
+
+    private readonly App _app;
+    private readonly GameControl _control;
+    private readonly VezurInstructions _tutor;
+    private readonly Node _pauseSign;
+    private float _timeLeft;
+    private bool _timerOn, _isTimePaused;
+    private int? _shown;
+
+    public Timer(App app, GameControl control, VezurInstructions tutor) : base("clock", 6.2f, restScale: 0.85f)
+    {
+        (_app, _control, _tutor) = (app, control, tutor);
+        Visible = control.IsTimed;
+        _pauseSign = Add(new Sprite(Art.Icon("pause")) { Fit = 1.4f, Effects = PictureEffects.Silhouette, Tint = Palette.Ink }, Text.Position);
+        _pauseSign.Visible = false;
+    }
+
+    public void startTimer()
+    {
+        _timerOn = true;
+
+        // These levels teach something first, and whoever finishes the lesson resumes the clock.
+        if (_control.level is 1 or 2 or 4 or EnergyMeter.FirstLevel)
+            pauseTimer();
+
+        if (_control.level == 1)
+            _tutor.showFirstDayTimerPauseMessage();
+        else if (_control.level == EnergyMeter.FirstLevel)
+            _tutor.showEnergyMessage();
+    }
+
+    public void pauseTimer()
+    {
+        if (_timerOn && _timeLeft > 0)
+            SetPaused(true);
+
+        _app.Ads.pauseGamePlayTimer();
+    }
+
+    public void unPauseTimer()
+    {
+        SetPaused(false);
+        _app.Ads.turnOnGamePlayTimer();
+    }
+
+    public void increaseTime(float bonusTime)
+    {
+        if (_timeLeft > 0)
+            _timeLeft += bonusTime;
+    }
+
+    public void increaseTimeFromEnergyPurchase()
+    {
+        _timeLeft += RefillSeconds;
+        this.After(0.5f, () =>
+        {
+            ShowTime();
+            Start(Pulse(0.9f));
+        });
+    }
+
+    public void stopTime()
+    {
+        _timerOn = false;
+        _app.ScoreControl.timeLeft = _timeLeft;
+        _app.Ads.pauseGamePlayTimer();
+    }
+
+    public void Update()
+    {
+        if (!_timerOn || _isTimePaused || _control.state != GAME_PLAY)
+            return;
+
+        _timeLeft -= DeltaTime;
+        ShowTime();
+        if (_timeLeft > 0)
+            return;
+
+        _timerOn = false;
+        _control.timesUp();
+        _app.Ads.pauseGamePlayTimer();
+    }
+
+    protected override void OnCreate() => _app.ScoreControl.calculateExtraEnergyTime();
+
+    protected override void OnStart()
+    {
+        _timeLeft = _app.ScoreControl.timeStart;
+        if (!_control.IsTimed)
+            return;
+
+        ShowTime();
+        var headStart = Add(new HeadStart(_app, Prize.TIME_10S_PRIZE, BoosterSeconds));
+        Start(headStart.Present(_app.ScoreControl.extraTime, _control.level >= FirstBoosterLevel, seconds =>
+        {
+            increaseTime(seconds);
+            ShowTime();
+        }));
+    }
+
+    private void SetPaused(bool paused)
+    {
+        _isTimePaused = _pauseSign.Visible = paused;
+        Text.Visible = !paused;
+    }
+
+    private void ShowTime()
+    {
+        var seconds = (int)MathF.Round(_timeLeft);
+        if (seconds != _shown)
+            (_shown, Text.Text) = (seconds, seconds.ToText());
+    }
+}

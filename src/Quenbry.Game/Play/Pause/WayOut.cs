@@ -1,0 +1,9 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>What differs between the pause menus of the kinds of game: their words, and where quitting leads.</summary>
+/// <param name="Warning">What the player loses by quitting.</param>
+public sealed record WayOut(string Title, string LeaveCaption, string Warning, SceneId Scene)
+{
+    /// <summary>Charges for a confirmed quit.</summary>
+    public Action? Penalty { get; init; }
+}

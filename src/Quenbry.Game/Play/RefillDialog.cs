@@ -1,0 +1,139 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>The words, price and measures of a <see cref="RefillDialog"/>.</summary>
+/// <param name="ButtonsY">The height of the two buttons, which also sets the height of the card.</param>
+/// <param name="BuyX">Where the buy button stands beside the video button, and alone.</param>
+public sealed record RefillOffer(
+    string Title, int Price, string BuyCaption, string VideoCaption, Vector2 ShowPos, float ButtonsY, (float Beside, float Alone) BuyX);
+
+/// <summary>
+/// Offers more of something that has run out, for coins or for watching a video. A subclass adds what is on offer to the
+/// card, between the title and the wallet, and hands it over.
+/// </summary>
+public abstract class RefillDialog : Widget, IUpdatable
+{
+    private const float Width = 22.6f, ButtonHeight = 3.2f, ButtonsMargin = 2.7f, HiddenX = -45;
+
+    private readonly App _app;
+    private readonly DialogCamera _dialogCamera;
+    private readonly RefillOffer _offer;
+    private readonly Button _buyButton, _watchAdButton;
+    private readonly Label _wallet;
+    private bool _awaitingVideo;
+
+    protected RefillDialog(App app, DialogCamera dialogCamera, RefillOffer offer) : base(Width, 2 * (ButtonsMargin - offer.ButtonsY))
+    {
+        (_app, _dialogCamera, _offer) = (app, dialogCamera, offer);
+        Layer = Layers.Dialog;
+        Visible = Interactable = false;
+
+        var corner = Area.Size / 2;
+        var buttonWidth = -2 * offer.BuyX.Beside - 0.6f;
+        Add(Ui.Card(Width, Area.Size.Y, offer.Title, Tone.Orange));
+        Add(Ui.RoundButton("close", Tone.Red, () => Close(refilled: false), 2.6f), corner - new Vector2(1.8f));
+        _wallet = Add(Ui.Text("", 1, maxWidth: Width - 2), 0, offer.ButtonsY + 2.8f);
+        _buyButton = Add(Ui.Button(offer.BuyCaption, Tone.Green, buyButtonPressed, buttonWidth, ButtonHeight, "coin"), 0, offer.ButtonsY);
+        _watchAdButton = Add(
+            Ui.Button(offer.VideoCaption, Tone.Blue, adButtonPressed, buttonWidth, ButtonHeight, "video"), -offer.BuyX.Beside, offer.ButtonsY);
+    }
+
+    public virtual void show()
+    {
+        OfferVideo();
+        ShowWallet();
+        _dialogCamera.show();
+        Start(showRoutine());
+    }
+
+    public void Update()
+    {
+        if (!_awaitingVideo || !_app.Ads.isRewardedAdClosed)
+            return;
+
+        var finished = _app.Ads.isRewardedAdFinished;
+        _awaitingVideo = false;
+        _app.Ads.resetIsRewardAdFinished();
+        if (finished)
+        {
+            _app.RewardsAds.CountReplenishAd();
+            Deliver(bought: false);
+        }
+        else
+        {
+            OnVideoSkipped();
+        }
+    }
+
+    /// <summary>Hands over what was bought, or earned by the video. The record is saved afterwards.</summary>
+    protected abstract void Refill(bool bought);
+
+    /// <summary>The dialog has shrunk away.</summary>
+    protected abstract void OnClosed(bool refilled);
+
+    /// <summary>The video was closed early or could not be shown; by default the player chooses again.</summary>
+    protected virtual void OnVideoSkipped()
+    {
+        Interactable = true;
+        OfferVideo();
+    }
+
+    protected void Close(bool refilled) => Start(hideRoutine(refilled));
+
+    private void buyButtonPressed()
+    {
+        var missing = _offer.Price - _app.current.rewardCoins;
+        if (missing > 0)
+        {
+            _app.Play(Sounds.Refusal);
+            (_wallet.Text, _wallet.Color) = ($"Not enough coins: you need {missing} more", Tone.Red.Lip);
+            Start(_wallet.ScaleFrom(0.8f, 1, 0.15f));
+            return;
+        }
+
+        _app.Play(Sounds.CoinsSpent);
+        _app.current.decreaseRewardCoins(_offer.Price);
+        ShowWallet();
+        Deliver(bought: true);
+    }
+
+    private void adButtonPressed()
+    {
+        if (!_app.Ads.getIsRewardedAdLoaded())
+            return;
+
+        (_awaitingVideo, Interactable) = (true, false);
+        _app.Ads.showRewardedVideo();
+    }
+
+    private void Deliver(bool bought)
+    {
+        Refill(bought);
+        _app.SaveLoad.Save();
+        Close(refilled: true);
+    }
+
+    private void OfferVideo()
+    {
+        _app.RewardsAds.updateReplenishLivesEnergyAds();
+        _watchAdButton.Visible = _app.RewardsAds.HasReplenishAdsLeft && _app.Ads.getIsRewardedAdLoaded();
+        _buyButton.X = _watchAdButton.Visible ? _offer.BuyX.Beside : _offer.BuyX.Alone;
+    }
+
+    private void ShowWallet() => (_wallet.Text, _wallet.Color) = ($"Your coins: {_app.current.rewardCoins}", Palette.Ink);
+
+    private IEnumerator<Wait> showRoutine()
+    {
+        (Visible, Scale) = (true, 1);
+        yield return Wait.For(this.Slide(_offer.ShowPos with { X = HiddenX }, _offer.ShowPos, 0.6f));
+        Interactable = true;
+    }
+
+    private IEnumerator<Wait> hideRoutine(bool refilled)
+    {
+        Interactable = false;
+        yield return Wait.For(this.ScaleTo(0.02f, 0.25f));
+        Visible = false;
+        _dialogCamera.hide();
+        OnClosed(refilled);
+    }
+}

@@ -1,0 +1,61 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Play;
+
+/// <summary>Enters a won level in the game's statistics and in the player's record. The result screen saves them.</summary>
+public static class LevelScoring
+{
+    public static void ScoreWin(App app, int level, bool timed)
+    {
+        var (record, score) = (app.current, app.ScoreControl);
+        if (MarkCleared(record, level) && ScoreRules.FirstClearAward(level, timed) is > 0 and var award)
+            (score.achievementCollected, score.achievementCoinsWon) = (true, award);
+
+        if (timed)
+        {
+            score.timeLeftScore = ScoreRules.TimeLeftScore(level, score.timeLeft);
+            score.totalScore = score.baseScore + score.timeLeftScore;
+            record.lastStars = StarBands.ForTime(level, score.timeStart).StarsFor((int)score.timeLeft);
+        }
+        else
+        {
+            score.energyLeftScore = ScoreRules.EnergyLeftScore(level, score.energyLeft);
+            score.totalScore = score.baseScore + score.energyLeftScore;
+            record.lastStars = StarBands.ForEnergy(level, score.energyStart).StarsFor(score.energyLeft);
+        }
+
+        score.coinsWon = ScoreRules.Coins(level, timed, score.totalScore);
+        CheckItemsCollected(app);
+    }
+
+    /// <summary>Answers whether the level has been cleared for the first time.</summary>
+    private static bool MarkCleared(GameModeAndLevel record, int level)
+    {
+        if (level == GameModeAndLevel.totalLevels)
+        {
+            var first = !record.getStoreManagerAchieved(record.currentMode);
+            record.setStoreManagerAchieved(record.currentMode);
+            return first;
+        }
+
+        if (record.getMaxLevel() > level)
+            return false;
+
+        record.setMaxLevel(level + 1);
+        return true;
+    }
+
+    private static void CheckItemsCollected(App app)
+    {
+        foreach (var item in app.LevelDesign.itemsList.Select(row => row.Item).Distinct())
+        {
+            app.ScoreControl.levelItemsCollectedList.Add(item);
+            if (app.current.IsCollected(item))
+                continue;
+
+            app.ScoreControl.newItemsCollectedList.Add(item);
+            app.current.addItemsCollected(item);
+            app.ScoreControl.checkIfItemsPackCompleted();
+        }
+    }
+}

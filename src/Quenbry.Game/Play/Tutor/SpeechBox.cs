@@ -1,0 +1,56 @@
+using Quenbry.Game.People;
+
+namespace Quenbry.Game.Play;
+
+/// <summary>The tutor beside his words, or the red panel that names a mistake.</summary>
+public sealed class SpeechBox : Node
+{
+    private const float Width = 19, NormalHeight = 3.9f, ThinHeight = 3.1f, PortraitSize = 3.8f;
+
+    private static readonly Vector2 ThinOffset = new(1.2f, -0.2f);
+
+    private readonly Node _speech;
+    private readonly Panel _box, _mistake;
+    private readonly Label _words, _mistakeText;
+    private readonly TutorFigure _figure;
+
+    public SpeechBox()
+    {
+        Order = Depths.Tutor;
+        _speech = Add(new Node());
+        _box = _speech.Add(new Panel(Width, NormalHeight, Ui.Outlined(Palette.Paper, 1.1f)));
+        _words = _box.Add(Ui.Sentence("", Width - 2, NormalHeight, 1), 0.4f, 0);
+        var portrait = _box.Add(new Panel(PortraitSize, PortraitSize, new PanelStyle(Palette.Mint)), -Width / 2 - 1.2f, 0);
+        var window = portrait.Add(new Node { ClipSize = new Vector2(PortraitSize) });
+        _figure = window.Add(new TutorFigure { Scale = 0.5f }, 0, -1.1f);
+        portrait.Add(new Panel(PortraitSize + 0.2f, PortraitSize + 0.2f, new PanelStyle(Color.Clear, 0.6f) { Outline = Palette.Ink, OutlineWidth = 0.3f }));
+        _mistake = Add(new Panel(Width * 0.9f, 2.7f, Ui.Outlined(Palette.Red, 1.1f)));
+        _mistakeText = _mistake.Add(Ui.Text("", 1.25f, Color.White, Width * 0.9f - 1.2f));
+        Clear();
+    }
+
+    public void Say(Speech speech)
+    {
+        var height = speech.Spot.IsThin ? ThinHeight : NormalHeight;
+        Position = speech.Spot.Position;
+        _box.Position = speech.Spot.IsThin ? ThinOffset : Vector2.Zero;
+        _box.Size = new Vector2(Width, height);
+        _words.Style = _words.Style with { MaxHeight = height - 0.3f };
+        _words.Text = speech.Text;
+        (_speech.Visible, _mistake.Visible) = (true, false);
+        _figure.SetTrigger(speech.Trigger);
+    }
+
+    public void NameMistake(string text, TutorSpot spot)
+    {
+        Position = spot.Position;
+        _mistakeText.Text = text;
+        (_speech.Visible, _mistake.Visible) = (false, true);
+    }
+
+    public void Clear()
+    {
+        _speech.Visible = _mistake.Visible = false;
+        _figure.SetTrigger(TutorFigure.Neutral);
+    }
+}

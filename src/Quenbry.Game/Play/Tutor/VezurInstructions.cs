@@ -1,0 +1,83 @@
+namespace Quenbry.Game.Play;
+
+/// <summary>The tutor during a game. He shows one thing at a time: an instruction, a mistake, or a message to tap away.</summary>
+public sealed class VezurInstructions : Node
+{
+    private const float MistakeSeconds = 1.6f;
+
+    private readonly App _app;
+    private readonly SpeechBox _box;
+    private readonly ContinueTouchArea _continueArea;
+
+    // The instruction that will follow the mistake now on show.
+    private Hint? _hintToShow;
+
+    public VezurInstructions(App app)
+    {
+        _app = app;
+        _box = Add(new SpeechBox());
+        _continueArea = Add(new ContinueTouchArea(message =>
+        {
+            hideText();
+            Continued?.Invoke(message);
+        }));
+    }
+
+    /// <summary>Whatever he showed has gone, be it only to make way for something else.</summary>
+    public event Action? Hidden;
+
+    /// <summary>A message that waits for a tap has come up.</summary>
+    public event Action<TapMessage>? Waiting;
+
+    /// <summary>The player has tapped a message away.</summary>
+    public event Action<TapMessage>? Continued;
+
+    public void showInstructions(Hint instructionNum)
+    {
+        hideText();
+        if (TutorScript.Instructions.TryGetValue(instructionNum, out var speech))
+            _box.Say(speech);
+    }
+
+    /// <summary>Names a mistake, and a little later tells how it is done. The two flags matter only to a wrong price.</summary>
+    public void showWrongMessage(Hint hint, bool lastItem = false, bool barcode = false)
+    {
+        hideText();
+        var (text, followUp) = TutorScript.Mistakes[hint];
+        if (hint == HINT_WRONG_PRICE && (barcode || lastItem))
+            followUp = barcode ? HINT_SCAN_BARCODE : HINT_MANUAL_LAST_PRICE;
+
+        _hintToShow = followUp;
+        _box.NameMistake(text, TutorScript.Instructions[followUp].Spot);
+        this.After(MistakeSeconds, hideWrongMessage);
+    }
+
+    /// <summary>Goes on from a mistake to its instruction at once.</summary>
+    public void hideWrongMessage()
+    {
+        if (_hintToShow is { } hint)
+            showInstructions(hint);
+    }
+
+    public void hideText()
+    {
+        StopAllRoutines();
+        _hintToShow = null;
+        _box.Clear();
+        Hidden?.Invoke();
+    }
+
+    public void showFirstDayTimerPauseMessage() => AwaitTap(TapMessage.LEVEL_1_PAUSE_TIMER, TutorScript.FirstDayTimerPause);
+
+    public void showFirstDayLastCustomerMessage() => AwaitTap(TapMessage.LEVEL_1_LAST_CUSTOMER, TutorScript.FirstDayLastCustomer);
+
+    public void showEnergyMessage() => AwaitTap(TapMessage.ENERGY, TutorScript.MistakeAllotment);
+
+    private void AwaitTap(TapMessage message, Speech speech)
+    {
+        _box.Say(speech);
+        _app.Ads.pauseGamePlayTimer();
+        _continueArea.enableCanTouch(message, speech.Spot.Position);
+        Waiting?.Invoke(message);
+    }
+}
