@@ -1,0 +1,127 @@
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Play.Emotion;
+
+namespace Quenbry.Game.Cash;
+
+/// <summary>What handling cash means in a level: the tutor's lessons, quick-work bonuses, lost energy and the receipt.</summary>
+public sealed class LevelCash(Checkout checkout) : ICashHost
+{
+    /// <summary>A lesson is given to this many customers at the start of its level.</summary>
+    private const int LessonCustomers = 2;
+
+    public LevelState state => checkout.GameControl.state;
+
+    public CashRules Rules =>
+        CashRules.OfLevel(checkout.Currency.Cash, checkout.App.current.track, Level, checkout.App.LevelDesign.paymentTypeArray);
+
+    public int customerNum => checkout.Items.customerNum;
+
+    private int Level => checkout.App.current.currentLevel;
+
+    private CashLessons Lessons => CashLessons.OfTrack(checkout.App.current.track);
+
+    private bool IsManual => checkout.Items.getChangeType() == MANUAL_CHANGE;
+
+    private bool IsFirstLesson => Level <= 1 && customerNum <= LessonCustomers;
+
+    private bool IsManualChangeLesson => Level == Lessons.ManualChange && customerNum <= LessonCustomers;
+
+    public void OnPaymentShown()
+    {
+        if (IsFirstLesson)
+            checkout.VezurInstructions.showInstructions(HINT_CASH_PAYMENT);
+        else if (Level is 2 or 4 && customerNum == 1)
+            checkout.Timer.unPauseTimer(); // These levels open with a lesson on the items, which ends here.
+    }
+
+    public void OnExplanation(bool open)
+    {
+        if (open)
+            checkout.Timer.pauseTimer();
+        else
+            checkout.Timer.unPauseTimer();
+    }
+
+    public void OnTrayArrived(int missingCash)
+    {
+        if (IsManual)
+            checkout.BonusTracker.StartQuickManualChangeTimer();
+        else
+            checkout.BonusTracker.StartQuickChangeTimer();
+
+        if (IsFirstLesson)
+        {
+            checkout.VezurInstructions.showInstructions(HINT_CHANGE);
+        }
+        else if (IsManualChangeLesson)
+        {
+            checkout.Timer.pauseTimer();
+            checkout.VezurInstructions.showInstructions(HINT_MANUAL_CHANGE);
+        }
+        else if (Level == Lessons.LimitedMoney && missingCash > 0)
+        {
+            ShowBreakHint();
+        }
+
+        checkout.App.LevelDesign.updateCashPaymentMissingChange(missingCash);
+    }
+
+    public void OnMoneyBroken() => checkout.HintFinger.StopFingerHint();
+
+    public void OnChangeJudged(bool right)
+    {
+        if (!right)
+        {
+            checkout.EnergyMeter.decreaseEnergy();
+            ResetQuickChange();
+            return;
+        }
+
+        var stock = checkout.CashTray.Stock;
+        if (IsManual)
+            checkout.BonusTracker.CheckIfQuickManualChange(stock.missingCash, stock.isUnlimitedMoney);
+        else
+            checkout.BonusTracker.CheckIfQuickChange(stock.missingCash, stock.isUnlimitedMoney);
+        checkout.VezurInstructions.hideText();
+    }
+
+    public void OnVerdictShown(bool right)
+    {
+        checkout.CustomerManager.CustomerEmote(state, right ? CUSTOMER_HAPPY : CUSTOMER_MAD);
+        if (!right)
+        {
+            var hint = IsManual && Level >= Lessons.MathHint ? HINT_WRONG_CHANGE_MATH_HINT_BUTTON : HINT_WRONG_CHANGE;
+            checkout.VezurInstructions.showWrongMessage(hint, false, false);
+        }
+        else if (IsManualChangeLesson)
+        {
+            checkout.Timer.unPauseTimer();
+        }
+    }
+
+    public void OnTrayLeaving() => checkout.GameTouchLogic2D.clearTouchedObjectHT();
+
+    public void OnChangeGiven()
+    {
+        checkout.CustomerManager.CustomerEmote(state, CUSTOMER_NEUTRAL);
+        ResetQuickChange();
+        checkout.CashRegister.printReceipt(checkout.Items.getNumberOfItems());
+    }
+
+    private void ResetQuickChange()
+    {
+        if (IsManual)
+            checkout.BonusTracker.ResetQuickManualChange();
+        else
+            checkout.BonusTracker.ResetQuickChange();
+    }
+
+    private void ShowBreakHint()
+    {
+        var cash = checkout.Currency.Cash;
+        if (BreakHints.For(cash, checkout.CashTray.Stock, checkout.ChangeScreen.change) is not var (from, to))
+            return;
+        checkout.VezurInstructions.showInstructions(HINT_BREAK_BILL);
+        checkout.HintFinger.ShowBreakBillHint(cash.SlotOf(from).TrayPos, cash.SlotOf(to).TrayPos);
+    }
+}

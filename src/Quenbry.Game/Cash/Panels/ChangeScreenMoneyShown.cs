@@ -1,0 +1,43 @@
+namespace Quenbry.Game.Cash;
+
+/// <summary>One denomination of the change that is laid out. A tap sends one piece back to the tray.</summary>
+public sealed class ChangeScreenMoneyShown : Touchable
+{
+    private const float Width = 7.6f, NoteHeight = 7.4f, CoinHeight = 3.7f, SingleRowHeight = 2.7f;
+
+    private readonly CashDesk _desk;
+    private readonly Slot _slot;
+    private readonly MoneyHeap _heap;
+    private readonly Collider _area;
+
+    internal ChangeScreenMoneyShown(CashDesk desk, Slot slot)
+    {
+        (_desk, _slot) = (desk, slot);
+        var isNote = desk.Cash.IsNote(slot.Piece);
+        _heap = Add(new MoneyHeap(desk.PictureOf(slot.Piece), MoneyPose.OnPanel(isNote), isNote, slot.Heap.Most));
+        var isThin = slot.Heap.Spread?.Y == slot.Heap.Mid.Y && slot.Heap.Most <= MoneyHeap.LongestRow;
+        var height = isNote ? NoteHeight : isThin ? SingleRowHeight : CoinHeight;
+        Collider = _area = new Collider(Width, height) { Offset = slot.Heap.Mid, Enabled = false };
+    }
+
+    public int Amount
+    {
+        get;
+        internal set
+        {
+            field = value;
+            _area.Enabled = value > 0;
+            _heap.Show(value, _slot.Heap);
+        }
+    }
+
+    public override void OnTouchBegan(Touch touch)
+    {
+        if (!_desk.IsInPlay || !_desk.ChangeScreen.canTouch || Amount == 0)
+            return;
+        _desk.playMoneySound(_slot.Piece);
+        var piece = _desk.Loose.Take(_slot, _slot.Heap.PointFor(Amount), fromTray: false);
+        Amount--;
+        piece.goToTray();
+    }
+}

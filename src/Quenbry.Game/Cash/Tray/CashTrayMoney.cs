@@ -1,0 +1,85 @@
+namespace Quenbry.Game.Cash;
+
+/// <summary>A note or coin in the hand or in the air. It is counted nowhere until it lands, and it lands exactly once.</summary>
+internal sealed class CashTrayMoney : Node
+{
+    private const float speed = 60, breakBillCoinSpeed = 20;
+
+    private readonly CashDesk _desk;
+    private readonly bool _isNote;
+    private TraySlot? _breakSlot;
+    private Action? _onLanding;
+
+    public CashTrayMoney(CashDesk desk, Slot slot)
+    {
+        (_desk, Slot, _isNote) = (desk, slot, desk.Cash.IsNote(slot.Piece));
+        Add(new Sprite(desk.PictureOf(slot.Piece)) { Effects = PictureEffects.Shadow });
+    }
+
+    public Slot Slot { get; }
+
+    /// <summary>It hovers over a slot in which it would be broken.</summary>
+    public bool isInAnotherDenom => _breakSlot is not null;
+
+    public void Appear(Vector2 point, bool fromTray)
+    {
+        (Position, Visible) = (point, true);
+        (fromTray ? MoneyPose.InTray(_isNote) : MoneyPose.OnPanel(_isNote)).ApplyTo(this);
+    }
+
+    public void CarryTo(Vector2 point)
+    {
+        Position = point;
+        Hover(_desk.CashTray.BreakSlotAt(point, Slot.Piece));
+    }
+
+    public void goToChange()
+    {
+        var screen = _desk.ChangeScreen;
+        Fly(Slot.Heap.PointFor(screen.getMoneyAmount(Slot.Piece)), MoneyPose.OnPanel(_isNote), speed,
+            () => screen.increase(Slot.Piece));
+    }
+
+    public void goToTray() =>
+        Fly(Slot.TrayPos, MoneyPose.InTray(_isNote), speed, () => _desk.CashTray.changeMoneyAmount(Slot.Piece, 1));
+
+    public void breakBill()
+    {
+        if (_breakSlot?.Slot is { } into)
+            Fly(into.TrayPos, MoneyPose.Of(this), breakBillCoinSpeed, () => _desk.CashTray.breakBill(Slot.Piece, into.Piece));
+    }
+
+    /// <summary>Ends a flight, if there is one, as though the piece had arrived.</summary>
+    public void Land()
+    {
+        if (_onLanding is not { } landed)
+            return;
+        (_onLanding, Visible) = (null, false);
+        StopAllRoutines();
+        Hover(null);
+        landed();
+    }
+
+    private void Hover(TraySlot? slot)
+    {
+        _breakSlot?.IsLit = false;
+        _breakSlot = slot;
+        _breakSlot?.IsLit = true;
+    }
+
+    private void Fly(Vector2 to, MoneyPose pose, float unitsPerSecond, Action onLanding)
+    {
+        _onLanding = onLanding;
+        Start(Flight(Position, MoneyPose.Of(this)));
+
+        IEnumerator<Wait> Flight(Vector2 from, MoneyPose firstPose)
+        {
+            yield return Wait.For(this.Tween(Vector2.Distance(from, to) / unitsPerSecond, t =>
+            {
+                Position = Vector2.Lerp(from, to, t);
+                firstPose.Towards(pose, t).ApplyTo(this);
+            }));
+            Land();
+        }
+    }
+}
