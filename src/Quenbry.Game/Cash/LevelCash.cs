@@ -1,3 +1,4 @@
+using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
 using static Quenbry.Game.Play.Emotion;
 
@@ -22,6 +23,8 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
 
     private bool IsManual => checkout.Items.getChangeType() == MANUAL_CHANGE;
 
+    private QuickStep Step => IsManual ? QuickStep.ManualChange : QuickStep.Change;
+
     private bool IsFirstLesson => Level <= 1 && customerNum <= LessonCustomers;
 
     private bool IsManualChangeLesson => Level == Lessons.ManualChange && customerNum <= LessonCustomers;
@@ -44,11 +47,7 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
 
     public void OnTrayArrived(int missingCash)
     {
-        if (IsManual)
-            checkout.BonusTracker.StartQuickManualChangeTimer();
-        else
-            checkout.BonusTracker.StartQuickChangeTimer();
-
+        checkout.BonusTracker.StartTimer(Step);
         if (IsFirstLesson)
         {
             checkout.VezurInstructions.showInstructions(HINT_CHANGE);
@@ -73,7 +72,7 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
         if (!right)
         {
             checkout.EnergyMeter.decreaseEnergy();
-            ResetQuickChange();
+            checkout.BonusTracker.Reset(Step);
             return;
         }
 
@@ -91,7 +90,7 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
         if (!right)
         {
             var hint = IsManual && Level >= Lessons.MathHint ? HINT_WRONG_CHANGE_MATH_HINT_BUTTON : HINT_WRONG_CHANGE;
-            checkout.VezurInstructions.showWrongMessage(hint, false, false);
+            checkout.VezurInstructions.showWrongMessage(hint);
         }
         else if (IsManualChangeLesson)
         {
@@ -104,16 +103,8 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
     public void OnChangeGiven()
     {
         checkout.CustomerManager.CustomerEmote(state, CUSTOMER_NEUTRAL);
-        ResetQuickChange();
+        checkout.BonusTracker.Reset(Step);
         checkout.CashRegister.printReceipt(checkout.Items.getNumberOfItems());
-    }
-
-    private void ResetQuickChange()
-    {
-        if (IsManual)
-            checkout.BonusTracker.ResetQuickManualChange();
-        else
-            checkout.BonusTracker.ResetQuickChange();
     }
 
     private void ShowBreakHint()

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quenbry.Game.Cash;
+using Quenbry.Game.ChangeMaker;
 using Quenbry.Game.Counter;
 using Quenbry.Game.Register;
 
@@ -12,6 +14,8 @@ public sealed record Currency
         Code = "usd",
         Sign = "$",
         TimedMode = 0,
+        Cash = CurrencyCash.Dollar,
+        DrillCash = DrillCash.Dollar,
         Register = RegisterRules.Dollar,
         GameScene = SceneId.Game,
         ChangeMakerScene = SceneId.ChangeMaker,
@@ -22,6 +26,8 @@ public sealed record Currency
         Code = "cad",
         Sign = "$",
         TimedMode = 4,
+        Cash = CurrencyCash.Canadian,
+        DrillCash = DrillCash.Canadian,
         Register = RegisterRules.Canadian,
         GameScene = SceneId.GameCAD,
         ChangeMakerScene = SceneId.ChangeMakerCAD,
@@ -33,6 +39,8 @@ public sealed record Currency
         Code = "gbp",
         Sign = "£",
         TimedMode = 6,
+        Cash = CurrencyCash.Pound,
+        DrillCash = DrillCash.Pound,
         Register = RegisterRules.European,
         GameScene = SceneId.GameBPD,
         ChangeMakerScene = SceneId.ChangeMakerBPD,
@@ -52,6 +60,8 @@ public sealed record Currency
         Code = "eur",
         Sign = "€",
         TimedMode = 10,
+        Cash = CurrencyCash.Euro,
+        DrillCash = DrillCash.Euro,
         Register = RegisterRules.European,
         GameScene = SceneId.GameEUR,
         ChangeMakerScene = SceneId.ChangeMakerEUR,
@@ -67,6 +77,10 @@ public sealed record Currency
 
     /// <summary>The game-mode code of its timed style; the untimed code is one more.</summary>
     public required int TimedMode { get; init; }
+
+    public required CurrencyCash Cash { get; init; }
+
+    public required DrillCash DrillCash { get; init; }
 
     public required RegisterRules Register { get; init; }
 

@@ -56,9 +56,7 @@ public sealed class Checkout : Scene
         MoreMenu = CashRegister.AddPanel(new MoreMenu());
 
         // Cash
-        PaymentScreen = Add(new PaymentScreen());
-        ChangeScreen = Add(new ChangeScreen());
-        CashTray = Add(new CashTray());
+        CashDesk = Add(new CashDesk(app, currency, new LevelCash(this)));
 
         // Cards and the receipt
         CardsManager = Add(new CardsManager());
@@ -119,11 +117,13 @@ public sealed class Checkout : Scene
     public MoreMenu MoreMenu { get; }
 
     // Cash
-    public PaymentScreen PaymentScreen { get; }
+    public CashDesk CashDesk { get; }
 
-    public ChangeScreen ChangeScreen { get; }
+    public PaymentScreen PaymentScreen => CashDesk.PaymentScreen;
 
-    public CashTray CashTray { get; }
+    public ChangeScreen ChangeScreen => CashDesk.ChangeScreen;
+
+    public CashTray CashTray => CashDesk.CashTray;
 
     // Cards and the receipt
     public CardsManager CardsManager { get; }

@@ -63,7 +63,7 @@ public sealed class TraySlot : Touchable
 
     public override void OnTouchEnded(Touch touch)
     {
-        if (_grip is not { } grip || grip.Finger != touch.FingerId)
+        if (_grip is not { } grip)
             return;
         _grip = null;
         var isTap = Stage.Time - grip.Since < TapSeconds || !grip.IsMovedOrStayed;
