@@ -1,5 +1,6 @@
 using Quenbry.Game.Codes;
 using Quenbry.Game.Levels;
+using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Scenes;
 
@@ -21,16 +22,22 @@ public sealed class ItemPrompts(Checkout checkout)
             PromptEntry(row.Kind, last);
         else if (row.Kind is PRICE_TAG_ITEM or BARCODE_ITEM && TeachesCounting)
             PromptCount(row.Quantity);
-        //@StartQuickTimer(row);
+        checkout.BonusTracker.StartTimer(QuickStepOf(row));
     }
 
     /// <summary>Tells the count to a player who has brought the booster for it.</summary>
     public void OfferCountHint(int count)
     {
-        const Prize Booster = Prize.COUNT_HINT_PRIZE;
-        if (Record.currentLevel >= FirstBoosterLevel && Record.getBoosterItemsChosen(Booster) && Record.getBoosterItemsInventory(Booster) > 0)
-            _ = count;//@checkout.CounterHint.show(count);
+        if (Record.currentLevel >= FirstBoosterLevel && Record.HasBoosterReady(Prize.COUNT_HINT_PRIZE))
+            checkout.CounterHint.show(count);
     }
+
+    private static QuickStep QuickStepOf(ItemRow row) => row.Kind switch
+    {
+        PLU_CODE_ITEM => row.IsMultiple ? QuickStep.MultiplePLUCode : QuickStep.PLUCode,
+        MANUAL_BARCODE_ITEM => row.IsMultiple ? QuickStep.MultipleManualBarcode : QuickStep.ManualBarcode,
+        _ => row.IsMultiple ? QuickStep.MultiplePrice : QuickStep.Price,
+    };
 
     private bool Teaches(int lastLevel) => Record.currentLevel <= lastLevel && checkout.Items.customerNum <= TaughtCustomers;
 
@@ -58,8 +65,8 @@ public sealed class ItemPrompts(Checkout checkout)
     {
         if (kind == BARCODE_ITEM)
             checkout.Scanner.enableScanner();
-        //@else if (kind != PRICE_TAG_ITEM)
-        //@    checkout.MoreButton.enable();
+        else if (kind != PRICE_TAG_ITEM)
+            checkout.MoreButton.enable();
 
         Hint? lesson = kind switch
         {
@@ -69,13 +76,13 @@ public sealed class ItemPrompts(Checkout checkout)
             _ => null,
         };
         if (lesson is { } hint)
-            _ = hint;//@checkout.VezurInstructions.showInstructions(hint);
+            checkout.VezurInstructions.showInstructions(hint);
     }
 
     private void PromptCount(int count)
     {
-        //@checkout.VezurInstructions.showInstructions(HINT_MULTIPLE_ITEMS);
+        checkout.VezurInstructions.showInstructions(HINT_MULTIPLE_ITEMS);
         if (checkout.Items.customerNum == 1)
-            _ = count;//@checkout.HintFinger.ShowAmountHint(count);
+            checkout.HintFinger.ShowAmountHint(count);
     }
 }

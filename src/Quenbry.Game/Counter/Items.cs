@@ -10,12 +10,12 @@ namespace Quenbry.Game.Counter;
 /// </summary>
 public sealed class Items : Node
 {
-    private const int TimerLessonLevel = 1, EnergyLessonLevel = 7;
+    private const int TimerLessonLevel = 1;
 
     private readonly Checkout _checkout;
     private readonly CounterGoods _goods;
     private readonly ItemPrompts _prompts;
-    private readonly ProgressLabels _labels;
+    private readonly ItemCounter _itemCounter;
     private ItemRow _row = new(0);
     private int _itemNum;
 
@@ -24,7 +24,7 @@ public sealed class Items : Node
         _checkout = checkout;
         _goods = Add(new CounterGoods(checkout.Currency.Counter));
         _prompts = new ItemPrompts(checkout);
-        _labels = Add(new ProgressLabels());
+        _itemCounter = Add(new ItemCounter());
     }
 
     /// <summary>The customer being served, counted from 1.</summary>
@@ -50,7 +50,7 @@ public sealed class Items : Node
 
     private CustomerPlan Customer => Design.Customers[customerNum - 1];
 
-    //@private LevelState State => _checkout.GameControl.state;
+    private LevelState State => _checkout.GameControl.state;
 
     public int getNumberOfItems() => Customer.Rows.Count;
 
@@ -72,8 +72,8 @@ public sealed class Items : Node
     public bool checkIfLastCustomer()
     {
         var isLast = customerNum >= Design.totalCustomers;
-        //@if (isLast && State != GAME_OVER)
-        //@    _checkout.GameControl.gameOver();
+        if (isLast)
+            _checkout.GameControl.gameOver();
         return isLast;
     }
 
@@ -88,7 +88,7 @@ public sealed class Items : Node
     public void nextCustomer()
     {
         customerNum++;
-        _labels.HideItem();
+        _itemCounter.Visible = false;
         ReadRow(1);
         show();
     }
@@ -103,7 +103,7 @@ public sealed class Items : Node
 
     protected override void OnStart()
     {
-        _labels.ShowCustomers(Design.totalCustomers);
+        _checkout.CustomerCounter.Text.Text = Design.totalCustomers.ToText();
         Start(delayGenerateItems());
     }
 
@@ -112,28 +112,28 @@ public sealed class Items : Node
     private IEnumerator<Wait> delayGenerateItems()
     {
         yield return Wait.Seconds(0.25f);
-        //@_checkout.GameText.showCustomers(Design.totalCustomers);
+        _checkout.GameText.showCustomers(Design.totalCustomers);
         yield return Wait.Seconds(1.4f);
         ReadRow(1);
-        //@_checkout.CustomerManager.createCustomerList(Design.totalCustomers);
-        //@_checkout.GameControl.startGame();
+        _checkout.CustomerManager.createCustomerList(Design.totalCustomers);
+        _checkout.GameControl.startGame();
 
         // In these levels the tutor speaks first, and sends for the customer afterwards.
         var record = _checkout.App.current;
-        if ((record.currentLevel, record.IsTimed) is not ((TimerLessonLevel, true) or (EnergyLessonLevel, _)))
+        if ((record.currentLevel, record.IsTimed) is not ((TimerLessonLevel, true) or (EnergyMeter.FirstLevel, _)))
             show();
     }
 
     private IEnumerator<Wait> showRoutine()
     {
-        //@_checkout.CashRegisterDisplay.restartPriceTextList(isMultiple);
+        _checkout.CashRegisterDisplay.restartPriceTextList(isMultiple);
         yield return Wait.Seconds(1);
-        _labels.ShowCustomer(customerNum, Design.totalCustomers);
-        //@_checkout.CustomerManager.CustomerEnter(State);
+        _checkout.CustomerCounter.Text.Text = $"{customerNum.ToText()}/{Design.totalCustomers.ToText()}";
+        _checkout.CustomerManager.CustomerEnter(State);
         yield return Wait.Seconds(0.75f);
         yield return Wait.For(itemsShowRoutine());
-        //@if (customerNum == 1 && State != GAME_OVER)
-        //@    _checkout.GameControl.state = GAME_PLAY;
+        if (customerNum == 1)
+            _checkout.GameControl.state = GAME_PLAY;
         Arm();
     }
 
@@ -144,9 +144,9 @@ public sealed class Items : Node
         ReadRow(_itemNum + 1);
         yield return Wait.Seconds(0.55f);
         yield return Wait.For(itemsShowRoutine());
-        //@_checkout.CustomerManager.CustomerEmote(State, Emotion.CUSTOMER_NEUTRAL);
+        _checkout.CustomerManager.CustomerEmote(State, Emotion.CUSTOMER_NEUTRAL);
         Arm();
-        //@_checkout.CashRegister.setIsChecking(false);
+        _checkout.CashRegister.setIsChecking(false);
     }
 
     private IEnumerator<Wait> hideRoutine()
@@ -155,10 +155,10 @@ public sealed class Items : Node
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(_goods.TakeAway());
         yield return Wait.Seconds(0.1f);
-        //@if (getIsCoupon())
-        //@    _checkout.CustomerManager.CustomerUseCoupon(State);
-        //@else
-        //@    _checkout.CustomerManager.CustomerPay(State, Customer.Payment);
+        if (getIsCoupon())
+            _checkout.CustomerManager.CustomerUseCoupon(State);
+        else
+            _checkout.CustomerManager.CustomerPay(State, Customer.Payment);
     }
 
     private IEnumerator<Wait> itemsShowRoutine()
@@ -184,8 +184,8 @@ public sealed class Items : Node
 
     private void Arm()
     {
-        _labels.ShowItem(_itemNum, Customer.Rows.Count);
+        _itemCounter.Show(_itemNum, Customer.Rows.Count);
         _prompts.Arm(_row, lastItem);
-        //@_checkout.CashRegister.canPress = true;
+        _checkout.CashRegister.canPress = true;
     }
 }

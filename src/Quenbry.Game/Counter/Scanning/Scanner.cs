@@ -34,7 +34,7 @@ public sealed class Scanner : Touchable
 
     public void enableScanner()
     {
-        //@_checkout.VezurInstructions.hideText();
+        _checkout.VezurInstructions.hideText();
         Move(HidePos, ShowPos, EntrySeconds);
         this.After(EntrySeconds, BecomeReady);
     }
@@ -82,11 +82,11 @@ public sealed class Scanner : Touchable
         canMove = true;
         LetGo();
 
-        //@var record = _checkout.App.current;
-        //@if (record.currentLevel <= LastHintLevel && _checkout.Items.customerNum == 1)
-        //@    _checkout.VezurInstructions.showInstructions(HINT_SCAN_BARCODE);
-        //@else if (_checkout.CashRegisterDisplay.isCoupon && Debut.Coupons.IsTaught(record))
-        //@    _checkout.VezurInstructions.showInstructions(HINT_BARCODE_COUPON);
+        var record = _checkout.App.current;
+        if (record.currentLevel <= LastHintLevel && _checkout.Items.customerNum == 1)
+            _checkout.VezurInstructions.showInstructions(HINT_SCAN_BARCODE);
+        else if (_checkout.CashRegisterDisplay.isCoupon && Debut.Coupons.IsTaught(record))
+            _checkout.VezurInstructions.showInstructions(HINT_BARCODE_COUPON);
     }
 
     private void LetGo()
@@ -105,9 +105,9 @@ public sealed class Scanner : Touchable
     private void Report(string barcodeTag)
     {
         _checkout.App.Play(Sounds.ScannerBeep);
-        //@if (barcodeTag == ScannerLight.BarcodeTag)
-        //@    _checkout.CashRegisterDisplay.scanBarcode();
-        //@else
-        //@    _checkout.MoreMenu.scanCouponBarcode();
+        if (barcodeTag == ScannerLight.BarcodeTag)
+            _checkout.CashRegisterDisplay.scanBarcode();
+        else
+            _checkout.MoreMenu.scanCouponBarcode();
     }
 }

@@ -59,6 +59,14 @@ public sealed class PriceTag : ItemTag
         Card.Visible = _movingBarcode.Visible = _barcode.Active = false;
     }
 
+    /// <summary>Sets a label wandering, in a pattern chosen by level, until the tag is hidden. No level asks for this.</summary>
+    public void moveBarcode()
+    {
+        _movingBarcode.Visible = true;
+        if (Wander.Choose(_app.current.currentLevel, _app.Random) is { } wander)
+            Start(new TagWanderer(this, wander, _app.Random).Run());
+    }
+
     public void pauseMultipleOrLastItem() => RunMarker(false);
 
     public void unPauseMultipleOrLastItem() => RunMarker(true);

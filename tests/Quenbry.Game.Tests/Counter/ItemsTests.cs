@@ -1,0 +1,139 @@
+using Quenbry.Game.Counter;
+using Quenbry.Game.Levels;
+using Quenbry.Game.Scenes;
+
+namespace Quenbry.Game.Tests.Counter;
+
+public class ItemsTests
+{
+    private readonly HeadlessGame _game = new();
+
+    private Checkout Checkout => _game.Find<Checkout>();
+
+    private List<Vector2> Pieces => [.. _game.All<ItemPiece>().Where(piece => piece.Visible).Select(piece => piece.Position)];
+
+    [Theory]
+    [InlineData(0, "$")]
+    [InlineData(7, "£")]
+    [InlineData(10, "€")]
+    public void ItemsComeInTurnAndSeveralHideTheirPriceUntilCounted(int mode, string sign)
+    {
+        Begin(10, mode, new(0), new(3, 4));
+        Assert.Superset(new HashSet<string> { "1/1", sign + "3.29" }, _game.Texts.ToHashSet());
+        Assert.DoesNotContain("Last item", _game.Texts);
+
+        Type("3.29+");
+        _game.RunUntil(() => _game.Texts.Contains("Item 2 of 2"));
+        _game.Run(0.3f);
+        Assert.Equal(4, Pieces.Distinct().Count());
+        Assert.DoesNotContain(sign + "0.81", _game.Texts);
+
+        Type("4x");
+        _game.RunUntil(() => _game.Texts.Contains(sign + "0.81") && _game.Texts.Contains("Last item"));
+    }
+
+    [Fact]
+    public void CodeTagsStillKnowTheirPriceWhenHidden()
+    {
+        Begin(50, 0, new ItemRow(3, 1, PLU_CODE_ITEM));
+        Assert.Contains("4011", _game.Texts);
+        Checkout.PLUCodeTag.hide();
+        Assert.Equal(1.99m, Checkout.PLUCodeTag.getPrice());
+        Assert.Contains("Last item", _game.Texts);
+
+        var label = Checkout.ManualBarcodeTag;
+        label.set(87, each: true, last: false);
+        Assert.Matches("^[1-9]{6}$", label.getCode());
+        Assert.DoesNotContain(label.getCode(), _game.Texts);
+        label.hide();
+        Assert.Equal(("", 9.58m), (label.getCode(), label.getPrice()));
+    }
+
+    [Fact]
+    public void PiecesHeldOnTheirWayReachTheirPlacesAfterwards()
+    {
+        Begin(100, 0, new ItemRow(4, 14));
+        Checkout.Items.pauseMovingItems();
+        var held = Pieces;
+        _game.Run(2);
+        Assert.Equal(held, Pieces);
+
+        Checkout.Items.unPauseMovingItems();
+        _game.Run(0.2f);
+        Assert.Equal(SlotGrid.Orderly(14, new RandomSource(1)), Pieces);
+    }
+
+    [Fact]
+    public void PiecesHopUntilTheirCountIsAccepted()
+    {
+        Begin(155, 1, new ItemRow(4, 6));
+        _game.Run(0.5f);
+        var first = Pieces;
+        _game.Run(1.55f);
+        Assert.NotEqual(first, Pieces);
+
+        Type("6x");
+        _game.Run(0.5f);
+        var last = Pieces;
+        _game.Run(2);
+        Assert.Equal(last, Pieces);
+    }
+
+    [Fact]
+    public void TheScannerReadsALabelEvenInOneFastSweep()
+    {
+        Begin(10, 0, new(0, 1, BARCODE_ITEM), new(1));
+        var scanner = Checkout.Scanner;
+        _game.RunUntil(() => scanner.canMove);
+        _game.Press(scanner);
+        _game.MoveTo(new Vector2(-11, 8));
+        Assert.DoesNotContain(Sounds.ScannerBeep, _game.Heard);
+
+        _game.MoveTo(new Vector2(11, 8), seconds: 0);
+        _game.RunUntil(() => _game.Texts.Contains("Item 2 of 2"));
+        Assert.Contains("3.29", _game.Texts);
+        Assert.Equal((false, -40), (scanner.canMove, scanner.X));
+    }
+
+    [Fact]
+    public void TappingTheGlidingScannerLeavesNoGlideToFightTheNextDrag()
+    {
+        Begin(10, 0, new ItemRow(0, 1, BARCODE_ITEM));
+        var scanner = Checkout.Scanner;
+        _game.RunUntil(() => scanner.canMove);
+        _game.Drag(scanner.Position, new Vector2(11, 0));
+        _game.Tap(scanner);
+        _game.Press(scanner);
+        _game.MoveTo(new Vector2(8, -15), seconds: 0);
+        _game.Run(1.5f);
+        Assert.True(Vector2.Distance(new(8, -12.7f), scanner.Position) < 0.01f);
+
+        _game.Release();
+        _game.Run(1);
+        Assert.Equal(new(-6, -8), scanner.Position);
+    }
+
+    [Fact]
+    public void ALevelLostBeforeItsFirstItemStaysLost()
+    {
+        _game.StartLevel([new([new(0)])]);
+        _game.RunUntil(() => _game.Texts.Contains("1/1"));
+        Checkout.GameControl.timesUp();
+        _game.RunUntil(() => _game.Texts.Contains("Item 1 of 1"));
+
+        Assert.True(Checkout.Items.checkIfLastCustomer());
+        Assert.Equal((GAME_OVER, false), (Checkout.GameControl.state, _game.Record.winLastGame));
+    }
+
+    private void Begin(int level, int mode, params ItemRow[] rows)
+    {
+        _game.StartLevel([new(rows)], level, mode);
+        _game.RunUntil(() => Checkout.CashRegister.TakesKeys);
+    }
+
+    private void Type(string keys)
+    {
+        foreach (var key in keys)
+            _game.Tap(_game.OnView<Label>().Last(label => label.Text == key.ToString() && label.Parent is KeyCap));
+    }
+}
