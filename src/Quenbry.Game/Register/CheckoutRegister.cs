@@ -2,21 +2,34 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Register;
 
-public sealed class CheckoutRegister(Checkout checkout) : CashRegister(checkout.App), ILevel
+/// <summary>The register of a level, with the receipt printer attached to it.</summary>
+public sealed class CheckoutRegister(Checkout checkout) : CashRegister(checkout.App)
 {
-    public LevelState state => GAME_READY;
+    private const int TimerLesson = 1, EnergyLesson = 7;
 
-    protected override ILevel Level => this;
+    protected override ILevel Level => checkout.GameControl;
 
-    public void printReceipt(int num) { }
+    public void printReceipt(int num) => checkout.ReceiptPrinter.PrintReceipt(num);
 
-    public void showTopReceipt() { }
+    public void showTopReceipt() => checkout.ReceiptPrinter.ShowTopReceipt();
 
-    public void hideReceipt() { }
+    public void hideReceipt() => checkout.ReceiptPrinter.Hide();
 
-    public void stopReceiptPrinting() { }
+    public void stopReceiptPrinting() => checkout.ReceiptPrinter.StopPrinting();
 
-    protected override void ForgetFingers() { }
+    protected override void OnCreate()
+    {
+        // These levels open with the tutor's explanation, which sends for the register when it ends.
+        var record = checkout.App.current;
+        if (record.currentLevel == EnergyLesson || (record.currentLevel == TimerLesson && record.currentMode % 2 == 0))
+            Position = endPos;
+    }
 
-    protected override void ShowChangeScreen() { }
+    protected override void ForgetFingers() => checkout.GameTouchLogic2D.clearTouchedObjectHT();
+
+    protected override void ShowChangeScreen()
+    {
+        checkout.ChangeScreen.show();
+        checkout.CashTray.show();
+    }
 }

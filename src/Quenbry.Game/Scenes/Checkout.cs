@@ -50,10 +50,10 @@ public sealed class Checkout : Scene
 
         // The register
         CashRegister = Add(new CheckoutRegister(this));
-        CashRegisterDisplay = CashRegister.Add(new CashRegisterDisplay());
+        CashRegisterDisplay = CashRegister.Add(new CashRegisterDisplay(this, CashRegister));
         MoreButton = new MoreButton(app, CashRegister, CashRegisterDisplay);
         CashRegisterButtons = CashRegister.AddPanel(new CashRegisterButtons(app, CashRegister, CashRegisterDisplay, MoreButton));
-        MoreMenu = CashRegister.AddPanel(new MoreMenu());
+        MoreMenu = CashRegister.AddPanel(new MoreMenu(this, CashRegister, CashRegisterButtons));
 
         // Cash
         CashDesk = Add(new CashDesk(app, currency, new LevelCash(this)));
