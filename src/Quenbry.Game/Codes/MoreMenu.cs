@@ -56,7 +56,7 @@ public sealed class MoreMenu : Node
     private void pluCodeButtonPressed() => OpenKeypad(_checkout.PLUCodeTag.getCode(), Debut.PLUCodes, HINT_PLU_CODE);
 
     private void manualBarcodeButtonPressed() =>
-        OpenKeypad(_checkout.ManualBarcodeTag.barcodeNum, Debut.ManualBarcodes, HINT_MANUAL_BARCODE);
+        OpenKeypad(_checkout.ManualBarcodeTag.getCode(), Debut.ManualBarcodes, HINT_MANUAL_BARCODE);
 
     private void OpenKeypad(string code, Debut debut, Hint hint)
     {

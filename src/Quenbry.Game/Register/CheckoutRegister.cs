@@ -21,7 +21,7 @@ public sealed class CheckoutRegister(Checkout checkout) : CashRegister(checkout.
     {
         // These levels open with the tutor's explanation, which sends for the register when it ends.
         var record = checkout.App.current;
-        if (record.currentLevel == EnergyLesson || (record.currentLevel == TimerLesson && record.currentMode % 2 == 0))
+        if (record.currentLevel == EnergyLesson || (record.currentLevel == TimerLesson && record.IsTimed))
             Position = endPos;
     }
 

@@ -78,7 +78,7 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
     private IEnumerator<Wait> OfferCard(PaymentKind kind)
     {
         yield return Wait.Seconds(0.9f);
-        checkout.CardsManager.ShowCard(kind);
+        checkout.CardsManager.showCard(kind);
         switch (kind)
         {
             case DEBIT_CARD_PAYMENT: checkout.BonusTracker.StartQuickDebitPaymentTimer(); break;
