@@ -1,3 +1,4 @@
+using Quenbry.Game.Play;
 using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
 
@@ -20,13 +21,13 @@ public sealed class MoreMenu : Node
         Coupons = Add(new CouponEntry(checkout, register, mainPanel));
 
         var model = register.Model;
-        _manualCoupon = AddChoice(0, "Manual Coupon", "coupon-typed", model.Confirm,
+        _manualCoupon = AddChoice(0, "Type Coupon", "coupon-typed", model.Confirm,
             Debut.Coupons, HINT_MANUAL_COUPON_BUTTON, Coupons.BeginTyping);
-        _barcodeCoupon = AddChoice(1, "Barcode Coupon", "coupon-scanned", model.Total,
+        _barcodeCoupon = AddChoice(1, "Scan Coupon", "coupon-scanned", model.Total,
             Debut.Coupons, HINT_BARCODE_COUPON_BUTTON, Coupons.BeginScanning);
         _pluCode = AddChoice(2, "PLU Code", "plu-code", model.Operator,
             Debut.PLUCodes, HINT_PLU_CODE_BUTTON, pluCodeButtonPressed);
-        _manualBarcode = AddChoice(3, "Manual Barcode", "barcode", model.Menu,
+        _manualBarcode = AddChoice(3, "Type Barcode", "barcode", model.Menu,
             Debut.ManualBarcodes, HINT_MANUAL_BARCODE_BUTTON, manualBarcodeButtonPressed);
     }
 
@@ -48,7 +49,7 @@ public sealed class MoreMenu : Node
         if (Due.Debut.IsTaught(_checkout.App.current))
             _checkout.VezurInstructions.showInstructions(Due.Hint);
         if (IsCoupon)
-            _checkout.BonusTracker.StartQuickCouponTimer();
+            _checkout.BonusTracker.StartTimer(QuickStep.Coupon);
     }
 
     public void scanCouponBarcode() => Coupons.Scan();

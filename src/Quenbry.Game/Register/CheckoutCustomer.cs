@@ -25,10 +25,10 @@ public sealed class CheckoutCustomer(Checkout checkout) : ICashCustomer
         }
         else
         {
-            checkout.BonusTracker.ResetQuickCashPayment();
+            checkout.BonusTracker.Reset(QuickStep.CashPayment);
             checkout.EnergyMeter.decreaseEnergy();
         }
     }
 
-    public void OnChangeDue() => checkout.BonusTracker.ResetQuickCashPayment();
+    public void OnChangeDue() => checkout.BonusTracker.Reset(QuickStep.CashPayment);
 }

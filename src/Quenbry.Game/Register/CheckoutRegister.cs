@@ -11,12 +11,6 @@ public sealed class CheckoutRegister(Checkout checkout) : CashRegister(checkout.
 
     public void printReceipt(int num) => checkout.ReceiptPrinter.PrintReceipt(num);
 
-    public void showTopReceipt() => checkout.ReceiptPrinter.ShowTopReceipt();
-
-    public void hideReceipt() => checkout.ReceiptPrinter.Hide();
-
-    public void stopReceiptPrinting() => checkout.ReceiptPrinter.StopPrinting();
-
     protected override void OnCreate()
     {
         // These levels open with the tutor's explanation, which sends for the register when it ends.

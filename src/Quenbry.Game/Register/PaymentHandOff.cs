@@ -1,5 +1,6 @@
 using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
+using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Register;
@@ -72,20 +73,19 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
         yield return Wait.Seconds(0.8f);
         cash.Begin(kind);
         yield return Wait.Seconds(0.1f);
-        checkout.BonusTracker.StartQuickCashPaymentTimer();
+        checkout.BonusTracker.StartTimer(QuickStep.CashPayment);
     }
 
     private IEnumerator<Wait> OfferCard(PaymentKind kind)
     {
         yield return Wait.Seconds(0.9f);
         checkout.CardsManager.showCard(kind);
-        switch (kind)
+        checkout.BonusTracker.StartTimer(kind switch
         {
-            case DEBIT_CARD_PAYMENT: checkout.BonusTracker.StartQuickDebitPaymentTimer(); break;
-            case SWIPE_CARD_PAYMENT: checkout.BonusTracker.StartQuickSwipeCardPaymentTimer(); break;
-            default: checkout.BonusTracker.StartQuickCardPaymentTimer(); break;
-        }
-
+            DEBIT_CARD_PAYMENT => QuickStep.DebitPayment,
+            SWIPE_CARD_PAYMENT => QuickStep.SwipeCardPayment,
+            _ => QuickStep.CardPayment,
+        });
         canPressCardButton = true;
         if (checkout.App.current.currentLevel <= LastCardLesson)
             checkout.VezurInstructions.showInstructions(HINT_CARD_BUTTON);
