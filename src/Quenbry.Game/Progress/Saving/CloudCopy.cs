@@ -1,0 +1,102 @@
+namespace Quenbry.Game.Progress;
+
+/// <summary>The record's copy in the cloud. It is never written over unseen, nor when it is the better of the two.</summary>
+internal sealed class CloudCopy(App app)
+{
+    private const string Name = "QuenbrySavedGame";
+
+    /// <summary>The saved game as it was last read; null while it may hold something that the game has not taken in.</summary>
+    private ISavedGame? _savedGame;
+
+    private ICloudSaves Cloud => app.Platform.Cloud;
+
+    /// <param name="done">Given the cloud's record, or null if it has none.</param>
+    public void Read(Action<GameModeAndLevel?> done, Action failed)
+    {
+        Fetch(
+            (game, record) =>
+            {
+                app.Log("Saved game opened successfully");
+                _savedGame = game;
+                done(record);
+            },
+            openFailed: error => Fail("Open saved game failed with error: " + error),
+            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error));
+
+        void Fail(string line)
+        {
+            app.Log(line);
+            _savedGame = null;
+            failed();
+        }
+    }
+
+    /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
+    public void Write()
+    {
+        if (_savedGame is null || !Cloud.IsSignedIn)
+            return;
+        if (_savedGame.IsOpen)
+        {
+            Send(_savedGame);
+            return;
+        }
+
+        app.Log("Inside WriteSavedGame: Opening game first name: " + _savedGame.Name);
+        Fetch(
+            SendUnlessBeaten,
+            openFailed: error => Alert("Couldn't write saved game data because it's failed to open with error: " + error),
+            readFailed: AlertNotSaved);
+    }
+
+    private void SendUnlessBeaten(ISavedGame game, GameModeAndLevel? record)
+    {
+        if (record.Beats(app.current))
+        {
+            // The start menu's next read takes that record in, and writing goes on from there.
+            app.Log("The cloud holds a better record from another device, which is kept.");
+            _savedGame = null;
+            return;
+        }
+
+        _savedGame = game;
+        Send(game);
+    }
+
+    private void Send(ISavedGame game) => Cloud.Write(game, JsonRecord.Encode(app.current), error =>
+    {
+        if (string.IsNullOrEmpty(error))
+            app.Log($"The data of saved game '{game.Name}' was updated successfully.");
+        else
+            AlertNotSaved(error);
+    });
+
+    private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
+        Cloud.Open(Name, Resolve, (game, openError) =>
+        {
+            if (game is null || !string.IsNullOrEmpty(openError))
+            {
+                openFailed(openError);
+                return;
+            }
+
+            Cloud.Read(game, (data, readError) =>
+            {
+                if (string.IsNullOrEmpty(readError))
+                    done(game, JsonRecord.Decode(data));
+                else
+                    readFailed(readError);
+            });
+        });
+
+    private ConflictChoice Resolve(byte[]? baseData, byte[]? remoteData)
+    {
+        var useRemote = JsonRecord.Decode(remoteData).Beats(JsonRecord.Decode(baseData));
+        app.Log(useRemote ? "Choosing remote saved game" : "Choosing base saved game");
+        return useRemote ? ConflictChoice.UseRemote : ConflictChoice.UseBase;
+    }
+
+    private void AlertNotSaved(string error) => Alert("Save game data failed with error: " + error);
+
+    private void Alert(string message) => app.Platform.Alerts.Show("Alert", message);
+}

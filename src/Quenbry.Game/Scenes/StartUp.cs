@@ -1,0 +1,39 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Scenes;
+
+/// <summary>The first scene: it settles the player's record, runs the loading bar and goes on to the start menu.</summary>
+public sealed class StartUp : Scene, IUpdatable
+{
+    private const float CartY = -1.5f, BobHeight = 0.25f, BobsPerSecond = 1.2f;
+
+    private readonly App _app;
+    private readonly Sprite _cart;
+    private readonly LoadingBar _loadingBar;
+
+    public StartUp(App app)
+    {
+        _app = app;
+        Add(new Sprite(Art.Get("backgrounds/menu")));
+        Add(new Sprite(Art.Get("title/logo")), 0, 11.5f);
+        _cart = Add(new Sprite(Art.Get("title/cart")) { Effects = PictureEffects.Halo }, 0, CartY);
+        _loadingBar = Add(new LoadingBar(), 0, -14.5f);
+    }
+
+    public void Update() => _cart.Y = CartY + BobHeight * (float)Math.Sin(Stage.Time * BobsPerSecond * Math.Tau);
+
+    protected override void OnStart()
+    {
+        CAMERA
+        _app.GameSave.Begin();
+        Start(Launch());
+    }
+
+    private IEnumerator<Wait> Launch()
+    {
+        while (!_app.GameSave.hasStartedGame)
+            yield return Wait.Frame;
+        yield return Wait.For(_loadingBar.Fill());
+        _app.Load(SceneId.StartMenu);
+    }
+}
