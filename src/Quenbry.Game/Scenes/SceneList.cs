@@ -5,7 +5,7 @@ public static class SceneList
 {
     public static void Register(App app)
     {
-        Add(SceneId.StartUp, () => new Scene());
+        Add(SceneId.StartUp, () => new StartUp(app));
 
         foreach (var currency in Currency.All)
             Add(currency.GameScene, () => new Checkout(app, currency));

@@ -24,7 +24,7 @@ public sealed class StartUp : Scene, IUpdatable
 
     protected override void OnStart()
     {
-        CAMERA
+        Stage.SizeCamera(Layers.Default, CameraSizes.Main);
         _app.GameSave.Begin();
         Start(Launch());
     }

@@ -68,6 +68,7 @@ public static class RecordRepair
         Limit(ref record.lives, 0, FullStock);
         Limit(ref record.donuts, 0, FullStock);
         Limit(ref record.luckyWheelDailyRewardsDay, 0, LuckyWheelDailyRewardsControl.DaysInStreak);
+        Limit(ref record.jackpotPosition, 0, WheelSlots - 1);
         if (record.currentCashRegisterChosen is < 0 or > ShopRegisters)
             record.currentCashRegisterChosen = 0;
 
