@@ -63,7 +63,8 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
     {
         Record.currentMode = mode;
         Record.currentLevel = level;
-        _ = track;
+        Record.track = track;
+        Record.setMaxLevel(level);
         return this;
     }
 

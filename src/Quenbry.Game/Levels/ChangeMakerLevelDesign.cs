@@ -1,15 +1,39 @@
 namespace Quenbry.Game.Levels;
 
-/// <summary>One drill of the change maker: ten cash customers, harder the further the player has come. Customers count from 1.</summary>
+/// <summary>One drill of the change maker: cash customers, counted from 1, who get harder as the player's levels rise.</summary>
 public sealed class ChangeMakerLevelDesign
 {
     public const int TotalCustomers = 10;
 
-    public ChangeMakerLevelDesign(App app) => _ = app;
+    private const float LeastTotal = 5, GreatestTotal = 95;
 
-    public decimal getTotal(int customerNum) => 12.50m + customerNum + GetHashCode() % 1;
+    private readonly decimal[] _totals = new decimal[TotalCustomers];
+    private readonly CustomerPlan[] _customers = [.. Enumerable.Repeat(new CustomerPlan([]), TotalCustomers)];
 
-    public PaymentKind getPaymentType(int customer) => (PaymentKind)(GetHashCode() % 1 * customer);
+    public ChangeMakerLevelDesign(App app)
+    {
+        // Adding 0.00 gives every total two decimals, so that 12.5 is shown as 12.50.
+        for (var i = 0; i < TotalCustomers; i++)
+            _totals[i] = Math.Round((decimal)app.Random.Between(LeastTotal, GreatestTotal), 2) + 0.00m;
 
-    public ChangeKind getChangeType(int customer) => (ChangeKind)(GetHashCode() % 1 * customer);
+        var record = app.current;
+        var reached = Math.Max(record.getMaxLevel(0), record.getMaxLevel(1));
+        var (middleAbove, hardestAbove) = record.track == 0 ? (105, 125) : (75, 120);
+        var payments = new PaymentSelection(app.Random, _customers);
+        if (reached > hardestAbove)
+        {
+            payments.AssignChangeType(manualChange: 3);
+        }
+        else if (reached > middleAbove)
+        {
+            payments.AssignCashPayment(missingChange1: 2, missingChange2: 2, missingChange3: 1);
+            payments.AssignChangeType(manualChange: 2);
+        }
+    }
+
+    public decimal getTotal(int customerNum) => _totals[customerNum - 1];
+
+    public PaymentKind getPaymentType(int customer) => _customers[customer - 1].Payment;
+
+    public ChangeKind getChangeType(int customer) => _customers[customer - 1].Change;
 }

@@ -3,34 +3,85 @@ namespace Quenbry.Game.Levels;
 /// <summary>The level about to be played, or being played. The lists are indexed by customer number minus 1.</summary>
 public sealed class LevelDesign(App app)
 {
+    private const int SingleItemPoints = 150, MultipleItemPoints = 215, CouponPoints = 170;
+    private const int CreditCardPoints = 300, DebitCardPoints = 425, SwipeCardPoints = 400;
+    private const int CashPoints = 600, MissingDenominationPoints = 100, ManualChangePoints = 150;
+    private const int MostMissingDenominations = 3;
+
+    private Workload _work = new([]);
+    private int _denominationsMissed;
+
     public int level { get; private set; }
 
-    public IReadOnlyList<CustomerPlan> Customers { get; private set; } = [];
+    public IReadOnlyList<CustomerPlan> Customers => _work.Customers;
 
     public int totalCustomers => Customers.Count;
 
     /// <summary>Every customer's rows, in the order in which they come to the counter.</summary>
-    public IReadOnlyList<ItemRow> itemsList { get; private set; } = [];
+    public IReadOnlyList<ItemRow> itemsList => _work.Rows;
 
-    public IReadOnlyList<int> totalItemsArray => [.. Customers.Select(customer => customer.Rows.Count)];
+    public IReadOnlyList<int> totalItemsArray { get; private set; } = [];
 
-    public IReadOnlyList<int> couponsArray => [.. Customers.Select(customer => customer.Coupons)];
+    public IReadOnlyList<int> couponsArray { get; private set; } = [];
 
-    public IReadOnlyList<PaymentKind> paymentTypeArray => [.. Customers.Select(customer => customer.Payment)];
+    public IReadOnlyList<PaymentKind> paymentTypeArray { get; private set; } = [];
 
-    public IReadOnlyList<ChangeKind> changeTypeArray => [.. Customers.Select(customer => customer.Change)];
+    public IReadOnlyList<ChangeKind> changeTypeArray { get; private set; } = [];
 
-    public void generateLevel() => Install([new([new(0), new(1), new(2)]), new([new(3), new(4), new(5)])]);
+    /// <summary>Draws the record's current level afresh from the table of its track.</summary>
+    public void generateLevel()
+    {
+        var record = app.current;
+        Install(LevelGenerator.Generate(app.Random, LevelTable.Of(record.track)[record.currentLevel], record));
+    }
 
     /// <summary>Makes these customers the record's current level, with the time and energy that they call for.</summary>
     public void Install(IReadOnlyList<CustomerPlan> customers)
     {
-        level = app.current.currentLevel;
-        Customers = customers;
-        itemsList = [.. customers.SelectMany(customer => customer.Rows)];
+        var record = app.current;
+        level = record.currentLevel;
+        _work = new Workload(customers);
+        _denominationsMissed = 0;
+        totalItemsArray = [.. customers.Select(customer => customer.Rows.Count)];
+        couponsArray = [.. customers.Select(customer => customer.Coupons)];
+        paymentTypeArray = [.. customers.Select(customer => customer.Payment)];
+        changeTypeArray = [.. customers.Select(customer => customer.Change)];
+
+        app.ScoreControl.Reset();
+        var isTimed = record.currentMode % 2 == 0;
+        if (isTimed)
+            app.ScoreControl.timeStart = TimeLimit.Of(_work, level, record.track);
+        if (level >= EnergyAllotment.FirstLevel)
+            AssignEnergyAllotment(record.track, isTimed);
     }
 
-    public void updateCashPaymentMissingChange(int missingCash) => _ = missingCash + level;
+    /// <summary>Notes, for the score, how many denominations the tray lacked when it opened for a customer.</summary>
+    public void updateCashPaymentMissingChange(int missingCash)
+    {
+        if (missingCash is > 0 and <= MostMissingDenominations)
+            _denominationsMissed += missingCash;
+    }
 
-    public void setScores() => _ = level;
+    /// <summary>Writes the score for the work of a level that has been won.</summary>
+    public void setScores()
+    {
+        var score = app.ScoreControl;
+        score.singleItemsScore = (_work.Rows.Count - _work.MultipleRows) * SingleItemPoints;
+        score.multipleItemsScore = _work.MultipleRows * MultipleItemPoints;
+        score.couponsScore = _work.Coupons * CouponPoints;
+        score.creditCardPaymentScore = _work.CreditCardPayments * CreditCardPoints;
+        score.debitCardPaymentScore = _work.Paying(DEBIT_CARD_PAYMENT) * DebitCardPoints;
+        score.swipeCardPaymentScore = _work.Paying(SWIPE_CARD_PAYMENT) * SwipeCardPoints;
+        score.cashPaymentScore += _work.CashPayments * CashPoints + _denominationsMissed * MissingDenominationPoints
+            + _work.ManualChanges * ManualChangePoints;
+        score.baseScore = score.singleItemsScore + score.multipleItemsScore + score.couponsScore + score.creditCardPaymentScore
+            + score.debitCardPaymentScore + score.swipeCardPaymentScore + score.cashPaymentScore;
+    }
+
+    private void AssignEnergyAllotment(int track, bool isTimed)
+    {
+        var weight = EnergyAllotment.Weigh(_work, level, track, isTimed);
+        app.Log(FormattableString.Invariant($"Enery Allotment = {weight}"));
+        app.ScoreControl.energyStart = EnergyAllotment.Round(weight, level, isTimed);
+    }
 }

@@ -1,0 +1,54 @@
+using Quenbry.Game.Counter;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Levels;
+
+/// <summary>The items that one customer may bring. Each is drawn once at most, so no basket holds the same item twice.</summary>
+internal sealed class ItemPool
+{
+    private const int BaseItems = 58, Packs = 10, PackSize = 15, FirstHolidayItem = BaseItems + Packs * PackSize;
+    private const int FirstHolidayLevel = 3;
+
+    // The fuller the pool, the less the holiday items crowd it, and the more often they may join.
+    private static readonly (int UpToItems, int Times, int OutOf)[] HolidayChances =
+        [(29, 1, 6), (57, 1, 5), (72, 1, 4), (87, 1, 3), (117, 1, 2), (147, 4, 5), (int.MaxValue, 1, 1)];
+
+    private readonly RandomSource _random;
+    private readonly List<int> _plain, _plu = [];
+
+    public ItemPool(RandomSource random, GameModeAndLevel record, bool hasPluRows)
+    {
+        _random = random;
+        var possibleItems = BaseItemsAt(record.getMaxLevel());
+        _plain = [.. Enumerable.Range(0, possibleItems)];
+        for (var pack = 1; pack <= Packs; pack++)
+        {
+            if (record.getIsItemPacksUnlocked(pack))
+                _plain.AddRange(Enumerable.Range(BaseItems + (pack - 1) * PackSize, PackSize));
+        }
+
+        if (record.currentLevel >= FirstHolidayLevel && record.isHolidayPackActivated && HolidayItemsJoin())
+            _plain.AddRange(Enumerable.Range(FirstHolidayItem, PackSize));
+
+        if (!hasPluRows)
+            return;
+
+        // The base produce gets its codes only once all of it is on sale.
+        _plu.AddRange(_plain.Where(item => CanCarryPluCode(item) && (item >= BaseItems || possibleItems == BaseItems)));
+        _plain.RemoveAll(_plu.Contains);
+    }
+
+    public static bool CanCarryPluCode(int item) => PLUCodeTag.allPossiblePLUItemsList.Contains(item);
+
+    /// <summary>Draws the next row. One that asks for a PLU code gets a price tag when no such item is left.</summary>
+    public ItemRow Take(bool withPluCode) =>
+        withPluCode && _plu.Count > 0 ? new ItemRow(_random.Take(_plu), Kind: PLU_CODE_ITEM) : new ItemRow(_random.Take(_plain));
+
+    private static int BaseItemsAt(int maxLevel) => maxLevel < 13 ? 2 * maxLevel + 6 : Math.Min(maxLevel + 18, BaseItems);
+
+    private bool HolidayItemsJoin()
+    {
+        var (_, times, outOf) = Array.Find(HolidayChances, chance => _plain.Count <= chance.UpToItems);
+        return _random.Chance(times, outOf);
+    }
+}

@@ -1,0 +1,27 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Levels;
+
+/// <summary>Turns a table row into customers. It always ends: what the row asks beyond the possible is left out.</summary>
+public static class LevelGenerator
+{
+    /// <summary>Draws the customers of the record's current level, from the items that its player has reached or bought.</summary>
+    public static CustomerPlan[] Generate(RandomSource random, LevelRow row, GameModeAndLevel record)
+    {
+        var items = ItemSelection.Draw(random, row, record);
+        var isCouponLesson = record.currentLevel == (record.track == 0 ? 36 : 16);
+        var coupons = isCouponLesson ? CouponSelection.ForLesson(row) : CouponSelection.Draw(random, row);
+
+        var customers = new CustomerPlan[row.totalCustomers];
+        for (int i = 0, first = 0; i < customers.Length; first += row.Baskets[i++])
+            customers[i] = new CustomerPlan(items[first..(first + row.Baskets[i])], coupons[i]);
+
+        var payments = new PaymentSelection(random, customers);
+        payments.AssignCashPayment(row.cashPaymentMissingChange1, row.cashPaymentMissingChange2, row.cashPaymentMissingChange3);
+        payments.AssignCardPayments(row.cardPayments, row.chipCardPayments, row.contactlessCardPayments);
+        payments.AssignDebitCardPayments(row.debitCardPayments);
+        payments.AssignSwipeCardPayments(row.swipeCardPayments);
+        payments.AssignChangeType(row.manualChange);
+        return customers;
+    }
+}
