@@ -8,7 +8,8 @@ internal static class CouponSelection
     // The lesson shows a typed coupon, then a scanned one, then one of each.
     private static readonly int[] Lesson = [1, 1, 2];
 
-    public static int[] ForLesson(LevelRow level) => [.. level.Baskets.Select((_, customer) => Lesson.ElementAtOrDefault(customer))];
+    public static int[] ForLesson(LevelRow level) =>
+        [.. level.Baskets.Select((_, customer) => Lesson.ElementAtOrDefault(customer))];
 
     /// <summary>The number of coupons of each customer: fewer than asked for only if the customers cannot hold them all.</summary>
     public static int[] Draw(RandomSource random, LevelRow level)

@@ -1,11 +1,13 @@
+using Quenbry.Game.Progress;
+
 namespace Quenbry.Game.Levels;
 
-/// <summary>The mistakes that a level allows: a share for each chance to slip, smaller as the levels rise and as work repeats.</summary>
+/// <summary>The mistakes that a level allows: a share for each chance to slip, smaller as levels rise and work repeats.</summary>
 public static class EnergyAllotment
 {
     public const int FirstLevel = 7;
 
-    private const int LastLevel = 155;
+    private const int LastLevel = GameModeAndLevel.totalLevels;
     private const float ChallengeDecay = 0.935f;
 
     private static readonly Shares Untimed = new(
@@ -57,7 +59,7 @@ public static class EnergyAllotment
 
     private static bool IsDigitalChallenge(int level) => level >= 13 && level % 10 == 3;
 
-    // A scanned coupon cannot be got wrong. About half are typed, and on a math challenge all are.
+    // A scanned coupon cannot be got wrong. About half are typed, and on a math challenge all are (the last two allow nothing for it).
     private static int TypedCoupons(int coupons, int level, int track)
     {
         if (level < (track == 0 ? 36 : 16))

@@ -6,8 +6,9 @@ namespace Quenbry.Game.Levels;
 /// <summary>The items that one customer may bring. Each is drawn once at most, so no basket holds the same item twice.</summary>
 internal sealed class ItemPool
 {
-    private const int BaseItems = 58, Packs = 10, PackSize = 15, FirstHolidayItem = BaseItems + Packs * PackSize;
     private const int FirstHolidayLevel = 3;
+
+    private static readonly int BaseItems = ItemPack.All[0].Count;
 
     // The fuller the pool, the less the holiday items crowd it, and the more often they may join.
     private static readonly (int UpToItems, int Times, int OutOf)[] HolidayChances =
@@ -21,14 +22,14 @@ internal sealed class ItemPool
         _random = random;
         var possibleItems = BaseItemsAt(record.getMaxLevel());
         _plain = [.. Enumerable.Range(0, possibleItems)];
-        for (var pack = 1; pack <= Packs; pack++)
+        for (var pack = 1; pack <= ItemPack.InShop; pack++)
         {
             if (record.getIsItemPacksUnlocked(pack))
-                _plain.AddRange(Enumerable.Range(BaseItems + (pack - 1) * PackSize, PackSize));
+                _plain.AddRange(ItemPack.All[pack].Items);
         }
 
         if (record.currentLevel >= FirstHolidayLevel && record.isHolidayPackActivated && HolidayItemsJoin())
-            _plain.AddRange(Enumerable.Range(FirstHolidayItem, PackSize));
+            _plain.AddRange(ItemPack.Holiday.Items);
 
         if (!hasPluRows)
             return;
@@ -44,6 +45,7 @@ internal sealed class ItemPool
     public ItemRow Take(bool withPluCode) =>
         withPluCode && _plu.Count > 0 ? new ItemRow(_random.Take(_plu), Kind: PLU_CODE_ITEM) : new ItemRow(_random.Take(_plain));
 
+    // The shelves fill as the player gets on: two new items a level at first, then one.
     private static int BaseItemsAt(int maxLevel) => maxLevel < 13 ? 2 * maxLevel + 6 : Math.Min(maxLevel + 18, BaseItems);
 
     private bool HolidayItemsJoin()

@@ -5,7 +5,7 @@ namespace Quenbry.Game.Levels;
 /// <summary>Fills the baskets of a level: which items, how many of each, and how their prices are entered.</summary>
 internal static class ItemSelection
 {
-    private const int RowChance = 3;
+    private const int ChanceInTen = 3;
 
     /// <summary>The rows of the whole level, the first customer's first.</summary>
     public static ItemRow[] Draw(RandomSource random, LevelRow level, GameModeAndLevel record)
@@ -13,16 +13,16 @@ internal static class ItemSelection
         var rows = DrawItems(random, level, record);
 
         random.Spread(
-            rows, level.multipleItems, RowChance, row => !row.IsMultiple,
+            rows, level.multipleItems, ChanceInTen, row => !row.IsMultiple,
             row => row with { Quantity = random.Between(level.minMultipleItems, level.maxMultipleItems) });
 
         random.Spread(
-            rows, level.manualBarcodeItems, RowChance, row => row.Kind == PRICE_TAG_ITEM && !ItemPool.CanCarryPluCode(row.Item),
+            rows, level.manualBarcodeItems, ChanceInTen, row => row.Kind == PRICE_TAG_ITEM && !ItemPool.CanCarryPluCode(row.Item),
             row => row with { Kind = MANUAL_BARCODE_ITEM });
 
         var isAllBarcodes = level.barcodeItems == rows.Length;
         random.Spread(
-            rows, level.barcodeItems, RowChance, row => isAllBarcodes ? row.Kind != BARCODE_ITEM : row.Kind == PRICE_TAG_ITEM,
+            rows, level.barcodeItems, ChanceInTen, row => isAllBarcodes ? row.Kind != BARCODE_ITEM : row.Kind == PRICE_TAG_ITEM,
             row => row with { Kind = BARCODE_ITEM });
 
         return rows;

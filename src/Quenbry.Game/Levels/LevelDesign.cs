@@ -48,11 +48,10 @@ public sealed class LevelDesign(App app)
         changeTypeArray = [.. customers.Select(customer => customer.Change)];
 
         app.ScoreControl.Reset();
-        var isTimed = record.currentMode % 2 == 0;
-        if (isTimed)
+        if (record.IsTimed)
             app.ScoreControl.timeStart = TimeLimit.Of(_work, level, record.track);
         if (level >= EnergyAllotment.FirstLevel)
-            AssignEnergyAllotment(record.track, isTimed);
+            AssignEnergyAllotment(record.track, record.IsTimed);
     }
 
     /// <summary>Notes, for the score, how many denominations the tray lacked when it opened for a customer.</summary>

@@ -3,6 +3,7 @@ namespace Quenbry.Game.Levels;
 /// <summary>Decides how each customer pays, and whose change the player must work out.</summary>
 internal sealed class PaymentSelection(RandomSource random, CustomerPlan[] customers)
 {
+    // Chances in ten that a customer is picked in one pass.
     private const int MissingChangeChance = 5, CardChance = 4, SwipeChance = 5, ManualChangeChance = 6;
 
     public void AssignCashPayment(int missingChange1, int missingChange2, int missingChange3)
@@ -30,5 +31,7 @@ internal sealed class PaymentSelection(RandomSource random, CustomerPlan[] custo
         customer => customer with { Change = MANUAL_CHANGE });
 
     private void Assign(int wanted, int chanceInTen, Func<PaymentKind> kind) => random.Spread(
-        customers, wanted, chanceInTen, customer => customer.Payment == CASH_PAYMENT, customer => customer with { Payment = kind() });
+        customers, wanted, chanceInTen,
+        customer => customer.Payment == CASH_PAYMENT,
+        customer => customer with { Payment = kind() });
 }
