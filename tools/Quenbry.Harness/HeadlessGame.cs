@@ -75,7 +75,7 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
         return Open(Currency.OfMode(mode).GameScene);
     }
 
-    /// <summary>Plays hand-made customers under a level's number, which decides the lessons, the energy and the tray's stock.</summary>
+    /// <summary>Plays hand-made customers under a level number, which decides the lessons and the limits.</summary>
     public HeadlessGame StartLevel(IReadOnlyList<CustomerPlan> customers, int level = 10, int mode = 0, int track = 1)
     {
         Reach(level, mode, track).App.LevelDesign.Install(customers);

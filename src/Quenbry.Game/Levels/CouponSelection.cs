@@ -11,7 +11,7 @@ internal static class CouponSelection
     public static int[] ForLesson(LevelRow level) =>
         [.. level.Baskets.Select((_, customer) => Lesson.ElementAtOrDefault(customer))];
 
-    /// <summary>The number of coupons of each customer: fewer than asked for only if the customers cannot hold them all.</summary>
+    /// <summary>Each customer's coupons: fewer than asked for only if the customers cannot hold them all.</summary>
     public static int[] Draw(RandomSource random, LevelRow level)
     {
         var isWide = level.coupons >= UsualMost * level.totalCustomers;

@@ -59,7 +59,7 @@ public static class EnergyAllotment
 
     private static bool IsDigitalChallenge(int level) => level >= 13 && level % 10 == 3;
 
-    // A scanned coupon cannot be got wrong. About half are typed, and on a math challenge all are (the last two allow nothing for it).
+    // Only typed coupons can be got wrong. About half are, and on a math challenge all are (though the last two count half).
     private static int TypedCoupons(int coupons, int level, int track)
     {
         if (level < (track == 0 ? 36 : 16))

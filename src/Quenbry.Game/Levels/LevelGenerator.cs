@@ -5,7 +5,7 @@ namespace Quenbry.Game.Levels;
 /// <summary>Turns a table row into customers. It always ends: what the row asks beyond the possible is left out.</summary>
 public static class LevelGenerator
 {
-    /// <summary>Draws the customers of the record's current level, from the items that its player has reached or bought.</summary>
+    /// <summary>Draws the customers of the record's current level, from the items that its player has unlocked.</summary>
     public static CustomerPlan[] Generate(RandomSource random, LevelRow row, GameModeAndLevel record)
     {
         var items = ItemSelection.Draw(random, row, record);

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Levels;
 
-/// <summary>The work in a level, counted by kind. Its time, its energy and its score are all reckoned from these counts.</summary>
+/// <summary>The work in a level, counted by kind. Its time, energy and score are reckoned from these counts.</summary>
 public sealed class Workload(IReadOnlyList<CustomerPlan> customers)
 {
     public IReadOnlyList<CustomerPlan> Customers => customers;

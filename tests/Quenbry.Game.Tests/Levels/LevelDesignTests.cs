@@ -10,7 +10,9 @@ public sealed class LevelDesignTests
     // A little of everything. The expected times and energies were worked out apart from the game.
     private static readonly CustomerPlan[] Sampler =
     [
-        new([new(0), new(1, 3), new(2, 1, BARCODE_ITEM), new(3, 4, PLU_CODE_ITEM)], 2, CASH_PAYMENT_MISSING_CHANGE_1, MANUAL_CHANGE),
+        new(
+            [new(0), new(1, 3), new(2, 1, BARCODE_ITEM), new(3, 4, PLU_CODE_ITEM)],
+            2, CASH_PAYMENT_MISSING_CHANGE_1, MANUAL_CHANGE),
         new(
             [
                 new(0, 1, MANUAL_BARCODE_ITEM), new(1, 5, MANUAL_BARCODE_ITEM), new(2, 2, BARCODE_ITEM),

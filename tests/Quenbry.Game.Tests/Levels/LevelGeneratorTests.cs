@@ -13,7 +13,7 @@ public sealed class LevelGeneratorTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void EveryLevelGetsAllThatItsRowAsksFor(int track) => Assert.All(Enumerable.Range(1, GameModeAndLevel.totalLevels), level =>
+    public void EveryLevelGetsAllThatItsRowAsksFor(int track) => Assert.All(LevelTableTests.AllLevels, level =>
     {
         var row = LevelTable.Of(track)[level];
         foreach (var work in Generate(row, Player(level, track)))
@@ -109,7 +109,8 @@ public sealed class LevelGeneratorTests
 
     private static bool IsProduce(ItemRow item) => PLUCodeTag.allPossiblePLUItemsList.Contains(item.Item);
 
-    private static GameModeAndLevel Player(int level, int track = 1) => new() { currentLevel = level, maxLevel = level, track = track };
+    private static GameModeAndLevel Player(int level, int track = 1) =>
+        new() { currentLevel = level, maxLevel = level, track = track };
 
     private IEnumerable<Workload> Generate(LevelRow row, GameModeAndLevel record) =>
         Enumerable.Range(0, Draws).Select(_ => new Workload(LevelGenerator.Generate(_random, row, record)));

@@ -6,7 +6,7 @@ namespace Quenbry.Game.Tests.Levels;
 /// <summary>What the rest of the game (the tutor, the locked buttons, the badges) takes for granted about the tables.</summary>
 public sealed class LevelTableTests
 {
-    private static readonly int[] AllLevels = [.. Enumerable.Range(1, GameModeAndLevel.totalLevels)];
+    internal static readonly int[] AllLevels = [.. Enumerable.Range(1, GameModeAndLevel.totalLevels)];
 
     private static readonly Func<LevelRow, int>[] Features =
     [
@@ -90,7 +90,8 @@ public sealed class LevelTableTests
 
     private static int[] Cells(LevelRow row) => [.. Features.Select(feature => feature(row)), .. row.Baskets];
 
-    private static int Cash(LevelRow row) => row.totalCustomers - row.cardPayments - row.debitCardPayments - row.swipeCardPayments;
+    private static int Cash(LevelRow row) =>
+        row.totalCustomers - row.cardPayments - row.debitCardPayments - row.swipeCardPayments;
 
     private static int MissingChange(LevelRow row) =>
         row.cashPaymentMissingChange1 + row.cashPaymentMissingChange2 + row.cashPaymentMissingChange3;
