@@ -40,14 +40,14 @@ public sealed class LevelDesignTests
         Assert.Equal(seconds, TimeLimit.Of(new Workload(Sampler), level, track));
 
     [Theory]
-    [InlineData(20, 1, true, 8.9001f)]
-    [InlineData(24, 1, false, 7.2733f)]
-    [InlineData(53, 1, true, 7.0031f)]
-    [InlineData(53, 1, false, 5.5582f)]
-    [InlineData(64, 0, true, 6.5067f)]
-    [InlineData(120, 0, true, 2.7416f)]
-    [InlineData(120, 1, false, 1.6256f)]
-    [InlineData(144, 1, true, 1.1869f)]
+    [InlineData(20, 1, true, 9.0942f)]
+    [InlineData(24, 1, false, 7.4265f)]
+    [InlineData(53, 1, true, 7.1513f)]
+    [InlineData(53, 1, false, 5.6781f)]
+    [InlineData(64, 0, true, 6.6395f)]
+    [InlineData(120, 0, true, 2.7964f)]
+    [InlineData(120, 1, false, 1.6685f)]
+    [InlineData(144, 1, true, 1.2082f)]
     [InlineData(155, 1, false, 1)]
     public void TheEnergyFollowsTheWorkAndTheLevel(int level, int track, bool isTimed, float weight) =>
         Assert.Equal(weight, EnergyAllotment.Weigh(new Workload(Sampler), level, track, isTimed), tolerance: 0.001f);
