@@ -1,1 +1,3 @@
-return 0;
+using Quenbry.Desktop.Launch;
+
+return new Launcher(Console.Out, Console.Error).Run(args, WindowedGame.Play);

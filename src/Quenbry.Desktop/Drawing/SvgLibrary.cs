@@ -7,6 +7,9 @@ namespace Quenbry.Desktop.Drawing;
 /// <summary>Reads each picture's SVG once, and keeps it as drawing commands that can be played at any size.</summary>
 public sealed class SvgLibrary : IDisposable
 {
+    // The reader has caches of its own, and makes no promise about threads.
+    private static readonly Lock Reader = new();
+
     private readonly ConcurrentDictionary<Picture, Lazy<SKPicture>> _read = [];
     private readonly CancellationTokenSource _closing = new();
     private Task _warmUp = Task.CompletedTask;
@@ -15,7 +18,12 @@ public sealed class SvgLibrary : IDisposable
     public void WarmUp(IEnumerable<Picture> pictures) => _warmUp = Task.Run(() =>
     {
         foreach (var picture in pictures.TakeWhile(_ => !_closing.IsCancellationRequested))
+        {
             Get(picture);
+
+            // Lets a frame that is waiting for the reader have its turn.
+            Thread.Sleep(1);
+        }
     });
 
     public void Dispose()
@@ -32,6 +40,7 @@ public sealed class SvgLibrary : IDisposable
 
     private static SKPicture Read(Picture picture)
     {
+        using var turn = Reader.EnterScope();
         using var file = picture.Open();
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new Fonts()];

@@ -28,7 +28,7 @@ public sealed class PlatformShots : IShotList
     private static void AddSamples(Scene scene)
     {
         var milk = Art.Get("items/000-milk");
-        scene.Add(new Sprite(Art.Get("backgrounds/background-0")));
+        scene.Add(new Sprite(Art.Get("backgrounds/menu")));
         scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Halo }, -8, 17);
         scene.Add(new Sprite(milk) { Fit = 7.8f, Effects = PictureEffects.Halo | PictureEffects.Shadow, Rotation = 20 }, 0, 17);
         scene.Add(new Sprite(milk) { Fit = 7.8f, Stretch = new Vector2(-1, 1), Alpha = 0.5f }, 8, 17);

@@ -1,0 +1,154 @@
+using Quenbry.Desktop.Drawing;
+using Quenbry.Desktop.Launch;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL_EventType;
+
+namespace Quenbry.Desktop.Hosting;
+
+/// <summary>A window that shows a stage and passes events to it. Stepping the stage is left to whoever owns the loop.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Quenbry";
+    private const float ShareOfDisplay = 0.9f;
+    private const int LeastWidth = 270, LeastHeight = 480, IconPixels = 128;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_Renderer* _renderer;
+    private readonly WindowInput _input = new();
+    private volatile bool _closing;
+    private bool _minimised;
+
+    /// <param name="vsync">Whether showing a frame waits for the display. A benchmark turns it off.</param>
+    /// <exception cref="LaunchException">There is no display, or no window can be opened on it.</exception>
+    public GameWindow(SvgLibrary library, bool vsync = true)
+    {
+        StartVideo();
+        var size = SizeForDisplay();
+        _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
+        _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
+        if (_renderer is null)
+            throw new LaunchException($"Quenbry cannot open its window: {SDL_GetError()}");
+
+        SDL_SetRenderVSync(_renderer, vsync ? 1 : 0);
+        SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        SetIcon(library);
+        SDL_ShowWindow(_window);
+        Canvas = new SdlCanvas(_renderer, library);
+    }
+
+    /// <summary>A frame is drawn and about to be shown: the only moment at which its pixels can be read.</summary>
+    public event Action<SdlCanvas>? Drawn;
+
+    /// <summary>The window has been minimised (true) or restored (false).</summary>
+    public event Action<bool>? MinimisedChanged;
+
+    public SdlCanvas Canvas { get; }
+
+    public string Description => $"{SDL_GetRendererName(_renderer)} on {SDL_GetCurrentVideoDriver()}";
+
+    /// <summary>Tells the player in a box, if the game got as far as a display.</summary>
+    public static void ShowError(string message)
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    /// <summary>Passes on all that has happened. While the window is minimised this sleeps, and does not return.</summary>
+    /// <returns>False once the window has been asked to close.</returns>
+    public bool HandleEvents(Stage stage)
+    {
+        SDL_Event happened;
+        while (!_closing && (_minimised ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
+            Handle(happened, stage);
+        return !_closing;
+    }
+
+    public void Draw(Stage stage)
+    {
+        Canvas.Draw(stage);
+        Drawn?.Invoke(Canvas);
+        SDL_RenderPresent(_renderer);
+    }
+
+    /// <summary>Does what the close button does, from any thread.</summary>
+    /// <returns>False if it had been asked already, and has not yet closed.</returns>
+    public bool RequestClose()
+    {
+        var first = !_closing;
+        _closing = true;
+        var wakeUp = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&wakeUp);
+        return first;
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        SDL_DestroyRenderer(_renderer);
+        SDL_DestroyWindow(_window);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With no display SDL may fall back on a driver that shows nothing, and the game would run unseen for ever.
+        var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new LaunchException("Quenbry needs a display, and none could be opened.");
+    }
+
+    private static Vector2 SizeForDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Vector2(usable.w, usable.h) * ShareOfDisplay
+            : Stage.StandardScreen / 2;
+        return Viewport.Fit(Stage.StandardScreen, room).Area.Size;
+    }
+
+    private void SetIcon(SvgLibrary library)
+    {
+        var picture = Art.Get("title/icon");
+        using var painted = new PictureArtwork(library.Get(picture), picture.Size, PictureEffects.None)
+            .Rasterise(new Vector2(IconPixels - 2) / picture.Size);
+        var icon = SdlException.ThrowIfNull(
+            SDL_CreateSurface(painted.Width, painted.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888), "The icon cannot be made");
+        using var pixels = painted.PeekPixels();
+        pixels.ReadPixels(painted.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    private void Handle(in SDL_Event happened, Stage stage)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _input.Handle(happened, stage, new Vector2(width, height), SDL_GetWindowPixelDensity(_window));
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                _closing = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !_minimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when _minimised:
+                _minimised = !_minimised;
+                stage.PauseApp(_minimised);
+                MinimisedChanged?.Invoke(_minimised);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.LoseFocus();
+                break;
+            case SDL_EVENT_RENDER_DEVICE_RESET:
+                Canvas.Textures.Clear();
+                break;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using Quenbry.Desktop.Files;
+using Quenbry.Desktop.Hosting;
+
+namespace Quenbry.Desktop.Launch;
+
+/// <summary>What is ready by the time the game starts.</summary>
+public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Cloud, LogFile Log, BuildSettings Settings);
+
+/// <summary>Takes the program from its command line to its exit code.</summary>
+public sealed class Launcher(TextWriter output, TextWriter error)
+{
+    public const int Crashed = 1, CannotStart = 2;
+
+    public int Run(string[] args, Action<Installation> play)
+    {
+        try
+        {
+            return LaunchOptions.Parse(args, output) is { } options ? Run(options, play) : 0;
+        }
+        catch (LaunchException problem)
+        {
+            error.WriteLine(problem.Message);
+            return CannotStart;
+        }
+    }
+
+    private static DiskFolder? OpenCloud(string? path, ILog log)
+    {
+        try
+        {
+            return path is null ? null : DiskFolder.Create(path);
+        }
+        catch (IOException failure)
+        {
+            log.Write($"The cloud folder cannot be used, so the game is saved here only: {failure.Message}");
+            return null;
+        }
+    }
+
+    private int Run(LaunchOptions options, Action<Installation> play)
+    {
+        using var claim = new FolderClaim(options.DataDir);
+        var log = new LogFile(options.DataDir, TimeProvider.System);
+        AppDomain.CurrentDomain.UnhandledException += OnCrashElsewhere;
+        try
+        {
+            log.Write($"Started with seed {options.Seed}.");
+            var settings = SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory), log);
+            play(new Installation(options.Seed, claim.Folder, OpenCloud(options.CloudDir, log), log, settings));
+            log.Write("Closed.");
+            return 0;
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            return Report(crash);
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= OnCrashElsewhere;
+        }
+
+        void OnCrashElsewhere(object sender, UnhandledExceptionEventArgs crash) => Environment.Exit(Report(crash.ExceptionObject));
+
+        int Report(object crash)
+        {
+            log.Write($"Crashed: {crash}");
+            var message = $"Quenbry has stopped because of an error. The details are in {log.Path}";
+            error.WriteLine(message);
+            GameWindow.ShowError(message);
+            return Crashed;
+        }
+    }
+}
