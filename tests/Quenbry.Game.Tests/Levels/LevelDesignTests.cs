@@ -1,5 +1,4 @@
 using Quenbry.Game.Levels;
-using Quenbry.Harness;
 
 namespace Quenbry.Game.Tests.Levels;
 
