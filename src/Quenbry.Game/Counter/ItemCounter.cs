@@ -1,12 +1,16 @@
+using Quenbry.Game.Play;
+
 namespace Quenbry.Game.Counter;
 
 /// <summary>Tells which of the customer's items this is. It lies on the counter's edge, clear of the lowest pieces.</summary>
-public sealed class ItemCounter : Node
+public sealed class ItemCounter : Node, IUpdatable
 {
+    private readonly VezurInstructions _tutor;
     private readonly Label _itemsNumText;
 
-    public ItemCounter()
+    public ItemCounter(VezurInstructions tutor)
     {
+        _tutor = tutor;
         Position = new Vector2(8, -0.5f);
         Order = Depths.Tags;
         Visible = false;
@@ -15,4 +19,7 @@ public sealed class ItemCounter : Node
     }
 
     public void Show(int number, int total) => (_itemsNumText.Text, Visible) = ($"Item {number.ToText()} of {total.ToText()}", true);
+
+    // The tutor's box would cover half of it.
+    public void Update() => Alpha = _tutor.IsShowing ? 0 : 1;
 }

@@ -24,7 +24,7 @@ public sealed class Items : Node
         _checkout = checkout;
         _goods = Add(new CounterGoods(checkout.Currency.Counter));
         _prompts = new ItemPrompts(checkout);
-        _itemCounter = Add(new ItemCounter());
+        _itemCounter = Add(new ItemCounter(checkout.VezurInstructions));
     }
 
     /// <summary>The customer being served, counted from 1.</summary>

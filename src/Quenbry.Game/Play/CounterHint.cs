@@ -13,7 +13,7 @@ public sealed class CounterHint : Node
     {
         _app = app;
         Order = Depths.Hud;
-        Position = new Vector2(-10, 16.2f);
+        Position = new Vector2(10.2f, 16.4f);
         Visible = false;
         Add(new Panel(5.4f, 4.4f, Ui.Outlined(Palette.Violet, 1.6f)));
         Add(Ui.Text("COUNT", 1, Palette.Cream), 0, 1.25f);

@@ -4,7 +4,7 @@ namespace Quenbry.Game.Play;
 public sealed class GameText(App app, GameControl control, CustomerManager customers) : Banner
 {
     private const int TrainingDays = 7;
-    private const float ShownSeconds = 2.5f;
+    private const float ShownSeconds = 2.5f, AboveTheCustomer = 14.6f;
 
     public void showCustomers(int pCustomers)
     {
@@ -15,7 +15,10 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
         {
             Text.Y = 1.65f;
             if (level <= TrainingDays)
+            {
                 SetBox(9, 0.5f);
+                (Text.Scale, guide.Y) = (0.9f, -0.35f);
+            }
 
             if (control.IsTimed)
                 FillGuide(guide, "clock", StarBands.ForTime(level, app.ScoreControl.timeStart).TimeLabels());
@@ -52,7 +55,7 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
     private void ShowLoss(string text)
     {
         customers.CustomerEmote(GAME_OVER, Emotion.CUSTOMER_FUMING);
-        Text.Y = 0.1f;
+        (Y, Text.Y, Text.Scale) = (AboveTheCustomer, 0.1f, 1);
         Show(text, Palette.Red);
     }
 }

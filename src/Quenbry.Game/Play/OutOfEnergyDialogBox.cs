@@ -50,5 +50,5 @@ public sealed class OutOfEnergyDialogBox : RefillDialog
     }
 
     private static RefillOffer OfferAt(int price) =>
-        new("Out of energy!", price, $"Buy for {price}", "Watch ad", ShowPos: new(0.4f, 4), ButtonsY: -8.1f, BuyX: (-5.3f, -0.3f));
+        new("Out of energy!", price, $"Buy for {price}", "Watch ad", new(0.4f, 4), ButtonsY: -8.1f, BuyX: (-5.3f, -0.3f));
 }

@@ -4,7 +4,8 @@ namespace Quenbry.Game.Play;
 /// <param name="ButtonsY">The height of the two buttons, which also sets the height of the card.</param>
 /// <param name="BuyX">Where the buy button stands beside the video button, and alone.</param>
 public sealed record RefillOffer(
-    string Title, int Price, string BuyCaption, string VideoCaption, Vector2 ShowPos, float ButtonsY, (float Beside, float Alone) BuyX);
+    string Title, int Price, string BuyCaption, string VideoCaption,
+    Vector2 ShowPos, float ButtonsY, (float Beside, float Alone) BuyX);
 
 /// <summary>
 /// Offers more of something that has run out, for coins or for watching a video. A subclass adds what is on offer to the
@@ -32,9 +33,12 @@ public abstract class RefillDialog : Widget, IUpdatable
         Add(Ui.Card(Width, Area.Size.Y, offer.Title, Tone.Orange));
         Add(Ui.RoundButton("close", Tone.Red, () => Close(refilled: false), 2.6f), corner - new Vector2(1.8f));
         _wallet = Add(Ui.Text("", 1, maxWidth: Width - 2), 0, offer.ButtonsY + 2.8f);
-        _buyButton = Add(Ui.Button(offer.BuyCaption, Tone.Green, buyButtonPressed, buttonWidth, ButtonHeight, "coin"), 0, offer.ButtonsY);
-        _watchAdButton = Add(
-            Ui.Button(offer.VideoCaption, Tone.Blue, adButtonPressed, buttonWidth, ButtonHeight, "video"), -offer.BuyX.Beside, offer.ButtonsY);
+        _buyButton = AddButton(offer.BuyCaption, "coin", Tone.Green, buyButtonPressed);
+        _watchAdButton = AddButton(offer.VideoCaption, "video", Tone.Blue, adButtonPressed);
+        _watchAdButton.X = -offer.BuyX.Beside;
+
+        Button AddButton(string caption, string icon, Tone tone, Action pressed) =>
+            Add(Ui.Button(new KeyCap(buttonWidth, ButtonHeight, tone, caption, icon, 1.15f), pressed), 0, offer.ButtonsY);
     }
 
     public virtual void show()

@@ -10,7 +10,7 @@ public sealed class Timer : HudBadge, IUpdatable
     private readonly App _app;
     private readonly GameControl _control;
     private readonly VezurInstructions _tutor;
-    private readonly Node _pauseSign;
+    private readonly Sprite _pauseSign;
     private float _timeLeft;
     private bool _timerOn, _isTimePaused;
     private int? _shown;
@@ -19,8 +19,8 @@ public sealed class Timer : HudBadge, IUpdatable
     {
         (_app, _control, _tutor) = (app, control, tutor);
         Visible = control.IsTimed;
-        _pauseSign = Add(new Sprite(Art.Icon("pause")) { Fit = 1.4f, Effects = PictureEffects.Silhouette, Tint = Palette.Ink }, Text.Position);
-        _pauseSign.Visible = false;
+        _pauseSign = Add(Ui.Icon("pause", 1.4f), Text.Position);
+        (_pauseSign.Effects, _pauseSign.Tint, _pauseSign.Visible) = (PictureEffects.Silhouette, Palette.Ink, false);
     }
 
     public void startTimer()

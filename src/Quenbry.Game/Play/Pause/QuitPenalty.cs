@@ -3,7 +3,8 @@ namespace Quenbry.Game.Play;
 /// <summary>Walking out of a level costs a life, whether through the pause menu or by closing the game.</summary>
 public sealed class QuitPenalty(App app) : Node
 {
-    public WayOut WayOut => new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { Penalty = OweLife };
+    public WayOut WayOut =>
+        new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { Penalty = OweLife };
 
     private string Warning => app.Lives.IsUnlimited
         ? "Leaving this level is free while your unlimited lives last."

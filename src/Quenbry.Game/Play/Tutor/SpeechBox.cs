@@ -23,11 +23,13 @@ public sealed class SpeechBox : Node
         var portrait = _box.Add(new Panel(PortraitSize, PortraitSize, new PanelStyle(Palette.Mint)), -Width / 2 - 1.2f, 0);
         var window = portrait.Add(new Node { ClipSize = new Vector2(PortraitSize) });
         _figure = window.Add(new TutorFigure { Scale = 0.5f }, 0, -1.1f);
-        portrait.Add(new Panel(PortraitSize + 0.2f, PortraitSize + 0.2f, new PanelStyle(Color.Clear, 0.6f) { Outline = Palette.Ink, OutlineWidth = 0.3f }));
+        portrait.Add(new Panel(PortraitSize, PortraitSize, Ui.Outlined(Color.Clear, 0.4f) with { OutlineWidth = 0.28f }));
         _mistake = Add(new Panel(Width * 0.9f, 2.7f, Ui.Outlined(Palette.Red, 1.1f)));
         _mistakeText = _mistake.Add(Ui.Text("", 1.25f, Color.White, Width * 0.9f - 1.2f));
         Clear();
     }
+
+    public bool IsShowing => _speech.Visible || _mistake.Visible;
 
     public void Say(Speech speech)
     {

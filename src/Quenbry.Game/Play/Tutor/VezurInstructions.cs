@@ -32,6 +32,8 @@ public sealed class VezurInstructions : Node
     /// <summary>The player has tapped a message away.</summary>
     public event Action<TapMessage>? Continued;
 
+    public bool IsShowing => _box.IsShowing;
+
     public void showInstructions(Hint instructionNum)
     {
         hideText();
