@@ -1,0 +1,73 @@
+using Quenbry.Desktop.Launch;
+
+namespace Quenbry.Desktop.Tests.Launch;
+
+public sealed class LauncherTests : IDisposable
+{
+    private readonly ScratchFolder _scratch = new();
+    private readonly StringWriter _output = new(), _error = new();
+
+    public void Dispose() => _scratch.Dispose();
+
+    [Fact]
+    public void TheOptionsReachTheGame()
+    {
+        var code = Run(["--data-dir", _scratch["data"], "--cloud-dir", _scratch["cloud"], "--seed", "-7"], given =>
+        {
+            given.Files.Write("here", [(byte)-given.Seed]);
+            given.Cloud?.Write("there", []);
+        });
+
+        Assert.Equal(0, code);
+        Assert.Equal([7], File.ReadAllBytes(_scratch["data/here"]));
+        Assert.True(File.Exists(_scratch["cloud/there"]));
+    }
+
+    [Fact]
+    public void HelpStartsNoGame()
+    {
+        Assert.Equal(0, Run(["--help"], _ => Assert.Fail()));
+        Assert.Contains("--cloud-dir", _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--seed", "many")]
+    [InlineData("--data-dir")]
+    [InlineData("--cloud-dir", "")]
+    public void ABadCommandLineIsRefused(params string[] args) => AssertRefused(args, saying: args[0]);
+
+    [Fact]
+    public void AnUnusableDataFolderIsRefusedButAnUnusableCloudFolderIsNot()
+    {
+        File.WriteAllText(_scratch["file"], "");
+        AssertRefused(["--data-dir", _scratch["file/data"]], saying: "cannot be written");
+        Assert.Equal(0, Run(["--data-dir", _scratch["data"], "--cloud-dir", _scratch["file/cloud"]], given => Assert.Null(given.Cloud)));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasGone()
+    {
+        using (new FolderClaim(_scratch.Root))
+            AssertRefused(["--data-dir", _scratch.Root], saying: "already running");
+        Assert.Equal(0, Run(["--data-dir", _scratch.Root], _ => { }));
+    }
+
+    [Fact]
+    public void ACrashGoesToTheLogAndTheMessageNamesTheLog()
+    {
+        Assert.Equal(1, Run(["--data-dir", _scratch.Root], _ => throw new InvalidOperationException("The till is on fire.")));
+        Assert.Contains(_scratch["quenbry.log"], OnlyErrorLine());
+        Assert.Matches(@"on fire\.\s+at ", File.ReadAllText(_scratch["quenbry.log"]));
+    }
+
+    private int Run(string[] args, Action<Installation> play) => new Launcher(_output, _error).Run(args, play);
+
+    private string OnlyErrorLine() => Assert.Single(_error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+    private void AssertRefused(string[] args, string saying)
+    {
+        Assert.Equal(Launcher.CannotStart, Run(args, _ => Assert.Fail()));
+        Assert.Contains(saying, OnlyErrorLine());
+    }
+}
