@@ -31,8 +31,14 @@ internal abstract class Artwork
 
     protected static SKPaint Fill(Color color) => new() { Color = ToSkia(color), IsAntialias = true };
 
-    protected static SKPaint Stroke(Color color, float width) =>
-        new() { Color = ToSkia(color), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+    protected static SKPaint Stroke(Color color, float width) => new()
+    {
+        Color = ToSkia(color),
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     protected abstract void Paint(SKCanvas canvas, Vector2 scale);
 }

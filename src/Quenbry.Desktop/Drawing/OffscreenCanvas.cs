@@ -11,7 +11,8 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     public OffscreenCanvas(Vector2 pixels, SvgLibrary library)
     {
         _surface = SdlException.ThrowIfNull(
-            SDL_CreateSurface((int)pixels.X, (int)pixels.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888), "A surface cannot be made");
+            SDL_CreateSurface((int)pixels.X, (int)pixels.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888),
+            "A surface cannot be made");
         _renderer = SdlException.ThrowIfNull(SDL_CreateSoftwareRenderer(_surface), "A renderer cannot be made");
         Canvas = new SdlCanvas(_renderer, library);
     }

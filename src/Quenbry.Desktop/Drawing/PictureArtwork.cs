@@ -80,7 +80,8 @@ internal sealed class PictureArtwork(SKPicture drawing, Vector2 size, PictureEff
                 var offset = new Vector2(cos, sin) * scale * Length(HaloShare * reach);
 
                 // Only the outer ring shows an edge, and whole pixels are much the cheaper to copy.
-                canvas.DrawImage(shape, offset.X, offset.Y, new SKSamplingOptions(reach < 1 ? SKFilterMode.Nearest : SKFilterMode.Linear));
+                var filter = reach < 1 ? SKFilterMode.Nearest : SKFilterMode.Linear;
+                canvas.DrawImage(shape, offset.X, offset.Y, new SKSamplingOptions(filter));
             }
         }
     }

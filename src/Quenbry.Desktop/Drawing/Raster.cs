@@ -6,6 +6,9 @@ namespace Quenbry.Desktop.Drawing;
 /// <summary>An artwork as a texture, at one size.</summary>
 internal sealed unsafe class Raster : IDisposable
 {
+    /// <summary>SDL's name for the layout of the pixels that Skia paints.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+
     private const int LongestSide = 4096;
 
     // What even the smallest texture costs, so that a bound in bytes also bounds their number.
@@ -21,8 +24,7 @@ internal sealed unsafe class Raster : IDisposable
         using var bitmap = artwork.Rasterise(painted);
         Bytes = bitmap.ByteCount + OverheadBytes;
         Texture = SdlException.ThrowIfNull(
-            SDL_CreateTexture(
-                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height),
+            SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, bitmap.Width, bitmap.Height),
             "A texture cannot be made");
         SDL_UpdateTexture(Texture, null, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetTextureBlendMode(Texture, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -14,7 +14,8 @@ internal sealed class RasterSet(Artwork artwork, Action forget)
 
     public List<Raster> Rasters { get; } = [];
 
-    public static bool AreSame(Vector2 a, Vector2 b) => MathF.Abs(a.X / b.X - 1) < Tolerance && MathF.Abs(a.Y / b.Y - 1) < Tolerance;
+    public static bool AreSame(Vector2 a, Vector2 b) =>
+        MathF.Abs(a.X / b.X - 1) < Tolerance && MathF.Abs(a.Y / b.Y - 1) < Tolerance;
 
     /// <summary>The texture that can best stand for this size, if any can.</summary>
     public Raster? Nearest(Vector2 scale)

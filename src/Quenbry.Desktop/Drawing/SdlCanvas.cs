@@ -7,7 +7,7 @@ namespace Quenbry.Desktop.Drawing;
 public sealed unsafe class SdlCanvas : ICanvas, IDisposable
 {
     // A meter that drains smoothly would otherwise need a new texture in every frame.
-    private const float PanelSizesPerUnit = 40;
+    private const float PanelSizeStep = 0.025f;
     private const float LeastPixelsPerUnit = 0.05f, LeastDegrees = 0.01f;
 
     private readonly SDL_Renderer* _renderer;
@@ -49,8 +49,7 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         var area = Snap(_viewport.Area);
         var read = SdlException.ThrowIfNull(SDL_RenderReadPixels(_renderer, &area), "The screen cannot be read");
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(
-            read->w, read->h, read->format, read->pixels, read->pitch, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Raster.Format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(read);
         return bitmap;
     }
@@ -81,7 +80,7 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         if (style is { Radius: 0, OutlineWidth: 0, LipHeight: 0, BandHeight: 0 } && toScreen is { M12: 0, M21: 0 })
             Fill(Box.Around(Vector2.Zero, size).Transform(toScreen * _toPixels), style.Fill.Fade(alpha));
         else
-            Draw(_panels, (Vector2.Round(size * PanelSizesPerUnit) / PanelSizesPerUnit, style), Color.White.Fade(alpha), toScreen);
+            Draw(_panels, (Vector2.Round(size / PanelSizeStep) * PanelSizeStep, style), Color.White.Fade(alpha), toScreen);
     }
 
     private static SDL_Rect Snap(Box box)
@@ -102,7 +101,8 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         SDL_RenderFillRect(_renderer, &area);
     }
 
-    private void Draw<TKey>(ArtworkIndex<TKey> index, TKey key, Color tint, in Matrix3x2 toScreen) where TKey : struct, IEquatable<TKey>
+    private void Draw<TKey>(ArtworkIndex<TKey> index, TKey key, Color tint, in Matrix3x2 toScreen)
+        where TKey : struct, IEquatable<TKey>
     {
         var pose = Pose.Of(toScreen * _toPixels);
         if (tint.A == 0 || pose.Scale is not { X: > LeastPixelsPerUnit, Y: > LeastPixelsPerUnit })

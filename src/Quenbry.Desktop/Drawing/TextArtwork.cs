@@ -39,7 +39,8 @@ internal sealed class TextArtwork(string text, TextStyle style) : Artwork
                 var line = _layout.Lines[i];
                 var baseline = _layout.Size * (CapHeight / 2 + (i - (_layout.Lines.Count - 1) / 2f) * TextLayout.LineSpacing);
                 var onPixel = MathF.Round(baseline * scale.Y) / scale.Y;
-                canvas.DrawText(line, -font.MeasureText(line) * ShareLeftOfNode, onPixel / unitsPerEm, SKTextAlign.Left, font, paint);
+                var left = -font.MeasureText(line) * ShareLeftOfNode;
+                canvas.DrawText(line, left, onPixel / unitsPerEm, SKTextAlign.Left, font, paint);
             }
         }
     }

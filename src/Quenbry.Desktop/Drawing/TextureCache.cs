@@ -18,7 +18,7 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     private long _frame;
     private int _refined;
 
-    public long ByteLimit { get; set; } = 192 << 20;
+    public long ByteLimit { get; set; } = 96 << 20;
 
     /// <summary>How long a size must last to be worth its own texture. With 0, as for a still, every size gets one.</summary>
     public int RestFrames { get; set; } = 6;
@@ -52,7 +52,8 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         (_frame, _refined) = (_frame + 1, 0);
     }
 
-    private static float StepUp(float scale) => float.Exp2(MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);
+    private static float StepUp(float scale) =>
+        float.Exp2(MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling) / StepsPerDoubling);
 
     private bool ShouldRefine(RasterSet set, Vector2 scale, bool upright) =>
         RestFrames == 0 || (upright && set.FramesAtRest(scale, _frame) >= RestFrames && _refined++ < MostRefinedPerFrame);

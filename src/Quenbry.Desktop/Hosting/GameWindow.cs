@@ -101,7 +101,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         // With no display SDL may fall back on a driver that shows nothing, and the game would run unseen for ever.
         var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!started || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("Quenbry needs a display, and none could be opened.");
     }
 
@@ -120,7 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
         using var painted = new PictureArtwork(library.Get(picture), picture.Size, PictureEffects.None)
             .Rasterise(new Vector2(IconPixels - 2) / picture.Size);
         var icon = SdlException.ThrowIfNull(
-            SDL_CreateSurface(painted.Width, painted.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888), "The icon cannot be made");
+            SDL_CreateSurface(painted.Width, painted.Height, Raster.Format), "The icon cannot be made");
         using var pixels = painted.PeekPixels();
         pixels.ReadPixels(painted.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(_window, icon);

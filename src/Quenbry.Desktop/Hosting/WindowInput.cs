@@ -22,7 +22,8 @@ public sealed class WindowInput
         var (input, viewport) = (stage.Input, Viewport.Fit(stage.ScreenSize, pixels));
         switch (happened.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Follow(input, Mouse, PhaseOf(happened.Type), MouseAt(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:

@@ -59,7 +59,8 @@ public sealed class Launcher(TextWriter output, TextWriter error)
             AppDomain.CurrentDomain.UnhandledException -= OnCrashElsewhere;
         }
 
-        void OnCrashElsewhere(object sender, UnhandledExceptionEventArgs crash) => Environment.Exit(Report(crash.ExceptionObject));
+        void OnCrashElsewhere(object sender, UnhandledExceptionEventArgs crash) =>
+            Environment.Exit(Report(crash.ExceptionObject));
 
         int Report(object crash)
         {

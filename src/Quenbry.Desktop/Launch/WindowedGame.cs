@@ -21,7 +21,8 @@ public static class WindowedGame
         var capture = new ScreenCapture(files, log);
         window.Drawn += capture.TakeFrom;
         window.MinimisedChanged += minimised => log.Write(minimised ? "Minimised." : "Restored.");
-        var app = new App(stage, DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings));
+        var platform = DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings);
+        var app = new App(stage, platform);
         app.Load(SceneId.StartUp);
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);

@@ -41,7 +41,8 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
     }
 
     private static bool IsConflictingCopy(string file, string name) =>
-        file != name + Extension && file.StartsWith(name, StringComparison.Ordinal) && file.EndsWith(Extension, StringComparison.Ordinal);
+        file != name + Extension && file.StartsWith(name, StringComparison.Ordinal)
+        && file.EndsWith(Extension, StringComparison.Ordinal);
 
     private void Answer<T>(Action<T?, string?> done, Func<IDataFolder, T?> work) where T : class =>
         stage.Post(() =>

@@ -1,9 +1,12 @@
 namespace Quenbry.Desktop.Services;
 
-/// <summary>Advertisements as posters for the store's own goods. They are always in stock, because the coin economy leans on them.</summary>
+/// <summary>
+/// Advertisements as posters for the store's own goods. They are always in stock, because the coin economy leans on them.
+/// </summary>
 public sealed class PosterAdvertisements(Stage stage) : IAdvertisements
 {
-    private static readonly string[] Designs = [.. Art.Names.Where(name => name.StartsWith("posters/", StringComparison.Ordinal))];
+    private static readonly string[] Designs =
+        [.. Art.Names.Where(name => name.StartsWith("posters/", StringComparison.Ordinal))];
 
     private readonly HashSet<AdKind> _loaded = [];
     private int _shown;

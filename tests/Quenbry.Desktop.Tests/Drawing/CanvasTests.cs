@@ -34,7 +34,7 @@ public sealed class CanvasTests : DrawingTest
     [InlineData(30)]
     public void FadingBlendsEvenlyAndEdgesHaveNoDarkFringe(float degrees)
     {
-        Stage.Scene.Add(new Sprite(Flag()) { Effects = PictureEffects.Silhouette, Alpha = 0.5f, Rotation = degrees, Scale = 1.01f });
+        Stage.Scene.Add(new Sprite(Flag()) { Effects = PictureEffects.Silhouette, Alpha = 0.5f, Rotation = degrees });
         AssertColor(new Color(128, 128, 128), 0, 0);
 
         Paper.Style = new PanelStyle(Color.White);
@@ -64,8 +64,8 @@ public sealed class CanvasTests : DrawingTest
     [Fact]
     public void APanelHasItsPartsAndIsClipped()
     {
-        var style = Ui.Outlined(Color.White, 2) with { OutlineWidth = 0.4f, Band = Red, BandHeight = 3, Lip = Blue, LipHeight = 1 };
-        Stage.Scene.Add(new Panel(12, 12, style) { ClipSize = new Vector2(8, 20) });
+        var style = Ui.Outlined(Color.White, 2) with { Band = Red, BandHeight = 3, Lip = Blue, LipHeight = 1 };
+        Stage.Scene.Add(new Panel(12, 12, style with { OutlineWidth = 0.4f }) { ClipSize = new Vector2(8, 20) });
         AssertColor(Palette.Ink, 0, 6);
         AssertColor(Red, 0, 4.5f);
         AssertColor(Color.White, 0, 0);

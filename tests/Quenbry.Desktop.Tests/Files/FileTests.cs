@@ -68,7 +68,7 @@ public sealed class FileTests : IDisposable
         var log = new LogFile(_scratch["data"], TimeProvider.System, mostBytes: 1000);
         for (var line = 0; line < 500; line++)
             log.Write($"line {line}");
-        Assert.InRange(_folder.Names.Sum(name => _folder.Read(name)?.Length), 1000, 2100);
+        Assert.InRange(_folder.Names.Sum(name => _folder.Read(name)?.Length ?? 0), 1000, 2100);
         Assert.EndsWith("line 499", File.ReadLines(log.Path).Last());
     }
 

@@ -61,7 +61,7 @@ public sealed class WindowInputTests
         {
             _stage.Step();
             foreach (var touch in _stage.Input.Touches)
-                seen.Add($"{touch.FingerId} {touch.Phase} <{(int)MathF.Round(touch.Position.X)}, {(int)MathF.Round(touch.Position.Y)}>");
+                seen.Add($"{touch.FingerId} {touch.Phase} <{touch.Position.X:F0}, {touch.Position.Y:F0}>");
         }
 
         return seen;

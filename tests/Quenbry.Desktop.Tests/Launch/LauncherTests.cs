@@ -42,7 +42,8 @@ public sealed class LauncherTests : IDisposable
     {
         File.WriteAllText(_scratch["file"], "");
         AssertRefused(["--data-dir", _scratch["file/data"]], saying: "cannot be written");
-        Assert.Equal(0, Run(["--data-dir", _scratch["data"], "--cloud-dir", _scratch["file/cloud"]], given => Assert.Null(given.Cloud)));
+        string[] args = ["--data-dir", _scratch["data"], "--cloud-dir", _scratch["file/cloud"]];
+        Assert.Equal(0, Run(args, given => Assert.Null(given.Cloud)));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class CloudFolderTests
         _stage.Step();
 
         Assert.Equal([(1, 2)], asked);
-        Assert.Equal([kept], read);
+        Assert.Equal([kept], read ?? []);
 
         ConflictChoice Resolve(byte[]? baseData, byte[]? remoteData)
         {

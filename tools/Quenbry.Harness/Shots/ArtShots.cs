@@ -22,8 +22,10 @@ public sealed class ArtShots : IShotList
 
     private static Shot PackSheet(int pack)
     {
-        var items = In("items").Where(name => ItemNumber(name) >= PackStarts[pack] && ItemNumber(name) < PackStarts[pack + 1]).ToList();
-        return ContactSheet.Of($"items-{pack:00}", items, ItemSize, columns: (int)Math.Sqrt(items.Count) + 2, PictureEffects.Halo);
+        var (first, end) = (PackStarts[pack], PackStarts[pack + 1]);
+        var items = In("items").Where(name => ItemNumber(name) >= first && ItemNumber(name) < end).ToList();
+        var columns = (int)Math.Sqrt(items.Count) + 2;
+        return ContactSheet.Of($"items-{pack:00}", items, ItemSize, columns, PictureEffects.Halo);
     }
 
     private static int ItemNumber(string name) => int.Parse(Path.GetFileName(name).Split('-')[0]);

@@ -21,7 +21,8 @@ public static class ContactSheet
                 var x = (index % columns + 0.5f) * cell.X - sheet.X / 2;
                 var y = sheet.Y / 2 - (index / columns + 0.5f) * cell.Y;
                 game.Stage.Scene.Add(new Sprite(Art.Get(picture)) { Fit = size, Effects = effects }, x, y + CaptionRoom / 2);
-                game.Stage.Scene.Add(Ui.Text(Path.GetFileName(picture), CaptionSize, maxWidth: size), x, y - (size + Gap / 2) / 2);
+                var caption = Ui.Text(Path.GetFileName(picture), CaptionSize, maxWidth: size);
+                game.Stage.Scene.Add(caption, x, y - (size + Gap / 2) / 2);
             }
         })
         { ScreenSize = Vector2.Round(sheet * PixelsPerUnit / 2) * 2 };
