@@ -3,7 +3,9 @@ namespace Quenbry.Game.Counter;
 /// <summary>A card that hangs over the item, with its markers for several of a kind and for the customer's last item.</summary>
 public abstract class ItemTag : Node
 {
-    private static readonly Vector2 InPlaceOfCard = new(0, 0.8f), BesideCard = new(8, 0), AboveCard = new(0, 2.4f);
+    private const float MarkerLift = 0.75f;
+
+    private static readonly Vector2 InPlaceOfCard = new(0, 0.8f), BesideCard = new(8, 0);
 
     private readonly Vector2 _home;
 
@@ -11,9 +13,10 @@ public abstract class ItemTag : Node
     {
         Position = _home = home;
         Order = Depths.Tags;
-        Card = Add(new Sprite(Art.Get(cardPicture)) { Effects = PictureEffects.Shadow, Visible = false });
+        var picture = Art.Get(cardPicture);
+        Card = Add(new Sprite(picture) { Effects = PictureEffects.Shadow, Visible = false });
         MultipleItemsMarker = Add(new TagMarker(Tone.Violet));
-        LastItemMarker = Add(new TagMarker(Tone.Red), AboveCard);
+        LastItemMarker = Add(new TagMarker(Tone.Red), 0, picture.Size.Y / 2 + MarkerLift);
         LastItemMarker.Write("Last item", 7);
     }
 
