@@ -12,7 +12,7 @@ public enum CouponType
 public sealed class Coupon : Node
 {
     private const int Designs = 3;
-    private const float CardScale = 1.3f;
+    private const float CardScale = 1.15f;
 
     private readonly Sprite _card, _bars;
     private readonly Label _valueText;

@@ -29,8 +29,8 @@ public static class CouponRules
 
         return (record.currentLevel, record.currentLevel % 10) switch
         {
-            (>= 23 and <= 154, 3) => BARCODE_COUPON,
-            (>= 23 and <= 154, 4) => MANUAL_COUPON,
+            ( >= 23 and <= 154, 3) => BARCODE_COUPON,
+            ( >= 23 and <= 154, 4) => MANUAL_COUPON,
             _ => random.Between(0, 1) == 0 ? BARCODE_COUPON : MANUAL_COUPON,
         };
     }

@@ -18,7 +18,8 @@ public sealed class ItemCounter : Node, IUpdatable
         _itemsNumText = Add(Ui.Text("", 0.95f, Color.White, maxWidth: 7));
     }
 
-    public void Show(int number, int total) => (_itemsNumText.Text, Visible) = ($"Item {number.ToText()} of {total.ToText()}", true);
+    public void Show(int number, int total) =>
+        (_itemsNumText.Text, Visible) = ($"Item {number.ToText()} of {total.ToText()}", true);
 
     // The tutor's box would cover half of it.
     public void Update() => Alpha = _tutor.IsShowing ? 0 : 1;

@@ -6,7 +6,7 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Counter;
 
-/// <summary>Readies what an item on the counter calls for: its tag, the scanner or the More key, a hint and a quick timer.</summary>
+/// <summary>Readies what an item calls for: its tag, the scanner or the More key, a hint and a quick timer.</summary>
 public sealed class ItemPrompts(Checkout checkout)
 {
     private const int TaughtCustomers = 2, LastPriceLessonLevel = 1, LastCountingLessonLevel = 4, FirstBoosterLevel = 7;

@@ -107,7 +107,8 @@ public sealed class Items : Node
         Start(delayGenerateItems());
     }
 
-    private void ReadRow(int itemNum) => (_itemNum, _row, lastItem) = (itemNum, Customer.Rows[itemNum - 1], itemNum == Customer.Rows.Count);
+    private void ReadRow(int itemNum) =>
+        (_itemNum, _row, lastItem) = (itemNum, Customer.Rows[itemNum - 1], itemNum == Customer.Rows.Count);
 
     private IEnumerator<Wait> delayGenerateItems()
     {

@@ -30,8 +30,8 @@ public class CouponCardTests
     public void SomeLevelsFixTheType(int track, int level, int customer, int place, CouponType? only)
     {
         var record = new GameModeAndLevel { track = track, currentLevel = level };
-        var types = Enumerable.Range(0, 50).Select(_ => CouponRules.DrawType(record, customer, place, _random)).Distinct().Order();
-        Assert.Equal(only is { } type ? [type] : Enum.GetValues<CouponType>(), types);
+        var types = Enumerable.Range(0, 50).Select(_ => CouponRules.DrawType(record, customer, place, _random));
+        Assert.Equal(only is { } type ? [type] : Enum.GetValues<CouponType>(), types.Distinct().Order());
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public class LayoutTests
             var host = new HeadlessHost(new Stage(1, new RecordingSpeakers()));
             var tag = host.Stage.Scene.Add(new Node());
             tag.Start(new TagWanderer(tag, new Wander(movement, Wander.SPEED_FAST4), _random).Run());
-            host.Stepped += () => Assert.True(MathF.Abs(tag.X) <= 22 && tag.Y is >= 0 and <= 18, $"{movement} reached {tag.Position}");
+            host.Stepped += () => Assert.True(MathF.Abs(tag.X) <= 22 && tag.Y is >= 0 and <= 18, $"{movement}: {tag.Position}");
             host.Run(30);
             var before = tag.Position;
             host.Run(3.3f);

@@ -34,10 +34,13 @@ public sealed class CounterShots : IShotList
 
     private static void LayCoupons(HeadlessGame game, int level)
     {
-        foreach (var key in Present(game, level, new(0)).Items.currentPrice.ToText())
-            game.Tap(key.ToString());
+        var checkout = Present(game, level, new(0));
+        checkout.CashRegisterDisplay.numberPressed(3);
+        checkout.CashRegisterDisplay.decimalPressed();
+        checkout.CashRegisterDisplay.numberPressed(2);
+        checkout.CashRegisterDisplay.numberPressed(9);
         game.Tap("Total");
-        game.RunUntil(() => game.Find<Checkout>().CouponManager.totalCoupons > 0);
+        game.RunUntil(() => checkout.CouponManager.totalCoupons > 0);
         game.Run(0.6f);
     }
 }

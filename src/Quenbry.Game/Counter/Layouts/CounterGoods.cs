@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Counter;
 
-/// <summary>What lies on the counter: brings a single item or several of a kind up, moves them about and takes them off.</summary>
+/// <summary>Brings a single item or several of a kind onto the counter, moves them about and takes them off.</summary>
 public sealed class CounterGoods : Node
 {
     private const float SingleSize = 8.2f, PieceSize = 4, SmallScale = 0.57f;

@@ -30,6 +30,7 @@ public sealed record ItemLayout(IReadOnlyList<Vector2[]> SlotSets, float CycleSe
     {
         var band = Array.Find(Bands, band => level <= band.LastLevel);
         var kind = level switch { <= LastOrderlyLevel => Orderly, FirstChaosLevel => Chaos, _ => random.Pick(band.Kinds) };
-        return new ItemLayout(kind == Orderly ? [SlotGrid.Orderly(count, random)] : SlotGrid.Scattered(count, kind, random), band.CycleSeconds);
+        var slotSets = kind == Orderly ? [SlotGrid.Orderly(count, random)] : SlotGrid.Scattered(count, kind, random);
+        return new ItemLayout(slotSets, band.CycleSeconds);
     }
 }

@@ -7,7 +7,8 @@ public static class SlotGrid
     private static readonly Vector2[] Middle4 = [new(-7.5f, 7.8f), new(-2.5f, 7.2f), new(2.5f, 7.8f), new(7.5f, 7.2f)];
     private static readonly Vector2[] Bottom4 = [new(-7.5f, 3.6f), new(-2.5f, 3), new(2.5f, 3.6f), new(7.5f, 3)];
     private static readonly Vector2[] Top5 = [new(-9.5f, 12), new(-4.75f, 11.4f), new(0, 12), new(4.75f, 11.4f), new(9.5f, 12)];
-    private static readonly Vector2[] Middle5 = [new(-9.5f, 7.8f), new(-4.75f, 7.2f), new(0, 7.8f), new(4.75f, 7.2f), new(9.5f, 7.8f)];
+    private static readonly Vector2[] Middle5 =
+        [new(-9.5f, 7.8f), new(-4.75f, 7.2f), new(0, 7.8f), new(4.75f, 7.2f), new(9.5f, 7.8f)];
     private static readonly Vector2[] Bottom5 = [new(-9.5f, 3.6f), new(-4.75f, 3), new(0, 3.6f), new(4.75f, 3), new(9.5f, 3.6f)];
 
     /// <summary>For each count, the ways to share the pieces among the lines.</summary>

@@ -16,7 +16,8 @@ public sealed class PLUCodeTag() : CodeTag(new Vector2(0, 15.6f), "counter/plu-t
     public static int PositionOf(int item) => Array.FindIndex(Produce, row => row.Item == item);
 
     /// <param name="codeNum">The item's position in <see cref="allPossiblePLUItemsList"/>.</param>
-    public void set(int codeNum, bool each, bool last) => Present(Produce[codeNum].Item, Produce[codeNum].Code.ToText(), each, last);
+    public void set(int codeNum, bool each, bool last) =>
+        Present(Produce[codeNum].Item, Produce[codeNum].Code.ToText(), each, last);
 
     private static Label CodeLabel() => new("", new TextStyle(2.1f, Palette.Ink)) { X = 1.45f };
 }

@@ -25,11 +25,13 @@ public enum Movement
 /// <summary>A way to wander, and how fast; jumping has a difficulty in place of a speed.</summary>
 public readonly record struct Wander(Movement Movement, float Speed, int Difficulty = 0)
 {
-    public const float SPEED_SLOW = 8.5f, SPEED_MEDIUM = 10, SPEED_FAST = 11, SPEED_FAST2 = 12, SPEED_FAST3 = 12.75f, SPEED_FAST4 = 13.25f;
+    public const float SPEED_SLOW = 8.5f, SPEED_MEDIUM = 10, SPEED_FAST = 11;
+    public const float SPEED_FAST2 = 12, SPEED_FAST3 = 12.75f, SPEED_FAST4 = 13.25f;
 
     private const Movement Side = MOVEMENT_SIDETOSIDE, Around = MOVEMENT_AROUND;
     private const Movement ZigAcross = MOVEMENT_ZIGZAG_SIDETOSIDE, ZigUp = MOVEMENT_ZIGZAG_UPDOWN;
-    private const Movement Ellipse = MOVEMENT_ELIPSOID, Eight = MOVEMENT_FIGURE8, Triangle = MOVEMENT_TRIANGLE, Sine = MOVEMENT_SINE;
+    private const Movement Ellipse = MOVEMENT_ELIPSOID, Eight = MOVEMENT_FIGURE8;
+    private const Movement Triangle = MOVEMENT_TRIANGLE, Sine = MOVEMENT_SINE;
     private const Movement Out = MOVEMENT_LEFT_RIGHT_DISAPPEAR, OutSlanted = MOVEMENT_DIAGONAL_DISAPPEAR;
     private const Movement JumpSide = MOVEMENT_SIDETOSIDE_TELEPORT;
     private const Movement JumpAcross = MOVEMENT_ZIGZAG_SIDETOSIDE_TELEPORT, JumpUp = MOVEMENT_ZIGZAG_UPDWON_TELEPORT;
@@ -65,7 +67,8 @@ public readonly record struct Wander(Movement Movement, float Speed, int Difficu
     public static Wander? Choose(int level, RandomSource random) =>
         random.Pick(random.Pick(Array.Find(Bands, band => level <= band.LastLevel).Groups));
 
-    private static Wander?[] At(float speed, params Movement[] movements) => [.. movements.Select(movement => new Wander(movement, speed))];
+    private static Wander?[] At(float speed, params Movement[] movements) =>
+        [.. movements.Select(movement => new Wander(movement, speed))];
 
     private static Wander Jumps(int difficulty) => new(MOVEMENT_TELEPORT, 0, difficulty);
 }

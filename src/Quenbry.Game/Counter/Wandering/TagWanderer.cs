@@ -173,7 +173,8 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         while (true)
         {
             tag.Position = AnyPoint(random);
-            yield return Wait.Seconds(wander.Difficulty switch { 1 => 2.25f, 2 => 1.75f, 3 => 1.25f, _ => random.Between(0.8f, 3.2f) });
+            var rest = wander.Difficulty switch { 1 => 2.25f, 2 => 1.75f, 3 => 1.25f, _ => random.Between(0.8f, 3.2f) };
+            yield return Wait.Seconds(rest);
         }
     }
 }
