@@ -22,7 +22,8 @@ public abstract class RefillDialog : Widget, IUpdatable
     private readonly Label _wallet;
     private bool _awaitingVideo;
 
-    protected RefillDialog(App app, DialogCamera dialogCamera, RefillOffer offer) : base(Width, 2 * (ButtonsMargin - offer.ButtonsY))
+    protected RefillDialog(App app, DialogCamera dialogCamera, RefillOffer offer)
+        : base(Width, 2 * (ButtonsMargin - offer.ButtonsY))
     {
         (_app, _dialogCamera, _offer) = (app, dialogCamera, offer);
         Layer = Layers.Dialog;

@@ -24,7 +24,8 @@ public sealed class LevelFlowTests : LevelTest
         Control.gameOver();
         Control.energyReplenished();
         Control.energyZero();
-        Assert.Equal((GAME_OVER, false, 2, 0), (Control.state, Game.Record.winLastGame, Game.Record.lastStars, Game.App.ScoreControl.coinsWon));
+        Assert.Equal((GAME_OVER, false), (Control.state, Game.Record.winLastGame));
+        Assert.Equal((2, 0), (Game.Record.lastStars, Game.App.ScoreControl.coinsWon));
         Game.WaitFor(SceneId.WinLose, 2.6f);
     }
 

@@ -30,7 +30,13 @@ public sealed class PlayShots : IShotList
             Play(game, 2, new ItemRow(3, 4));
             game.Run(0.4f);
         }),
-        new("play-mistake", game => Play(game).VezurInstructions.showWrongMessage(HINT_WRONG_PRICE)),
+        new("play-mistake", game =>
+        {
+            Play(game, 5);
+            game.Tap("9");
+            game.Tap("+");
+            game.Run(0.5f);
+        }),
         new("play-quick-streak", game =>
         {
             var checkout = Play(game, 20, new ItemRow(3, 9));

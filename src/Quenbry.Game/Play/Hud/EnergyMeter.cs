@@ -1,7 +1,8 @@
 namespace Quenbry.Game.Play;
 
 /// <summary>Counts the mistakes that the player may still make.</summary>
-public sealed class EnergyMeter(App app, GameControl control, CustomerManager customers) : HudBadge("energy", 5.7f, restScale: 0.65f)
+public sealed class EnergyMeter(App app, GameControl control, CustomerManager customers)
+    : HudBadge("energy", 5.7f, restScale: 0.65f)
 {
     /// <summary>Before this level mistakes cost nothing.</summary>
     public const int FirstLevel = 7;

@@ -10,7 +10,8 @@ public sealed class LessonBreaks(Checkout checkout) : Node
     protected override void OnCreate()
     {
         Add(_energyPointer, checkout.EnergyMeter.Position);
-        _energyPointer.Add(new Panel(6.5f, 2.8f, new PanelStyle(Color.Clear, 1.4f) { Outline = Palette.Orange, OutlineWidth = 0.4f }));
+        var ring = new PanelStyle(Color.Clear, 1.4f) { Outline = Palette.Orange, OutlineWidth = 0.4f };
+        _energyPointer.Add(new Panel(6.5f, 2.8f, ring));
         _energyPointer.Add(Ui.Icon("finger", 4), 0, -3.5f);
 
         checkout.VezurInstructions.Waiting += message => _energyPointer.Visible = message == TapMessage.ENERGY;

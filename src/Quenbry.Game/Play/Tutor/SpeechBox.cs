@@ -37,7 +37,7 @@ public sealed class SpeechBox : Node
         Position = speech.Spot.Position;
         _box.Position = speech.Spot.IsThin ? ThinOffset : Vector2.Zero;
         _box.Size = new Vector2(Width, height);
-        _words.Style = _words.Style with { MaxHeight = height - 0.3f };
+        _words.Style = _words.Style with { MaxHeight = height - 0.5f };
         _words.Text = speech.Text;
         (_speech.Visible, _mistake.Visible) = (true, false);
         _figure.SetTrigger(speech.Trigger);

@@ -11,7 +11,8 @@ public static class TutorScript
     private static readonly TutorSpot Normal = new(new(0.5f, 0.8f)), Receipt = new(new(0.5f, 4)), Top = new(new(0.5f, 12));
     private static readonly TutorSpot AboveReader = new(new(0.5f, 9)), BelowReader = new(new(0.5f, -11.5f));
     private static readonly TutorSpot BelowPinPad = new(new(0.5f, -13.8f));
-    private static readonly TutorSpot BelowItems = new(new(0.2f, 0), IsThin: true), BelowMoney = new(new(0.2f, 0.2f), IsThin: true);
+    private static readonly TutorSpot BelowItems = new(new(0.2f, 0), IsThin: true);
+    private static readonly TutorSpot BelowMoney = new(new(0.2f, 0.2f), IsThin: true);
     private static readonly TutorSpot BesideMathHint = new(new(2, 0.2f), IsThin: true);
 
     public static readonly Speech FirstDayTimerPause =
@@ -31,8 +32,8 @@ public static class TutorScript
         [HINT_BARCODE_LAST_PRICE] = new("That was the last item. Press Total.", Normal, Short),
         [HINT_MULTIPLE_ITEMS] = new("Count the items. Type how many, press x, then enter the price of one.", BelowItems, Long),
         [HINT_MORE_BUTTON_COUPONS] = new("This customer has coupons. Press More.", Normal, Short),
-        [HINT_MANUAL_COUPON_BUTTON] = new("This coupon has no barcode. Choose the button for typing a coupon.", Normal, Short),
-        [HINT_BARCODE_COUPON_BUTTON] = new("This coupon has a barcode. Choose the button for scanning a coupon.", Normal, Short),
+        [HINT_MANUAL_COUPON_BUTTON] = new("This coupon has no barcode. Press Type Coupon.", Normal, Short),
+        [HINT_BARCODE_COUPON_BUTTON] = new("This coupon has a barcode. Press Scan Coupon.", Normal, Short),
         [HINT_MANUAL_COUPON] = new("Type the amount that the coupon takes off, then press Enter.", Normal, Medium),
         [HINT_BARCODE_COUPON] = new("Drag the scanner onto the coupon's barcode.", Normal, Short),
         [HINT_CASH_PAYMENT] = new("Add up the customer's money. Type the amount, then press Pay.", BelowMoney, Long),
@@ -40,17 +41,17 @@ public static class TutorScript
         [HINT_CARD_BUTTON] = new("This customer is paying by card. Press Card.", Normal, Short),
         [HINT_CARD_CHIP] = new("Drag the card up into the slot at the bottom of the reader.", AboveReader, Medium),
         [HINT_CARD_CONTACTLESS] = new("Drag the card onto the reader and hold it there until it is approved.", BelowReader, Long),
-        [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note on the reader's keys, then press its green key.", BelowPinPad, Medium),
+        [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press the green key.", BelowPinPad, Medium),
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),
         [HINT_PICK_CHIPCARD] = new("Declined! Tap another card, then push it into the reader.", BelowReader, Medium),
         [HINT_PICK_CONTACTLESSCARD] = new("Declined! Pick another card and hold it on the reader.", BelowReader, Medium),
         [HINT_MORE_BUTTON_PLU_CODE] = new("This item has a PLU code instead of a price. Press More.", Normal, Short),
-        [HINT_PLU_CODE_BUTTON] = new("Now choose the PLU code button.", Normal, Short),
+        [HINT_PLU_CODE_BUTTON] = new("Now press PLU Code.", Normal, Short),
         [HINT_PLU_CODE] = new("Type the four digits of the PLU code, then press Enter.", Normal, Medium),
         [HINT_PLU_CODE_LAST_PRICE] = new("The price is in, and that was the last item. Press Total.", Normal, Medium),
         [HINT_MORE_BUTTON_MANUAL_BARCODE] = new("This barcode won't scan, so we'll type its number. Press More.", Normal, Short),
-        [HINT_MANUAL_BARCODE_BUTTON] = new("Now choose the button for typing a barcode.", Normal, Short),
+        [HINT_MANUAL_BARCODE_BUTTON] = new("Now press Type Barcode.", Normal, Short),
         [HINT_MANUAL_BARCODE] = new("Type the number under the barcode, then press Enter.", Normal, Medium),
         [HINT_BREAK_BILL] = new("A slot is empty! Drag bigger money onto it to break it into smaller change.", Normal, Long),
         [HINT_MANUAL_CHANGE] = new("Work the change out yourself: the money paid, minus the total.", BelowMoney, Medium),
