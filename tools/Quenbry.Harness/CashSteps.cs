@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quenbry.Game.Cash;
 using Quenbry.Game.Levels;
 using Quenbry.Game.Scenes;
@@ -19,7 +20,8 @@ public sealed class CashSteps(HeadlessGame game)
 
     public CashSteps Start(int level, int mode = 0, PaymentKind kind = CASH_PAYMENT, ChangeKind change = SHOWN_CHANGE)
     {
-        game.StartLevel([.. Enumerable.Repeat(new CustomerPlan([new ItemRow(0)], Payment: kind, Change: change), 3)], level, mode);
+        var customer = new CustomerPlan([new ItemRow(0)], Payment: kind, Change: change);
+        game.StartLevel([customer, customer, customer], level, mode);
         return this;
     }
 
@@ -27,12 +29,16 @@ public sealed class CashSteps(HeadlessGame game)
     public CashSteps ToPayment()
     {
         var sign = Checkout.Currency.Sign;
-        game.RunUntil(() => game.Texts.Any(text => text.StartsWith(sign, StringComparison.Ordinal)));
-        var price = game.Texts.First(text => text.StartsWith(sign, StringComparison.Ordinal))[sign.Length..];
-        _total = decimal.Parse(price, System.Globalization.CultureInfo.InvariantCulture);
+        if (game.Record.currentLevel == 1)
+            game.Tap("Tap to continue");
+        game.RunUntil(() => game.Texts.Any(IsPrice));
+        var price = game.Texts.First(IsPrice)[sign.Length..];
+        _total = decimal.Parse(price, CultureInfo.InvariantCulture);
         Enter(price, "Total");
         game.RunUntil(() => Desk.PaymentScreen.isPaymentShowing);
         return this;
+
+        bool IsPrice(string text) => text.StartsWith(sign, StringComparison.Ordinal);
     }
 
     /// <summary>Has the customer hand over this much more than the total, and types it.</summary>
@@ -68,7 +74,7 @@ public sealed class CashSteps(HeadlessGame game)
 
     private void Enter(string amount, string key)
     {
-        game.RunUntil(() => Checkout.CashRegister.canPress);
+        game.RunUntil(() => Checkout.CashRegister.TakesKeys);
         foreach (var caption in amount.Select(digit => digit.ToString()).Append(key))
         {
             game.Tap(game.OnView<Label>().Last(label => label.Text == caption && label.Parent is KeyCap));

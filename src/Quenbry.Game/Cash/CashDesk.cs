@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Cash;
 
-/// <summary>Everything that handles cash in a scene: the payment panel, the change screen and the tray, and what they share.</summary>
+/// <summary>Everything that handles cash in a scene: the payment panel, the change screen and the tray.</summary>
 public sealed class CashDesk : Node
 {
     public CashDesk(App app, Currency currency, ICashHost host)

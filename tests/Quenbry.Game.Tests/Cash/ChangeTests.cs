@@ -1,12 +1,11 @@
 using Quenbry.Game.Cash;
-using Quenbry.Harness;
 using static Quenbry.Game.Cash.Denomination;
 
 namespace Quenbry.Game.Tests.Cash;
 
 public sealed class ChangeTests
 {
-    private const int Unlimited = 10, Limited = 50, MathHint = 80;
+    private const int Unlimited = 10, Limited = 50, ManualChangeLesson = 76, MathHint = 80;
 
     private readonly HeadlessGame _game = new();
     private readonly CashSteps _cash;
@@ -56,7 +55,8 @@ public sealed class ChangeTests
     {
         _cash.Start(Unlimited, mode: 6).ToPayment().Desk.PaymentScreen.Show(6 * twenty + 5 * two + 3 * twoCents, CASH_PAYMENT);
 
-        var shown = _game.OnView<Sprite>().Where(sprite => sprite.IsWithin(_cash.Desk)).CountBy(sprite => sprite.Picture?.Name ?? "");
+        var shown = _game.OnView<Sprite>().Where(sprite => sprite.IsWithin(_cash.Desk))
+            .CountBy(sprite => sprite.Picture?.Name ?? "");
         Assert.Equal([new("money/gbp-2000", 1), new("money/gbp-200", 5), new("money/gbp-2", 3)], shown);
         Assert.Contains("6x", _game.Texts);
     }
@@ -123,6 +123,19 @@ public sealed class ChangeTests
 
         _cash.Give(five).Game.Run(1);
         Assert.Equal(5, Screen.LaidOut);
+    }
+
+    [Fact]
+    public void The_clock_stands_still_through_the_lesson_on_manual_change()
+    {
+        _game.Record.setBoosterItemsInventory(Prize.MATH_HINT_PRIZE, 1);
+        _cash.Start(ManualChangeLesson, change: MANUAL_CHANGE).ToTray(5);
+        Assert.DoesNotContain("Got it", _game.Texts);
+
+        _game.Run(600);
+        _cash.Give(five).Game.Tap("Done");
+        _game.RunUntil(() => _cash.Checkout.GameControl.state == GAME_OVER, 600);
+        Assert.Contains(Sounds.TillBell, _game.Heard);
     }
 
     [Fact]

@@ -50,8 +50,8 @@ public sealed class PaymentTests
             (Canadian, 23, 31, 0, [twenty + five, 2 * ten + 3 * one, 2 * ten + five, twenty + 2 * two, 3 * ten, twenty + ten]),
             (Canadian, 65, 50, 3, [2 * fifty, hundred, 4 * twenty]),
         ];
-        Assert.All(cases, row =>
-            Assert.Equal(Set(row.Payments), Outcomes(Currency.OfMode(row.Mode).Cash.Payments, row.Total, row.Level, row.Missing)));
+        Assert.All(cases, row => Assert.Equal(
+            Set(row.Payments), Outcomes(Currency.OfMode(row.Mode).Cash.Payments, row.Total, row.Level, row.Missing)));
     }
 
     [Fact]

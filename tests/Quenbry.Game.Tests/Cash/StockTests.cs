@@ -53,7 +53,8 @@ public sealed class StockTests
             (Canadian, Limited, 0.10m, 2, [dime]),
         ];
         Assert.All(cases, row => Assert.Equal(
-            PaymentTests.Set(row.Empty), Emptied(Currency.OfMode(row.Mode), Policy(row.Mode, row.Level), row.Change, row.Missing)));
+            PaymentTests.Set(row.Empty),
+            Emptied(Currency.OfMode(row.Mode), Policy(row.Mode, row.Level), row.Change, row.Missing)));
     }
 
     [Fact]

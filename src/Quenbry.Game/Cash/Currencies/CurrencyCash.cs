@@ -54,7 +54,7 @@ public sealed record CurrencyCash
     /// <inheritdoc cref="StockPolicy.FloatNeedsFirstCustomer"/>
     public bool FloatNeedsFirstCustomer { get; init; } = true;
 
-    /// <summary>The piece of one unit breaks not only into the next coin down, but into any smaller coin that has run out.</summary>
+    /// <summary>The piece of one unit breaks into the next coin down, and also into any smaller coin that has run out.</summary>
     public bool OneBreaksIntoAnyEmptySlot { get; init; }
 
     public bool IsNote(Denomination piece) => piece.Cents >= SmallestNote.Cents;

@@ -15,7 +15,7 @@ public sealed record Slot(Denomination Piece, Vector2 TrayPos, int Pictures, Sto
     public int MostInFloat { get; init; } = 5;
 }
 
-/// <summary>A rectangle that owns its left and bottom edges but not the other two, so that neighbours never share a point.</summary>
+/// <summary>A rectangle that owns only its left and bottom edges, so that neighbours never share a point.</summary>
 public readonly record struct DropRect(float X, float Y, float Width, float Height)
 {
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;

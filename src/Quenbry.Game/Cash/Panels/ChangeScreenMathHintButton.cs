@@ -6,9 +6,9 @@ namespace Quenbry.Game.Cash;
 public sealed class ChangeScreenMathHintButton : Touchable
 {
     private const Prize Booster = Prize.MATH_HINT_PRIZE;
-    private const float Size = 3.3f;
+    private const float Size = 3;
 
-    private static readonly Vector2 Place = new(-10.7f, 0.3f);
+    private static readonly Vector2 Place = new(-11.25f, 0.3f);
 
     private readonly CashDesk _desk;
     private readonly Node _face;
@@ -23,7 +23,7 @@ public sealed class ChangeScreenMathHintButton : Touchable
         Collider = _area = new Collider(Size + 0.6f, Size + 0.6f) { Offset = Place, Enabled = false };
         _face = Add(KeyCap.Round("booster-math", Tone.Yellow, Size), Place);
         _face.Visible = false;
-        _countText = _face.Add(Ui.Pill(1.7f, 1.4f), 1.2f, 1.3f).Add(Ui.Text("", 0.95f, maxWidth: 1.4f));
+        _countText = _face.Add(Ui.Pill(1.7f, 1.4f), 0, 1.8f).Add(Ui.Text("", 0.95f, maxWidth: 1.4f));
 
         _explanation = Add(Ui.Card(22, 13, "Math hint", Tone.Violet), 0, 9.4f);
         _explanation.Active = false;

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Cash;
 
-/// <summary>The pieces of one denomination on a panel. Either every piece can be seen, or one stands for all, with their count.</summary>
+/// <summary>The pieces of one denomination on a panel: either all of them, or one with their count.</summary>
 public sealed class MoneyHeap : Node
 {
     internal const int LongestRow = 5;

@@ -3,7 +3,7 @@ using static Quenbry.Game.Cash.Recipes;
 
 namespace Quenbry.Game.Cash;
 
-/// <summary>What customers hand over in Canadian dollars: the pound's coins of one and two, the dollar's notes, no penny.</summary>
+/// <summary>What customers hand over in Canadian dollars: coins of one and two, a hundred note, and no penny.</summary>
 internal static class CanadianPayments
 {
     public static Money Notes(int d, Payer payer) => d switch

@@ -92,7 +92,8 @@ public sealed class TrayStock(IReadOnlyList<Slot> slots)
         foreach (var slot in slots)
         {
             var piece = slot.Piece;
-            _counts[piece] = random.Between(piece == twenty ? 1 : 0, piece.IsWhole ? (int)(budget / piece.Value) : slot.MostInFloat);
+            var most = piece.IsWhole ? (int)(budget / piece.Value) : slot.MostInFloat;
+            _counts[piece] = random.Between(piece == twenty ? 1 : 0, most);
             budget -= this[piece] * piece.Value;
         }
     }
