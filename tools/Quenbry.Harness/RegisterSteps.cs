@@ -12,6 +12,9 @@ public sealed class RegisterSteps(HeadlessGame game)
     /// <summary>A level with every key of the register and no lesson.</summary>
     public const int LateLevel = 100;
 
+    // So short a level would end at its first mistake.
+    private const int SpareEnergy = 3;
+
     public HeadlessGame Game => game;
 
     public Checkout Checkout => game.Find<Checkout>();
@@ -29,7 +32,8 @@ public sealed class RegisterSteps(HeadlessGame game)
     public RegisterSteps Start(CustomerPlan customer, int level = LateLevel, int mode = 1)
     {
         game.StartLevel([customer, customer], level, mode);
-        return Ready();
+        Ready().Checkout.EnergyMeter.increaseEnergy(SpareEnergy);
+        return this;
     }
 
     public RegisterSteps Ready()

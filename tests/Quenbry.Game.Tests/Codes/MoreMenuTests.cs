@@ -6,7 +6,7 @@ using Quenbry.Harness;
 
 namespace Quenbry.Game.Tests.Codes;
 
-public class MoreMenuTests
+public sealed class MoreMenuTests
 {
     private const int Apples = 3, Lobster = 35;
     private const int ScannedCouponsLevel = 103, TypedCouponsLevel = 104;

@@ -3,7 +3,7 @@ using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Tests.Register;
 
-public class AmountEntryTests
+public sealed class AmountEntryTests
 {
     // "<" is the Delete key.
     [Theory]

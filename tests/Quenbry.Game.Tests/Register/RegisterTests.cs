@@ -7,7 +7,7 @@ using Quenbry.Harness;
 
 namespace Quenbry.Game.Tests.Register;
 
-public class RegisterTests
+public sealed class RegisterTests
 {
     private const int Apples = 3;
 
