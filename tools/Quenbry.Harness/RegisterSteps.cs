@@ -44,7 +44,8 @@ public sealed class RegisterSteps(HeadlessGame game)
     }
 
     public RegisterKey Key(string caption) =>
-        (RegisterKey)game.OnView<Label>().Single(label => label.Text == caption && label.Parent?.Parent is RegisterKey).Parent!.Parent!;
+        game.OnView<Label>().Where(label => label.Text == caption)
+            .Select(label => label.Parent?.Parent).OfType<RegisterKey>().Single();
 
     /// <summary>Taps the keys, each as soon as the register takes it.</summary>
     public RegisterSteps Press(params IEnumerable<string> captions)

@@ -28,7 +28,11 @@ public sealed class PLUBarcodeMenu : Node
         _typed = new AmountEntry(_codeText);
 
         foreach (var digit in Enumerable.Range(0, 10))
-            Add(new PlainKey(register, KeySlot.OfDigit(digit, zeroColumns: 3), digit.ToText(), model.Digit, () => _typed.TypeDigit(digit)));
+        {
+            var slot = KeySlot.OfDigit(digit, zeroColumns: 3);
+            Add(new PlainKey(register, slot, digit.ToText(), model.Digit, () => _typed.TypeDigit(digit)));
+        }
+
         Add(new PlainKey(register, new KeySlot(3, 1), "Clear", model.Clear, () => _typed.Clear()));
         Add(new PlainKey(register, new KeySlot(3, 2), "Del", model.Delete, () => _typed.Delete()));
         Add(new PlainKey(register, new KeySlot(3, 3, Rows: 2), "Enter", model.Confirm, enterButtonPressed));

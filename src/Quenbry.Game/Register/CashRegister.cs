@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Register;
 
-/// <summary>The register's casing: it carries the tape and the key panels, slides in and out, and decides when keys act.</summary>
+/// <summary>The register's casing: it carries the tape and the keys, slides in and out, and decides when keys act.</summary>
 public abstract class CashRegister : Node
 {
     public static readonly Vector2 startPos = new(40, -10.3f), showPos = new(0, -10.3f), endPos = new(-40, -10.3f);

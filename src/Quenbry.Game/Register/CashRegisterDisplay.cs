@@ -2,7 +2,7 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Register;
 
-/// <summary>The mind of a level's register: it refuses each key with a hint, or passes it to the step of the sale that is due.</summary>
+/// <summary>Refuses each key of a level's register with a hint, or passes it on to the step of the sale that is due.</summary>
 public sealed class CashRegisterDisplay : Node, IRegisterDisplay
 {
     private readonly Checkout _checkout;

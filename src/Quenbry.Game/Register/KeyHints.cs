@@ -51,7 +51,8 @@ public sealed class KeyHints(Checkout checkout, ItemEntry entry, PaymentHandOff 
 
     private bool IsLastCodeItem => entry.IsCodeItem && Items.lastItem;
 
-    private bool RefusesDigitAfterCode => IsLastCodeItem && Items.isMultiple && checkout.Currency.Register.RefusesDigitAfterLastCode;
+    private bool RefusesDigitAfterCode =>
+        IsLastCodeItem && Items.isMultiple && checkout.Currency.Register.RefusesDigitAfterLastCode;
 
     private Hint? NextStepIf(bool isRefused) => isRefused ? NextStep : null;
 

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Register;
 
-/// <summary>A key on any of the register's panels. While the register takes keys, it clicks, sinks and acts as it is touched.</summary>
+/// <summary>A key on any panel. While the register takes keys, it clicks, sinks and acts as it is touched.</summary>
 public abstract class RegisterKey : Touchable, IUpdatable
 {
     private const float PressedScale = 0.9f;

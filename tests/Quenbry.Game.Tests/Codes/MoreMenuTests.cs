@@ -52,7 +52,7 @@ public sealed class MoreMenuTests
 
         Assert.Contains("Total 0.00", _till.Tape);
         Game.RunUntil(() => Checkout.CashTray.canTouch);
-        Assert.True(Checkout.ChangeScreen.change >= 0);
+        new CashSteps(Game).Give(CashSteps.Fewest(Checkout.Currency, Checkout.ChangeScreen.change));
     }
 
     [Fact]

@@ -41,13 +41,13 @@ public sealed class RegisterTests
     [InlineData(3, PRICE_TAG_ITEM, "4 x", "Wrong number of items.", "")]
     [InlineData(3, PRICE_TAG_ITEM, "0 3 x 9 9 Total", "Wrong price.", "03 x")]
     [InlineData(1, BARCODE_ITEM, "Total", "Did not scan barcode.", "")]
-    public void A_wrong_entry_costs_one_energy_and_is_erased(int quantity, EntryKind kind, string keys, string message, string left)
+    public void A_wrong_entry_costs_energy_and_is_erased(int quantity, EntryKind kind, string keys, string said, string left)
     {
         var energy = _till.Start(new([new(0, quantity, kind)])).Checkout.EnergyMeter.energy;
 
         _till.Press(keys.Split(' ')).Ready();
 
-        Assert.Contains(message, Game.Texts);
+        Assert.Contains(said, Game.Texts);
         Assert.Equal(energy - 1, Checkout.EnergyMeter.energy);
         Assert.Equal([left], _till.Tape);
     }
@@ -58,7 +58,7 @@ public sealed class RegisterTests
     [InlineData(1, 3, PRICE_TAG_ITEM, ". + Total Pay Card More", HINT_MULTIPLE_ITEMS)]
     [InlineData(2, 1, BARCODE_ITEM, "x + Total Pay Card More 3 .", HINT_SCAN_BARCODE)]
     [InlineData(1, 1, PLU_CODE_ITEM, "5 . Del Clear + x Total Pay Card", HINT_MORE_BUTTON_PLU_CODE)]
-    public void A_key_out_of_turn_brings_the_hint_and_costs_nothing(int items, int quantity, EntryKind kind, string keys, Hint hint)
+    public void A_key_out_of_turn_only_brings_a_hint(int items, int quantity, EntryKind kind, string keys, Hint hint)
     {
         _till.Start(new([.. Enumerable.Repeat(new ItemRow(Apples, quantity, kind), items)]));
         var energy = Checkout.EnergyMeter.energy;

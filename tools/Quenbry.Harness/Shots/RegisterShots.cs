@@ -7,7 +7,8 @@ public sealed class RegisterShots : IShotList
     private const int CanadianMode = 5, TypedCouponsLevel = 104;
 
     private static readonly CustomerPlan Produce = new([new(0), new(3, Kind: PLU_CODE_ITEM)]);
-    private static readonly CustomerPlan Trolley = new([new(35, 9), new(1), new(53, 12), new(2), new(4, 3), new(6), new(7), new(8)]);
+    private static readonly CustomerPlan Trolley =
+        new([new(35, 2), new(1), new(9, 12), new(2), new(4, 3), new(6), new(7), new(8)]);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -21,7 +22,8 @@ public sealed class RegisterShots : IShotList
         new("register-blue-code-keypad", game => At(game, 2, Produce).EnterItem().Press("More", "PLU Code").Type("40")),
     ];
 
-    private static RegisterSteps At(HeadlessGame game, int model, CustomerPlan customer, int level = RegisterSteps.LateLevel, int mode = 1)
+    private static RegisterSteps At(
+        HeadlessGame game, int model, CustomerPlan customer, int level = RegisterSteps.LateLevel, int mode = 1)
     {
         game.Record.currentCashRegisterChosen = model;
         return new RegisterSteps(game).Start(customer, level, mode);
