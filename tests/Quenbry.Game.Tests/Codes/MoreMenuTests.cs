@@ -48,11 +48,12 @@ public sealed class MoreMenuTests
         var cheapest = Enumerable.Range(0, 58).MinBy(item => ItemsPricesList.UnitPrice(item, false));
         _till.Start(new([new(cheapest)], Coupons: 3), TypedCouponsLevel, mode).Total().Press("More");
 
-        _till.EnterCoupon().EnterCoupon().EnterCoupon().PayCash();
+        var handedOver = _till.EnterCoupon().EnterCoupon().EnterCoupon().Ready().Checkout.PaymentScreen.payment;
+        _till.PayCash();
 
         Assert.Contains("Total 0.00", _till.Tape);
         Game.RunUntil(() => Checkout.CashTray.canTouch);
-        new CashSteps(Game).Give(CashSteps.Fewest(Checkout.Currency, Checkout.ChangeScreen.change));
+        Assert.Equal(handedOver, Checkout.ChangeScreen.change);
     }
 
     [Fact]
