@@ -1,8 +1,6 @@
 using Quenbry.Game.Counter;
-using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
-using Quenbry.Harness;
 
 namespace Quenbry.Game.Tests.Codes;
 

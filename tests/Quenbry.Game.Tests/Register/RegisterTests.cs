@@ -3,7 +3,6 @@ using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
-using Quenbry.Harness;
 
 namespace Quenbry.Game.Tests.Register;
 
