@@ -11,28 +11,24 @@ public sealed record RefillOffer(
 /// Offers more of something that has run out, for coins or for watching a video. A subclass adds what is on offer to the
 /// card, between the title and the wallet, and hands it over.
 /// </summary>
-public abstract class RefillDialog : Widget, IUpdatable
+public abstract class RefillDialog : SlidingDialog, IUpdatable
 {
-    private const float Width = 22.6f, ButtonHeight = 3.2f, ButtonsMargin = 2.7f, HiddenX = -45;
+    private const float Width = 22.6f, ButtonHeight = 3.2f, ButtonsMargin = 2.7f;
 
     private readonly App _app;
-    private readonly DialogCamera _dialogCamera;
     private readonly RefillOffer _offer;
     private readonly Button _buyButton, _watchAdButton;
     private readonly Label _wallet;
     private bool _awaitingVideo;
 
     protected RefillDialog(App app, DialogCamera dialogCamera, RefillOffer offer)
-        : base(Width, 2 * (ButtonsMargin - offer.ButtonsY))
+       
+        : base(dialogCamera, Width, 2 * (ButtonsMargin - offer.ButtonsY), offer.ShowPos)
     {
-        (_app, _dialogCamera, _offer) = (app, dialogCamera, offer);
-        Layer = Layers.Dialog;
-        Visible = Interactable = false;
+        (_app, _offer) = (app, offer);
 
-        var corner = Area.Size / 2;
         var buttonWidth = -2 * offer.BuyX.Beside - 0.6f;
-        Add(Ui.Card(Width, Area.Size.Y, offer.Title, Tone.Orange));
-        Add(Ui.RoundButton("close", Tone.Red, () => Close(refilled: false), 2.6f), corner - new Vector2(1.8f));
+        AddCard(offer.Title, Tone.Orange, () => Close(refilled: false));
         _wallet = Add(Ui.Text("", 1, maxWidth: Width - 2), 0, offer.ButtonsY + 2.8f);
         _buyButton = AddButton(offer.BuyCaption, "coin", Tone.Green, buyButtonPressed);
         _watchAdButton = AddButton(offer.VideoCaption, "video", Tone.Blue, adButtonPressed);
@@ -46,8 +42,7 @@ public abstract class RefillDialog : Widget, IUpdatable
     {
         OfferVideo();
         ShowWallet();
-        _dialogCamera.show();
-        Start(showRoutine());
+        SlideIn();
     }
 
     public void Update()
@@ -82,7 +77,7 @@ public abstract class RefillDialog : Widget, IUpdatable
         OfferVideo();
     }
 
-    protected void Close(bool refilled) => Start(hideRoutine(refilled));
+    protected void Close(bool refilled) => ShrinkAway(() => OnClosed(refilled));
 
     private void buyButtonPressed()
     {
@@ -125,20 +120,4 @@ public abstract class RefillDialog : Widget, IUpdatable
     }
 
     private void ShowWallet() => (_wallet.Text, _wallet.Color) = ($"Your coins: {_app.current.rewardCoins}", Palette.Ink);
-
-    private IEnumerator<Wait> showRoutine()
-    {
-        (Visible, Scale) = (true, 1);
-        yield return Wait.For(this.Slide(_offer.ShowPos with { X = HiddenX }, _offer.ShowPos, 0.6f));
-        Interactable = true;
-    }
-
-    private IEnumerator<Wait> hideRoutine(bool refilled)
-    {
-        Interactable = false;
-        yield return Wait.For(this.ScaleTo(0.02f, 0.25f));
-        Visible = false;
-        _dialogCamera.hide();
-        OnClosed(refilled);
-    }
 }
