@@ -1,10 +1,40 @@
+using Quenbry.Game.Scenes;
+
 namespace Quenbry.Game.Cards;
 
-/// <summary>Holds the card reader and the customer's card of each kind.</summary>
+/// <summary>Holds the player's card reader and the customer's card of each kind.</summary>
 public sealed class CardsManager : Node
 {
-    /// <summary>Lays the current customer's card on the counter.</summary>
-    public void showCard(PaymentKind cardType) { }
+    private readonly Checkout _checkout;
+    private readonly Dictionary<PaymentKind, PaymentCard> _cards;
 
-    public void showCardReader(PaymentKind cardType, decimal total) { }
+    public CardsManager(Checkout checkout)
+    {
+        (_checkout, Order) = (checkout, Depths.Cards);
+        cardReaderRef = Add(new CardReader(checkout));
+        Choice = Add(new CardChoice(checkout));
+        Payment = Add(new CardPayment(checkout, cardReaderRef, Choice));
+        DebitPin = Add(new DebitPin(checkout.App.Random), cardReaderRef.Model.NotePos);
+        PaymentCard[] cards =
+        [
+            new ChipCreditCard(checkout, CHIP_CARD_PAYMENT),
+            new ContactlessCard(checkout),
+            new ChipCreditCard(checkout, DEBIT_CARD_PAYMENT),
+            new SwipeCreditCard(checkout),
+        ];
+        _cards = cards.ToDictionary(card => card.Kind, Add);
+    }
+
+    public CardReader cardReaderRef { get; }
+
+    public CardPayment Payment { get; }
+
+    public CardChoice Choice { get; }
+
+    public DebitPin DebitPin { get; }
+
+    /// <summary>Lays the current customer's card on the counter.</summary>
+    public void showCard(PaymentKind cardType) => _cards[cardType].show(_checkout.CustomerManager.cardNum);
+
+    public void showCardReader(PaymentKind cardType, decimal total) => cardReaderRef.show(_cards[cardType], total);
 }

@@ -59,8 +59,8 @@ public sealed class Checkout : Scene
         CashDesk = Add(new CashDesk(app, currency, new LevelCash(this)));
 
         // Cards and the receipt
-        CardsManager = Add(new CardsManager());
-        ReceiptPrinter = Add(new ReceiptPrinter());
+        CardsManager = Add(new CardsManager(this));
+        ReceiptPrinter = Add(new ReceiptPrinter(Add(new Receipt(this))));
     }
 
     public App App { get; }

@@ -46,6 +46,10 @@ public static class Sounds
         Tick.Hit(1500, 0.01f).Repeat(9, every: 0.014f).Concat(Tick.Hit(420, 0.03f, at: 0.15f)).Repeat(4, every: 0.2f));
     public static readonly Sound ThermalPrinter = new(nameof(ThermalPrinter), 0.33f,
         Tick.Hit(2600, 0.004f).Repeat(70, every: 0.007f), Buzzer.Hit(290, 0.48f, gain: 0.05f, glide: 1.1f));
+    public static readonly Sound FastPrinter = new(nameof(FastPrinter), 0.33f,
+        Tick.Hit(3400, 0.003f).Repeat(96, every: 0.005f), Buzzer.Hit(440, 0.48f, gain: 0.05f, glide: 1.05f));
+    public static readonly Sound PaperFeed = new(nameof(PaperFeed), 0.3f,
+        Buzzer.Hit(210, 0.3f, gain: 0.3f, glide: 1.5f), Tick.Hit(700, 0.03f, at: 0.3f));
     public static readonly Sound PaperTear = new(nameof(PaperTear), 0.42f,
         Tick.Hit(3600, 0.008f, gain: 0.5f).Repeat(12, every: 0.013f), Hiss.Hit(2200, 0.07f, glide: 2).Repeat(3, every: 0.05f));
     public static readonly Sound Success = new(nameof(Success), 0.48f, Marimba.Tune("C5 E5 G5 C6+E6 -", 0.075f));

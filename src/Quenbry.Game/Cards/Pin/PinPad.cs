@@ -1,0 +1,99 @@
+using Quenbry.Game.Play;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Play.Emotion;
+
+namespace Quenbry.Game.Cards;
+
+/// <summary>The reader's keys, and the entry of a debit card's PIN on them.</summary>
+public sealed class PinPad : Node
+{
+    private const int Columns = 3;
+
+    private readonly Checkout _checkout;
+    private readonly ReaderScreen _screen;
+    private readonly List<CardReaderButton> _keys = [];
+    private string _pinNumber = "";
+    private bool _canPress;
+
+    public PinPad(Checkout checkout, ReaderModel model, ReaderScreen screen)
+    {
+        (_checkout, _screen) = (checkout, screen);
+        for (var digit = 1; digit <= 9; digit++)
+            AddDigit(digit);
+        AddKey("Clear", Tone.Orange, () => Type(""));
+        AddDigit(0);
+        AddKey("Enter", Tone.Green, () => _canPress = false);
+
+        void AddDigit(int digit) => AddKey(digit.ToText(), model.Look.Digits, () => numberButtonPressed(digit));
+
+        void AddKey(string caption, Tone tone, Action action)
+        {
+            var cell = new Vector2(_keys.Count % Columns, -(_keys.Count / Columns));
+            var key = new CardReaderButton(this, model, caption, tone, action);
+            _keys.Add(Add(key, model.Shape.FirstKey + cell * model.Shape.KeyPitch));
+        }
+    }
+
+    public bool TakesKeys => _canPress && _checkout.GameControl.state == GAME_PLAY;
+
+    public void playButtonSound() => _checkout.App.Play(Sounds.ReaderKey);
+
+    /// <summary>Writes a new PIN on the note and asks for it, again and again until it has been entered right.</summary>
+    public IEnumerator<Wait> TakePin(DebitPin note)
+    {
+        _screen.Clear();
+        note.generatePIN();
+        if ((_checkout.App.current.track, _checkout.App.current.currentLevel) is (0, <= 61) or (1, <= 26))
+            _checkout.VezurInstructions.showInstructions(HINT_DEBITCARD_PASSCODE);
+
+        yield return Wait.For(Ask());
+        while (!note.checkPIN(_pinNumber))
+        {
+            yield return Wait.For(wrongPINRoutine());
+            yield return Wait.For(Ask());
+        }
+
+        _checkout.VezurInstructions.hideText();
+        yield return Wait.Seconds(0.25f);
+        note.hide();
+    }
+
+    /// <summary>Opens the keys until Enter closes them.</summary>
+    private IEnumerator<Wait> Ask()
+    {
+        _screen.Prompt = "DEBIT CARD \n ENTER PIN";
+        Type("");
+        for (_canPress = true; _canPress;)
+            yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> wrongPINRoutine()
+    {
+        _checkout.EnergyMeter.decreaseEnergy();
+
+        // Play stops with the last energy, and the finger on Enter would not be seen to lift.
+        if (_checkout.EnergyMeter.energy == 0)
+            _keys.ForEach(key => key.reset());
+        yield return Wait.Seconds(0.1f);
+
+        _checkout.BonusTracker.Reset(QuickStep.DebitPayment);
+        _checkout.App.Play(Sounds.CardError);
+        _screen.Prompt = "WRONG PIN";
+        _checkout.Emote(CUSTOMER_ANNOYED);
+        _checkout.VezurInstructions.showWrongMessage(HINT_WRONG_PASSCODE);
+        yield return Wait.Seconds(1);
+        this.After(0.2f, () => _checkout.Emote(CUSTOMER_NEUTRAL));
+    }
+
+    private void numberButtonPressed(int num)
+    {
+        if (_pinNumber.Length < DebitPin.Digits)
+            Type(_pinNumber + num.ToText());
+    }
+
+    private void Type(string digits)
+    {
+        _pinNumber = digits;
+        _screen.Pin = string.Join(' ', digits.PadRight(DebitPin.Digits, '*').ToCharArray());
+    }
+}

@@ -1,0 +1,158 @@
+using Quenbry.Game.Play;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Play.Emotion;
+
+namespace Quenbry.Game.Cards;
+
+/// <summary>What the reader does with a card that has reached it: approve it, decline it, or fault the way it was handled.</summary>
+public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice choice) : Node
+{
+    private const float HoldSeconds = 0.5f, DeclineSeconds = 1.1f;
+    private const int LastSwipeReminder = 110;
+
+    private readonly App _app = checkout.App;
+    private readonly Declines _declines =
+        new(reader.Model, checkout.App.current.track, checkout.App.current.currentLevel, checkout.App.Random);
+
+    public void process(PaymentCard card)
+    {
+        checkout.VezurInstructions.hideText();
+        Start(Process(card));
+    }
+
+    /// <summary>The card left the reader before it had been read.</summary>
+    public void stopProcessingContactlessCard(ContactlessCard card) =>
+        Fault(card, HINT_CREDITCARD_CANCELLED_ERROR, CancelTap(card));
+
+    public void swipeCardTooSlow(SwipeCreditCard card) => Fault(card, HINT_SWIPE_TOO_SLOW, FailSwipe(card, "TOO SLOW"));
+
+    public void swipeCardTooFast(SwipeCreditCard card) => Fault(card, HINT_SWIPE_TOO_FAST, FailSwipe(card, "TOO FAST"));
+
+    public void swipeCardDidntFinish(SwipeCreditCard card) =>
+        Fault(card, HINT_SWIPE_DIDNT_FINISH, FailSwipe(card, "INCOMPLETE SWIPE"));
+
+    private static QuickStep ClockOf(PaymentCard card) => card.Kind switch
+    {
+        DEBIT_CARD_PAYMENT => QuickStep.DebitPayment,
+        SWIPE_CARD_PAYMENT => QuickStep.SwipeCardPayment,
+        _ => QuickStep.CardPayment,
+    };
+
+    private IEnumerator<Wait> Process(PaymentCard card)
+    {
+        var declined = card.IsOffered ? !choice.isChosenOne(card) : _declines.checkIfDeclined(card.Kind);
+        if (card is ChipCreditCard)
+            _app.Play(Sounds.CardInserted);
+        if (card is ContactlessCard held)
+        {
+            _app.Play(Sounds.ReaderBeep);
+            yield return Wait.Seconds(HoldSeconds);
+            held.finishedProcessing();
+        }
+
+        reader.Screen.Status = "PROCESSING...";
+        yield return Wait.Seconds(declined ? DeclineSeconds : reader.Model.ProcessSeconds(card.Kind));
+        if (declined)
+        {
+            yield return Wait.For(Decline(card));
+            yield break;
+        }
+
+        if (card.Kind == DEBIT_CARD_PAYMENT)
+            yield return Wait.For(TakePin(card));
+        yield return Wait.For(Approve(card));
+    }
+
+    private IEnumerator<Wait> TakePin(PaymentCard card)
+    {
+        var shape = reader.Model.Shape;
+        reader.Scale = shape.PinScale;
+        (card.Scale, card.Y) = (PaymentCard.FullScale * shape.PinScale, shape.PinCardY);
+        choice.PutAway(except: card);
+        return reader.PinPad.TakePin(checkout.CardsManager.DebitPin);
+    }
+
+    private IEnumerator<Wait> Approve(PaymentCard card)
+    {
+        reader.Screen.ShowApproved();
+        _app.Play(Sounds.CardApproved);
+        if (card.Kind == DEBIT_CARD_PAYMENT)
+            checkout.BonusTracker.CheckIfQuickDebitPayment();
+        else if (card.Kind == SWIPE_CARD_PAYMENT)
+            checkout.BonusTracker.CheckIfQuickSwipeCardPayment();
+        else
+            checkout.BonusTracker.CheckIfQuickCardPayment();
+        checkout.Emote(CUSTOMER_HAPPY);
+
+        yield return Wait.Seconds(0.3f);
+        card.hide();
+        choice.PutAway(except: card);
+        yield return Wait.Seconds(0.4f);
+        reader.hide();
+        yield return Wait.Seconds(0.3f);
+        checkout.Emote(CUSTOMER_NEUTRAL);
+        checkout.BonusTracker.Reset(ClockOf(card));
+    }
+
+    private IEnumerator<Wait> Decline(PaymentCard card)
+    {
+        _app.Play(Sounds.CardDeclined);
+        reader.Screen.Status = "DECLINED";
+        checkout.BonusTracker.Reset(ClockOf(card));
+        yield return Wait.Seconds(0.3f);
+        card.hide();
+        checkout.Emote(CUSTOMER_EMBARASSED);
+
+        if (!card.IsOffered)
+        {
+            yield return Wait.Seconds(1.3f);
+            var numberOfCards = _app.Random.Between(2, reader.Model.MostOffered);
+            checkout.CustomerManager.CustomerPayMultipleCards(checkout.GameControl.state, card.Kind, numberOfCards);
+        }
+
+        yield return Wait.Seconds(1.1f);
+
+        // Once the level is over, the customer holds out no cards to choose from.
+        if (checkout.GameControl.state == GAME_OVER)
+            yield break;
+        if (card.IsOffered)
+            this.After(0.2f, () => checkout.Emote(CUSTOMER_NEUTRAL));
+        else
+            choice.LayOut(card.Kind, checkout.CustomerManager.cardNumList);
+        checkout.VezurInstructions.showInstructions(card is ContactlessCard ? HINT_PICK_CONTACTLESSCARD : HINT_PICK_CHIPCARD);
+        choice.enableCanChooseCardMultiple();
+        reader.Screen.Invite(card.Kind);
+    }
+
+    private void Fault(PaymentCard card, Hint mistake, IEnumerator<Wait> recovery)
+    {
+        checkout.EnergyMeter.decreaseEnergy();
+        _app.Play(Sounds.CardError);
+        StopAllRoutines();
+        Start(recovery);
+        checkout.Emote(CUSTOMER_MAD);
+        checkout.VezurInstructions.showWrongMessage(mistake);
+        checkout.BonusTracker.Reset(ClockOf(card));
+    }
+
+    private IEnumerator<Wait> CancelTap(ContactlessCard card)
+    {
+        reader.Screen.Status = "PAYMENT CANCELLED";
+        yield return Wait.Seconds(1);
+        reader.Screen.Invite(card.Kind);
+        if (!card.IsOffered)
+            card.allowToMove();
+    }
+
+    private IEnumerator<Wait> FailSwipe(SwipeCreditCard card, string verdict)
+    {
+        reader.Screen.Status = verdict;
+        yield return Wait.Seconds(0.5f);
+        card.reset();
+        yield return Wait.Seconds(1);
+        reader.Screen.Invite(card.Kind);
+        yield return Wait.Seconds(0.1f);
+        if (_app.current.currentLevel <= LastSwipeReminder)
+            checkout.HintFinger.ShowSwipeCardHint();
+    }
+}

@@ -1,0 +1,47 @@
+using Quenbry.Game.Scenes;
+
+namespace Quenbry.Game.Cards;
+
+/// <summary>The two or three cards that a customer offers after a decline. One of them works, and one is tried at a time.</summary>
+public sealed class CardChoice(Checkout checkout) : Node
+{
+    private static readonly Vector2[] TwoSlots = [new(-4, 14), new(4, 14)];
+    private static readonly Vector2[] ThreeSlots = [new(-7.5f, 14.25f), new(0, 13), new(7.5f, 14.25f)];
+
+    private Node? _chosenOne;
+
+    public bool canChooseCardMultiple { get; private set; }
+
+    public void LayOut(PaymentKind kind, IReadOnlyList<int> designs)
+    {
+        foreach (var (design, slot) in designs.Zip(designs.Count == TwoSlots.Length ? TwoSlots : ThreeSlots))
+        {
+            PaymentCard card = kind == CONTACTLESS_CARD_PAYMENT
+                ? new ContactlessCardMultiple(checkout, this) { showPos = slot }
+                : new ChipCreditCardMultiple(checkout, kind, this) { showPos = slot };
+            Add(card).show(design);
+        }
+
+        _chosenOne = checkout.App.Random.Pick(Children);
+    }
+
+    public bool isChosenOne(PaymentCard card) => card == _chosenOne;
+
+    public void enableCanChooseCardMultiple() => canChooseCardMultiple = true;
+
+    /// <summary>Closes the choice for the card that asks, if it is open.</summary>
+    public bool TryChoose()
+    {
+        if (!canChooseCardMultiple)
+            return false;
+        canChooseCardMultiple = false;
+        checkout.VezurInstructions.hideText();
+        return true;
+    }
+
+    public void PutAway(PaymentCard except)
+    {
+        foreach (var card in Children.OfType<PaymentCard>().Where(card => card != except))
+            card.hide();
+    }
+}
