@@ -16,7 +16,7 @@ public interface ICashHost : ILevel
     void OnExplanation(bool open) { }
 
     /// <summary>The tray has slid in, and the player can begin.</summary>
-    void OnTrayArrived(int missingCash);
+    void OnTrayArrived(int missingCash) { }
 
     void OnMoneyBroken() { }
 

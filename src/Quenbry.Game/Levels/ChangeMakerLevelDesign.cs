@@ -31,6 +31,8 @@ public sealed class ChangeMakerLevelDesign
         }
     }
 
+    public IEnumerable<PaymentKind> paymentTypeArray => _customers.Select(customer => customer.Payment);
+
     public decimal getTotal(int customerNum) => _totals[customerNum - 1];
 
     public PaymentKind getPaymentType(int customer) => _customers[customer - 1].Payment;

@@ -20,5 +20,5 @@ public interface ICashCustomer
     void OnPaymentJudged(bool isRight);
 
     /// <summary>The register is leaving for the change to be made.</summary>
-    void OnChangeDue();
+    void OnChangeDue() { }
 }

@@ -10,6 +10,9 @@ public static class SceneList
         foreach (var currency in Currency.All)
             Add(currency.GameScene, () => new Checkout(app, currency));
 
+        foreach (var currency in Currency.All.DistinctBy(currency => currency.ChangeMakerScene))
+            Add(currency.ChangeMakerScene, () => new Drill(app, currency));
+
         void Add(SceneId id, Func<Scene> build) => app.Stage.Scenes.Add((int)id, id.ToString(), build);
     }
 }

@@ -46,7 +46,7 @@ public sealed class ConfirmQuit : Widget
     private void okButtonPressed()
     {
         Interactable = false;
-        _wayOut.Penalty?.Invoke();
+        _wayOut.OnQuit?.Invoke();
         Stage.TimeScale = 1;
         _app.Ads.pauseGamePlayTimer();
         _app.Ads.increaseNumOfGames(_wayOut.Scene);

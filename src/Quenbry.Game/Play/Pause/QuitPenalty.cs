@@ -4,7 +4,7 @@ namespace Quenbry.Game.Play;
 public sealed class QuitPenalty(App app) : Node
 {
     public WayOut WayOut =>
-        new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { Penalty = OweLife };
+        new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { OnQuit = OweLife };
 
     private string Warning => app.Lives.IsUnlimited
         ? "Leaving this level is free while your unlimited lives last."

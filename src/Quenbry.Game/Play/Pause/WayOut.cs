@@ -4,6 +4,6 @@ namespace Quenbry.Game.Play;
 /// <param name="Warning">What the player loses by quitting.</param>
 public sealed record WayOut(string Title, string LeaveCaption, string Warning, SceneId Scene)
 {
-    /// <summary>Charges for a confirmed quit.</summary>
-    public Action? Penalty { get; init; }
+    /// <summary>Runs when quitting is confirmed. An advertisement may still come before the next scene.</summary>
+    public Action? OnQuit { get; init; }
 }
