@@ -13,6 +13,8 @@ public sealed record Currency
     {
         Code = "usd",
         Sign = "$",
+        Title = "US Dollar",
+        FlagIcon = "flag-usd",
         TimedMode = 0,
         Cash = CurrencyCash.Dollar,
         DrillCash = DrillCash.Dollar,
@@ -25,6 +27,8 @@ public sealed record Currency
     {
         Code = "cad",
         Sign = "$",
+        Title = "Canadian Dollar",
+        FlagIcon = "flag-cad",
         TimedMode = 4,
         Cash = CurrencyCash.Canadian,
         DrillCash = DrillCash.Canadian,
@@ -38,6 +42,8 @@ public sealed record Currency
     {
         Code = "gbp",
         Sign = "£",
+        Title = "British Pound",
+        FlagIcon = "flag-gbp",
         TimedMode = 6,
         Cash = CurrencyCash.Pound,
         DrillCash = DrillCash.Pound,
@@ -50,6 +56,8 @@ public sealed record Currency
     /// <summary>A game scene of its own, played with the dollar's money and rules.</summary>
     public static readonly Currency AustralianDollar = Dollar with
     {
+        Title = "Australian Dollar",
+        FlagIcon = "flag-aud",
         TimedMode = 8,
         GameScene = SceneId.GameAUD,
         Counter = new() { CouponsShowSign = false },
@@ -59,6 +67,8 @@ public sealed record Currency
     {
         Code = "eur",
         Sign = "€",
+        Title = "Euro",
+        FlagIcon = "flag-eur",
         TimedMode = 10,
         Cash = CurrencyCash.Euro,
         DrillCash = DrillCash.Euro,
@@ -74,6 +84,11 @@ public sealed record Currency
     public required string Code { get; init; }
 
     public required string Sign { get; init; }
+
+    /// <summary>Its name on the menus.</summary>
+    public required string Title { get; init; }
+
+    public required string FlagIcon { get; init; }
 
     /// <summary>The game-mode code of its timed style; the untimed code is one more.</summary>
     public required int TimedMode { get; init; }

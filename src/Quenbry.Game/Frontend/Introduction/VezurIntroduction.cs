@@ -1,0 +1,89 @@
+using Quenbry.Game.People;
+
+namespace Quenbry.Game.Frontend;
+
+/// <summary>A new player's welcome: the tutor asks for a currency and a time style, and sends them straight into level 1.</summary>
+public sealed class VezurIntroduction : MenuScene
+{
+    private const float PressedScale = 1.06f;
+    private static readonly Vector2 MenuPlace = new(0, -3.75f);
+
+    private readonly TalkingTutor _tutor;
+    private readonly TapArea _tapArea;
+    private readonly Node _currencyMenu, _timeMenu;
+
+    public VezurIntroduction(App app) : base(app)
+    {
+        Add(new Sprite(Art.Get("backgrounds/background-0")), 0, 13);
+        _tutor = Add(new TalkingTutor(new Vector2(-1, 12.4f), new Vector2(24, 5.8f), figureScale: 1.15f), 1, 7);
+        Add(new Sprite(Art.Get("backgrounds/counter")), 0, -10.8f);
+        _tapArea = Add(new TapArea());
+        _tapArea.Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Halo }, 0, -7);
+
+        _currencyMenu = Add(new Node { Visible = false }, MenuPlace);
+        foreach (var (index, currency) in ModeChoices.Currencies.Index())
+            _currencyMenu.Add(CurrencyButton(currency), ModeChoices.CurrencyPlace(index, ModeChoices.Currencies.Count) - Vector2.UnitY * 2);
+
+        _timeMenu = Add(new Node { Visible = false }, MenuPlace);
+        _timeMenu.Add(TimeButton(timed: true, seconds: 0.2f), 0, -2);
+        _timeMenu.Add(TimeButton(timed: false, seconds: 0.1f), 0, -10.8f);
+    }
+
+    protected override void OnStart()
+    {
+        Say("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.", TutorFigure.TalkLong);
+        _tapArea.setCanTouch(AskCurrency);
+    }
+
+    private ScreenButton CurrencyButton(Currency currency) => new(App, Gate, ModeChoices.CurrencyTile(currency), AskTime)
+    {
+        PressedScale = PressedScale,
+        Delay = 0.2f,
+        Pressed = () => App.current.SetMode(currency, App.current.IsTimed),
+    };
+
+    private ScreenButton TimeButton(bool timed, float seconds) => new(App, Gate, ModeChoices.TimeTile(timed), SendToWork)
+    {
+        PressedScale = PressedScale,
+        Delay = seconds,
+        Pressed = () =>
+        {
+            App.current.currentLevel = 1;
+            App.current.SetMode(App.current.Currency, timed);
+            App.LevelDesign.generateLevel();
+        },
+    };
+
+    private void AskCurrency()
+    {
+        Say("First things first: which money would you like to work with?", TutorFigure.TalkLong);
+        _currencyMenu.Visible = true;
+    }
+
+    private void AskTime()
+    {
+        Say("Do you want to race the clock, or work at your own pace? You can change this later.", TutorFigure.Talk);
+        (_currencyMenu.Visible, _timeMenu.Visible) = (false, true);
+        Gate.Open();
+    }
+
+    private void SendToWork()
+    {
+        Say("You're all set! Here comes your first customer. Don't worry, I'll be right beside you.", TutorFigure.TalkMedium);
+        _timeMenu.Visible = false;
+        _tapArea.setCanTouch(StartFirstLevel);
+    }
+
+    private void StartFirstLevel()
+    {
+        App.current.introductionDone = true;
+        App.Music.pauseMusic();
+        App.Load(App.current.Currency.GameScene);
+    }
+
+    private void Say(string words, string trigger)
+    {
+        _tutor.Say(words);
+        _tutor.Figure.SetTrigger(trigger);
+    }
+}

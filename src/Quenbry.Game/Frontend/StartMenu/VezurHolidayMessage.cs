@@ -1,0 +1,45 @@
+using Quenbry.Game.People;
+
+namespace Quenbry.Game.Frontend;
+
+/// <summary>While there are holiday items to collect, the tutor stands behind the cart, and tells of them when touched.</summary>
+public sealed class VezurHolidayMessage : Touchable
+{
+    private const float ClosedScale = 0.85f;
+    private const string Message =
+        "Happy holidays! Our customers are shopping for 15 festive items. Collect them all before the season ends to win coins!";
+
+    private readonly App _app;
+    private readonly TalkingTutor _tutor;
+    private readonly Twinkles _sparkleEffect;
+
+    public VezurHolidayMessage(App app)
+    {
+        _app = app;
+        Position = new Vector2(-0.5f, 1);
+        Collider = new Collider(7, 9) { Offset = new Vector2(0, 3) };
+        _tutor = Add(new TalkingTutor(new Vector2(0.5f, 14.7f), new Vector2(24.6f, 10), ClosedScale, holidayHat: true, textSize: 1.35f));
+        _sparkleEffect = Add(new Twinkles(new Vector2(8, 7)), 0, 3.5f);
+    }
+
+    public override void OnTouchBegan(Touch touch)
+    {
+        if (_tutor.Bubble.Visible)
+        {
+            _tutor.Hush();
+            _tutor.Figure.Scale = ClosedScale;
+            return;
+        }
+
+        _sparkleEffect.Active = false;
+        _tutor.Say(Message);
+        _tutor.Figure.Scale = 1;
+        _tutor.Figure.SetTrigger(TutorFigure.TalkLong);
+    }
+
+    protected override void OnStart()
+    {
+        _app.ScoreControl.checkShouldHolidayPackBeActivated();
+        Active = _app.current is { isHolidayPackActivated: true, isHolidayItemsCompleted: false };
+    }
+}
