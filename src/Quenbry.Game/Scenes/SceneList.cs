@@ -1,3 +1,5 @@
+using Quenbry.Game.Frontend;
+
 namespace Quenbry.Game.Scenes;
 
 /// <summary>How each scene is built.</summary>
@@ -6,6 +8,11 @@ public static class SceneList
     public static void Register(App app)
     {
         Add(SceneId.StartUp, () => new StartUp(app));
+        Add(SceneId.StartMenu, () => new StartMenu(app));
+        Add(SceneId.Introduction, () => new VezurIntroduction(app));
+        Add(SceneId.GameMode, () => new GameModeScreen(app));
+        Add(SceneId.Settings, () => new Settings(app));
+        Add(SceneId.Credits, () => new Credits(app));
 
         foreach (var currency in Currency.All)
             Add(currency.GameScene, () => new Checkout(app, currency));

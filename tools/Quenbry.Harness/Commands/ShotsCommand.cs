@@ -52,7 +52,7 @@ public sealed class ShotsCommand : Command
 
     private static byte[] Draw(Shot shot, SvgLibrary library)
     {
-        var game = new HeadlessGame(device: new Device { ScreenSize = shot.ScreenSize });
+        var game = new HeadlessGame(device: shot.Device with { ScreenSize = shot.ScreenSize });
         shot.Arrange(game);
         using var target = new OffscreenCanvas(game.Stage.ScreenSize * PixelsPerScreenPixel, library);
         target.Canvas.Textures.RestFrames = 0;
