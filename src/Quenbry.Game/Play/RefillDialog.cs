@@ -47,12 +47,10 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
 
     public void Update()
     {
-        if (!_awaitingVideo || !_app.Ads.isRewardedAdClosed)
+        if (!_awaitingVideo || _app.Ads.TakeVideoResult() is not { } finished)
             return;
 
-        var finished = _app.Ads.isRewardedAdFinished;
         _awaitingVideo = false;
-        _app.Ads.resetIsRewardAdFinished();
         if (finished)
         {
             _app.RewardsAds.CountReplenishAd();

@@ -99,6 +99,10 @@ public sealed class GameModeAndLevel
         _ => 1,
     };
 
+    /// <summary>Whether a level has been won in either style.</summary>
+    public bool HasPassed(int level) =>
+        getMaxLevel(GameModes.GAME_MODE_TIMED) > level || getMaxLevel(GameModes.GAME_MODE_UNTIMED) > level;
+
     /// <summary>Opens a level of the style in use, if there is such a level.</summary>
     public void setMaxLevel(int level)
     {

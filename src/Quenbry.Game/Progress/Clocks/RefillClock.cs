@@ -39,6 +39,14 @@ public sealed class RefillClock
             Stock.IsRefilling = false;
     }
 
+    /// <summary>Adds units out of turn; if some are still missing, the wait for the next begins anew.</summary>
+    public void Restore(int amount)
+    {
+        Increase(amount);
+        if (Count < FullStock)
+            Stock.RefillStart = _app.Now.ToStamp();
+    }
+
     /// <summary>Takes one unit and sets the refill going. It is for the caller to spare an unlimited stock.</summary>
     public void Spend()
     {

@@ -32,6 +32,16 @@ public sealed class Ads(App app) : Node, IUpdatable
 
     public void resetIsRewardAdFinished() => isRewardedAdClosed = isRewardedAdFinished = false;
 
+    /// <summary>Null while the video runs; then, once, whether it was watched to its end.</summary>
+    public bool? TakeVideoResult()
+    {
+        if (!isRewardedAdClosed)
+            return null;
+        var finished = isRewardedAdFinished;
+        resetIsRewardAdFinished();
+        return finished;
+    }
+
     public void Update()
     {
         if (isTimerOn)

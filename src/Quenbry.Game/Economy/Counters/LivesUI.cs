@@ -1,0 +1,35 @@
+namespace Quenbry.Game.Economy;
+
+/// <summary>The lives counter after a level. It takes the life of a loss, and settles the level if the window is closed.</summary>
+public sealed class LivesUI(App app) : StockCounter(app, StockKind.Lives)
+{
+    private bool _isSettled;
+
+    public void decreaseLife()
+    {
+        // A loss under unlimited lives stays free, even if they run out while this screen is open.
+        _isSettled |= Clock.IsUnlimited;
+        if (!_isSettled)
+            this.After(0.1f, () => FlyAway(TakeLife));
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (App.current.winLastGame)
+        {
+            App.CreditAllCoinsWon();
+            App.SaveLoad.Save();
+        }
+        else if (!Clock.IsUnlimited)
+        {
+            TakeLife();
+        }
+    }
+
+    private void TakeLife()
+    {
+        if (!_isSettled)
+            SpendAndSave();
+        _isSettled = true;
+    }
+}

@@ -1,0 +1,99 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Economy;
+
+/// <summary>What tells the lives from the donuts on the screen.</summary>
+/// <param name="Side">Where the counter stands in the top row: -1 at the left, 0 in the middle.</param>
+public sealed record StockKind(string One, string Many, string Icon, int Side, Func<App, RefillClock> Clock)
+{
+    public static readonly StockKind Lives = new("life", "lives", "heart", -1, app => app.Lives);
+    public static readonly StockKind Donuts = new("donut", "donuts", "donut", 0, app => app.Donuts);
+}
+
+/// <summary>Shows the lives or the donuts and the time until the next, and keeps their clock going while it is on view.</summary>
+public class StockCounter : TopCounter, IUpdatable
+{
+    private const float FlightSeconds = 1.5f, PulseScale = 1.31f;
+
+    private static readonly Vector2 FlightEnd = new(0.9f, -5.5f);
+
+    private readonly Label _count, _timer;
+    private readonly Sprite _infinity;
+    private (int Count, int Seconds) _shown = (-1, -1);
+    private bool _isPaused;
+
+    public StockCounter(App app, StockKind kind) : base(kind.Icon, kind.Side)
+    {
+        (App, Kind, Clock) = (app, kind, kind.Clock(app));
+        _count = Add(Ui.Headline("", 1.4f), Icon.Position);
+        _infinity = Add(Ui.Icon("infinity", 2.1f), Icon.Position);
+        _timer = Add(Ui.Text("", 1.2f), 0.9f, 0);
+    }
+
+    public StockKind Kind { get; }
+
+    public RefillClock Clock { get; }
+
+    protected App App { get; }
+
+    public void Update()
+    {
+        if (_isPaused || !Visible)
+            return;
+        Clock.Tick();
+        Show();
+    }
+
+    /// <summary>Draws the eye to a count that has just been raised.</summary>
+    public void Pulse() => Start(PulseCount());
+
+    protected override void OnCreate() => Clock.Update();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        _isPaused = paused;
+        if (!paused && Visible)
+            Clock.Update();
+    }
+
+    protected void SpendAndSave()
+    {
+        Clock.Spend();
+        App.SaveLoad.Save();
+    }
+
+    /// <summary>One unit drops out of the counter and fades; <paramref name="take"/> runs early in its fall.</summary>
+    protected void FlyAway(Action take)
+    {
+        var unit = Add(new Sprite(Icon.Picture) { Fit = Icon.Fit });
+        unit.Start(unit.Slide(Icon.Position, Icon.Position + FlightEnd, FlightSeconds));
+        unit.Start(unit.FadeTo(0, FlightSeconds));
+        unit.After(FlightSeconds, unit.Destroy);
+        this.After(0.25f, take);
+    }
+
+    private void Show()
+    {
+        var now = (Clock.Count, Seconds: Math.Max(0, (int)Clock.TimeLeft.TotalSeconds));
+        _infinity.Visible = Clock.IsUnlimited;
+        _count.Visible = !Clock.IsUnlimited;
+        if (now == _shown)
+            return;
+        _shown = now;
+        _count.Text = now.Count.ToText();
+        _timer.Text = $"{now.Seconds / 60 % 60:00}:{now.Seconds % 60:00}";
+    }
+
+    private IEnumerator<Wait> PulseCount()
+    {
+        yield return Wait.Seconds(0.25f);
+        yield return Wait.For(_count.ScaleFrom(1, PulseScale, 0.35f));
+        _count.Scale = 1;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quenbry.Game.Economy;
+
+/// <summary>A capsule in the row across the top of a menu screen. It finds its own place there.</summary>
+public abstract class TopCounter : Node
+{
+    protected const float Width = 7.4f;
+
+    private const float IconSize = 2.6f, FromTop = 1.7f, FromSide = 4.4f;
+
+    private readonly int _side;
+
+    /// <param name="side">-1 for the left end of the row, 0 for its middle and 1 for its right end.</param>
+    protected TopCounter(string icon, int side)
+    {
+        _side = side;
+        Layer = Layers.Dialog;
+        Order = EconomyOrder.Counters;
+        Add(Ui.Pill(Width));
+        Icon = Add(Ui.Icon(icon, IconSize), 0.8f - Width / 2, 0);
+    }
+
+    /// <summary>Where things fly to and from.</summary>
+    public Vector2 IconPosition => Icon.WorldPosition;
+
+    protected Sprite Icon { get; }
+
+    protected override void OnStart() => Position = new Vector2(_side * (Camera.HalfWidth - FromSide), Camera.Size - FromTop);
+}
