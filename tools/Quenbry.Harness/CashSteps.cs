@@ -69,7 +69,7 @@ public sealed class CashSteps(HeadlessGame game)
         return this;
     }
 
-    private Money Fewest(decimal amount) => Checkout.Currency.Cash.Slots.Aggregate(
+    public Money Fewest(decimal amount) => Checkout.Currency.Cash.Slots.Aggregate(
         Money.None, (money, slot) => money + (int)((amount - money.Value) / slot.Piece.Value) * slot.Piece);
 
     private void Enter(string amount, string key)

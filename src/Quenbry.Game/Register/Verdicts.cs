@@ -9,9 +9,6 @@ public static class Verdicts
     /// <summary>The pause between a key and the answer to it.</summary>
     public static readonly Wait Beat = Wait.Seconds(0.05f);
 
-    public static void Emote(this Checkout checkout, Emotion emotion) =>
-        checkout.CustomerManager.CustomerEmote(checkout.GameControl.state, emotion);
-
     /// <summary>Turns down a key that does not fit the moment, at no cost, and says what would.</summary>
     public static void Refuse(this Checkout checkout, Hint hint)
     {

@@ -129,4 +129,7 @@ public sealed class Checkout : Scene
     public CardsManager CardsManager { get; }
 
     public ReceiptPrinter ReceiptPrinter { get; }
+
+    /// <summary>Has the current customer show a feeling.</summary>
+    public void Emote(Emotion emotion) => CustomerManager.CustomerEmote(GameControl.state, emotion);
 }

@@ -4,7 +4,7 @@ using static Quenbry.Game.Play.Emotion;
 
 namespace Quenbry.Game.Cards;
 
-/// <summary>What the reader does with a card that has reached it: approve it, decline it, or fault the way it was handled.</summary>
+/// <summary>What the reader does with a card that has reached it: approve it, decline it, or fault its handling.</summary>
 public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice choice) : Node
 {
     private const float HoldSeconds = 0.5f, DeclineSeconds = 1.1f;

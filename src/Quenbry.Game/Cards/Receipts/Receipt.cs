@@ -4,7 +4,7 @@ using static Quenbry.Game.Play.Emotion;
 
 namespace Quenbry.Game.Cards;
 
-/// <summary>The end of a customer's turn: the receipt is printed, torn off and handed over, and the next customer is called.</summary>
+/// <summary>The end of a customer's turn: the receipt is printed, torn off and handed over, and the next one is called.</summary>
 public sealed class Receipt : Node
 {
     /// <summary>Where in the world the paper leaves the printer.</summary>
@@ -21,7 +21,6 @@ public sealed class Receipt : Node
     private readonly Node _window, _feed;
     private readonly ReceiptTouchArea _touchArea;
     private readonly AudioSource _motor;
-    private ReceiptPaper? _paper;
 
     public Receipt(Checkout checkout)
     {
@@ -45,8 +44,7 @@ public sealed class Receipt : Node
     public void CalculateReceipt(int totalItems)
     {
         (Position, Scale, _window.ClipSize) = (receiptStartPos, 1, AboveMouth);
-        _paper = _feed.Add(new ReceiptPaper(totalItems, receiptColor));
-        Start(Print(_paper));
+        Start(Print(_feed.Add(new ReceiptPaper(totalItems, receiptColor))));
     }
 
     private IEnumerator<Wait> Print(ReceiptPaper paper)
@@ -67,7 +65,7 @@ public sealed class Receipt : Node
 
         yield return Wait.Seconds(0.4f);
         _checkout.ReceiptPrinter.StopPrinting();
-        _touchArea.SetCanMove(paper.Length);
+        _touchArea.SetCanMove(paper);
         if (_app.current.currentLevel <= 1 && _checkout.Items.customerNum <= 2)
         {
             _checkout.VezurInstructions.showInstructions(HINT_RECEIPT);
@@ -77,27 +75,30 @@ public sealed class Receipt : Node
         _checkout.BonusTracker.StartTimer(QuickStep.Receipt);
     }
 
-    private void CutReceipt()
+    private void CutReceipt(ReceiptPaper paper)
     {
         _app.Play(Sounds.PaperTear);
         _checkout.VezurInstructions.hideText();
         _checkout.HintFinger.StopFingerHint();
-        Start(HandOver());
+        Start(HandOver(paper));
         _checkout.ReceiptPrinter.ShowTopReceipt();
         _checkout.BonusTracker.CheckIfQuickReceipt();
     }
 
-    private IEnumerator<Wait> HandOver()
+    private IEnumerator<Wait> HandOver(ReceiptPaper paper)
     {
         (Y, _window.ClipSize) = (TornY, null);
         _checkout.Emote(CUSTOMER_HAPPY);
         yield return Wait.Seconds(0.7f);
         Start(this.SlideTo(receiptCustomerPos, 0.5f));
+
+        // It arrives hanging by its top edge, clear of the customer's face.
+        Start(paper.SlideTo(receiptStartPos - Mouth - new Vector2(0, paper.Length), 0.5f));
         yield return Wait.For(this.ScaleTo(HandedScale, 0.5f));
         _app.Play(Sounds.Success);
         yield return Wait.Seconds(0.2f);
 
-        _paper?.Destroy();
+        paper.Destroy();
         _checkout.BonusTracker.Reset(QuickStep.Receipt);
         _checkout.ReceiptPrinter.Hide();
         _checkout.Emote(CUSTOMER_NEUTRAL);

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Cards;
 
-/// <summary>A printed slip: the shop's name, a line for each item, the payment and a barcode. Its origin is its lower edge.</summary>
+/// <summary>A printed slip: the shop's name, a line per item, the payment, a barcode. Its origin is its lower edge.</summary>
 public sealed class ReceiptPaper : Node
 {
     /// <summary>The length of the heading, and of the barcode's block at the other end.</summary>

@@ -2,7 +2,7 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Cards;
 
-/// <summary>The two or three cards that a customer offers after a decline. One of them works, and one is tried at a time.</summary>
+/// <summary>The two or three cards that a customer offers after a decline. One works, and they are tried one at a time.</summary>
 public sealed class CardChoice(Checkout checkout) : Node
 {
     private static readonly Vector2[] TwoSlots = [new(-4, 14), new(4, 14)];

@@ -27,7 +27,8 @@ public class ChipCreditCard(Checkout checkout, PaymentKind kind) : PaymentCard(c
 }
 
 /// <summary>An offered chip or debit card. The touch that chooses it sends it to the reader; the next one takes hold.</summary>
-public sealed class ChipCreditCardMultiple(Checkout checkout, PaymentKind kind, CardChoice choice) : ChipCreditCard(checkout, kind)
+public sealed class ChipCreditCardMultiple(Checkout checkout, PaymentKind kind, CardChoice choice)
+    : ChipCreditCard(checkout, kind)
 {
     public override bool IsOffered => true;
 

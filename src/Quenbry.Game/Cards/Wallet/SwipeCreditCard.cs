@@ -60,7 +60,12 @@ public sealed class SwipeCreditCard : PaymentCard, IUpdatable
         if (swipeSpeed <= AudibleSpeed)
             return;
         _canSoundPlay = false;
-        _swish.Sound = swipeSpeed switch { < speedLow => Sounds.SwipeSlow, < speedHigh => Sounds.SwipeRight, _ => Sounds.SwipeFast };
+        _swish.Sound = swipeSpeed switch
+        {
+            < speedLow => Sounds.SwipeSlow,
+            < speedHigh => Sounds.SwipeRight,
+            _ => Sounds.SwipeFast,
+        };
         _swish.Play();
     }
 
