@@ -1,0 +1,147 @@
+using Quenbry.Game.Progress;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+public sealed class CloudTests
+{
+    private const int LocalCoins = 1, CloudCoins = 2;
+
+    [Theory]
+    [InlineData(3, 5, 90, CloudCoins)]
+    [InlineData(1, 99, 0, LocalCoins)]
+    [InlineData(2, 41, 90, CloudCoins)]
+    [InlineData(2, 39, 0, LocalCoins)]
+    [InlineData(2, 40, 59, CloudCoins)]
+    [InlineData(2, 40, 60, LocalCoins)]
+    public void ResetsThenLevelsThenTheLaterSaveWin(int resets, int level, int minutesAgo, int winner)
+    {
+        var game = Launch(Disk(At(40, resets: 2, LocalCoins)), Cloud(At(level, resets, CloudCoins, minutesAgo)));
+
+        Assert.Equal(winner, game.Record.rewardCoins);
+        Assert.Equal(3, game.Record.timedStars[0]);
+    }
+
+    [Fact]
+    public void ARecordOfThePerCurrencyLayoutGivesWayToAnyCloudRecord()
+    {
+        var local = At(90);
+        local.lastVersionCode = 35;
+
+        Assert.Equal(2, Launch(Disk(local), Cloud(At(2))).Record.maxLevel);
+    }
+
+    [Fact]
+    public void AnEmptyCloudIsAskedAgainForAWhileAndThenWrittenAtEverySave()
+    {
+        var (slow, empty) = (new MemoryFolder(), new MemoryFolder());
+        var (lucky, alone) = (Launch(new MemoryFolder(), slow), Launch(new MemoryFolder(), empty));
+        slow.Files[CloudFile] = JsonRecord.Encode(At(30));
+        lucky.Run(3.2f);
+        Assert.Equal(30, lucky.Record.maxLevel);
+
+        alone.Run(30);
+        Assert.InRange(alone.LogLines.Count(line => line == "Saved game opened successfully"), 5, 6);
+        foreach (var coins in new[] { 10, 20 })
+        {
+            alone.Record.rewardCoins = coins;
+            alone.SaveAndWait();
+            Assert.Equal(coins, empty.InCloud()?.rewardCoins);
+        }
+    }
+
+    [Fact]
+    public void ACloudRecordThatCouldNotBeReadIsNotWrittenOver()
+    {
+        var cloud = new FlakyCloud { ReadError = "Timed out." };
+        var game = new HeadlessGame(adapt: platform => platform with { Cloud = cloud }).Open(SceneId.StartUp);
+        game.SaveAndWait();
+        Assert.Equal((true, 0), (game.App.GameSave.hasStartedGame, cloud.Writes));
+
+        cloud.ReadError = null;
+        game.App.GameSave.OpenSavedGame();
+        game.SaveAndWait();
+        Assert.Equal(1, cloud.Writes);
+    }
+
+    [Fact]
+    public void ASilentSignInEndsInTheLocalStart()
+    {
+        var game = new HeadlessGame(adapt: platform => platform with { Cloud = new FlakyCloud { IsSignedIn = false } });
+        game.Open(SceneId.StartUp).Run(4.9f);
+        Assert.DoesNotContain("Loading...", game.Texts);
+
+        game.Run(0.2f);
+        Assert.Contains("Loading...", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(CloudFile)]
+    [InlineData(ConflictFile)]
+    public void ABetterRecordFromAnotherDeviceIsNotWrittenOver(string arrivesAs)
+    {
+        var cloud = Cloud(At(10));
+        var game = Launch(Disk(At(10)), cloud);
+        game.SaveAndWait();
+
+        cloud.Files[arrivesAs] = JsonRecord.Encode(At(50));
+        game.SaveAndWait();
+        game.SaveAndWait();
+        Assert.Equal((10, 50), (game.Record.maxLevel, cloud.InCloud()?.maxLevel));
+
+        game.App.GameSave.OpenSavedGame();
+        game.Step(5);
+        game.Record.maxLevel++;
+        game.SaveAndWait();
+        Assert.Equal(51, cloud.InCloud()?.maxLevel);
+    }
+
+    [Theory]
+    [InlineData(CloudFile, ConflictFile, "{ torn")]
+    [InlineData(ConflictFile, CloudFile, "[]")]
+    [InlineData(ConflictFile, CloudFile, """{ "numOfResets": 9 }""")]
+    [InlineData(CloudFile, ConflictFile, """{ "maxLevel": "99" }""")]
+    public void ASideThatDoesNotDecodeLoses(string bad, string good, string content)
+    {
+        var cloud = new MemoryFolder { Files = { [bad] = System.Text.Encoding.UTF8.GetBytes(content), [good] = JsonRecord.Encode(At(20)) } };
+
+        Assert.Equal(20, Launch(new MemoryFolder(), cloud).Record.maxLevel);
+    }
+
+    [Fact]
+    public void AFailedCloudWriteShowsAnAlertAndTheFileIsStillWritten()
+    {
+        var (disk, cloud) = (new MemoryFolder(), new MemoryFolder { FailsToWrite = true });
+        var game = Launch(disk, cloud);
+        game.SaveAndWait();
+
+        Assert.Contains("Save game data failed with error: The disk is full.", game.Texts);
+        Assert.Contains(SaveLoad.FileName, disk.Names);
+    }
+
+    /// <summary>Never answers a sign-in that does not succeed, and opens even what it then cannot read.</summary>
+    private sealed class FlakyCloud : ICloudSaves, ISavedGame
+    {
+        public bool IsSignedIn { get; init; } = true;
+
+        public string? ReadError { get; set; }
+
+        public int Writes { get; private set; }
+
+        public string Name => "";
+
+        public bool IsOpen => true;
+
+        public void SignIn(Action<bool> done)
+        {
+            if (IsSignedIn)
+                done(true);
+        }
+
+        public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done) => done(this, null);
+
+        public void Read(ISavedGame game, Action<byte[]?, string?> done) => done(null, ReadError);
+
+        public void Write(ISavedGame game, byte[] data, Action<string?> done) => Writes++;
+    }
+}

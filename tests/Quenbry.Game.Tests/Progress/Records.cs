@@ -1,0 +1,46 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>Records to test with, and ways to put them on a device.</summary>
+internal static class Records
+{
+    public const string CloudFile = "QuenbrySavedGame.json", ConflictFile = "QuenbrySavedGame (conflict).json";
+
+    public static readonly DateTime Now = new Device().Clock.GetUtcNow().UtcDateTime;
+
+    public static GameModeAndLevel At(int level, int resets = 0, int coins = 0, int minutesAgo = 60)
+    {
+        var record = GameModeAndLevel.New(Now.AddMinutes(-minutesAgo));
+        (record.maxLevel, record.numOfResets, record.rewardCoins) = (level, resets, coins);
+        return record;
+    }
+
+    /// <summary>A record with only the members that the text names, as an earlier version wrote it.</summary>
+    public static GameModeAndLevel Parse(string json) =>
+        JsonRecord.Decode(System.Text.Encoding.UTF8.GetBytes(json)) ?? throw new ArgumentException("Not a record.");
+
+    public static string Json(this GameModeAndLevel record) => System.Text.Encoding.UTF8.GetString(JsonRecord.Encode(record));
+
+    public static MemoryFolder Disk(GameModeAndLevel record) => Disk(BinaryRecordWriter.Encode(record));
+
+    public static MemoryFolder Disk(byte[] content) => new() { Files = { [SaveLoad.FileName] = content } };
+
+    public static MemoryFolder Cloud(GameModeAndLevel record) => new() { Files = { [CloudFile] = JsonRecord.Encode(record) } };
+
+    public static GameModeAndLevel? InCloud(this MemoryFolder cloud) => JsonRecord.Decode(cloud.Files.GetValueOrDefault(CloudFile));
+
+    /// <summary>Starts the game and waits until it has settled on a record.</summary>
+    public static HeadlessGame Launch(MemoryFolder disk, MemoryFolder? cloud = null)
+    {
+        var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud }).Open(SceneId.StartUp);
+        game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 1);
+        return game;
+    }
+
+    public static void SaveAndWait(this HeadlessGame game)
+    {
+        game.App.SaveLoad.Save();
+        game.Step(5);
+    }
+}
