@@ -4,5 +4,6 @@ using Quenbry.Harness.Commands;
 var harness = new RootCommand("Tools for looking at, playing and measuring Quenbry.")
 {
     new ShotsCommand(),
+    new KeepSavingCommand(),
 };
 return harness.Parse(args).Invoke();

@@ -159,7 +159,8 @@ public sealed class GameModeAndLevel
     }
 
     /// <summary>Whether a pack has been completed: 0 to 10, or the holiday pack.</summary>
-    public bool getIsItemsPackCompleted(int pack) => pack == ItemPack.Holiday.Id ? isHolidayItemsCompleted : itemsPackCompleted[pack];
+    public bool getIsItemsPackCompleted(int pack) =>
+        pack == ItemPack.Holiday.Id ? isHolidayItemsCompleted : itemsPackCompleted[pack];
 
     public void increaseRewardCoins(int coins) => rewardCoins += coins;
 
@@ -190,6 +191,7 @@ public sealed class GameModeAndLevel
 
     private int[] StarsOf(int mode) => GameModes.IsTimed(mode) ? timedStars : untimedStars;
 
-    private ref int EntryOf(int item) =>
-        ref ItemPack.Holiday.Contains(item) ? ref holidayItemsCollected[item - ItemPack.Holiday.FirstItem] : ref itemsCollected[item];
+    private ref int EntryOf(int item) => ref ItemPack.Holiday.Contains(item)
+        ? ref holidayItemsCollected[item - ItemPack.Holiday.FirstItem]
+        : ref itemsCollected[item];
 }

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Progress;
 
-/// <summary>The statistics of the game being played and of its result screen, and the menus' flags. None of it is saved.</summary>
+/// <summary>The statistics of the game being played and of its result, and the menus' flags. None of it is saved.</summary>
 public sealed class ScoreControl(App app)
 {
     private const int FreeBackgrounds = 2, ReceiptColors = 3, RewardingRegisters = 3;

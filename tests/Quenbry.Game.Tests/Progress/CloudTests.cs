@@ -40,6 +40,7 @@ public sealed class CloudTests
         lucky.Run(3.2f);
         Assert.Equal(30, lucky.Record.maxLevel);
 
+        alone.Stage.Load(() => new Scene());
         alone.Run(30);
         Assert.InRange(alone.LogLines.Count(line => line == "Saved game opened successfully"), 5, 6);
         foreach (var coins in new[] { 10, 20 })
@@ -103,7 +104,9 @@ public sealed class CloudTests
     [InlineData(CloudFile, ConflictFile, """{ "maxLevel": "99" }""")]
     public void ASideThatDoesNotDecodeLoses(string bad, string good, string content)
     {
-        var cloud = new MemoryFolder { Files = { [bad] = System.Text.Encoding.UTF8.GetBytes(content), [good] = JsonRecord.Encode(At(20)) } };
+        var cloud = new MemoryFolder();
+        cloud.Write(bad, System.Text.Encoding.UTF8.GetBytes(content));
+        cloud.Write(good, JsonRecord.Encode(At(20)));
 
         Assert.Equal(20, Launch(new MemoryFolder(), cloud).Record.maxLevel);
     }
@@ -115,7 +118,7 @@ public sealed class CloudTests
         var game = Launch(disk, cloud);
         game.SaveAndWait();
 
-        Assert.Contains("Save game data failed with error: The disk is full.", game.Texts);
+        game.RunUntil(() => game.Texts.Contains("Save game data failed with error: The disk is full."), seconds: 2);
         Assert.Contains(SaveLoad.FileName, disk.Names);
     }
 

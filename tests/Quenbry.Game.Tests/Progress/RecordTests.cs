@@ -63,7 +63,8 @@ public sealed class RecordTests
         Score.calculateExtraEnergyTime();
 
         Assert.Equal((0, 0, 1, 1), (Score.extraEnergy, Record.rewardCoins, Record.maxLevel, Record.numOfResets));
-        Assert.Equal((false, 6, 0), (Record.isSoundOn, Record.currentMode, _app.Preferences.GetInt(PreferenceKeys.ShowEnergyHint)));
+        Assert.Equal((false, 6), (Record.isSoundOn, Record.currentMode));
+        Assert.Equal(0, _app.Preferences.GetInt(PreferenceKeys.ShowEnergyHint));
     }
 
     [Fact]

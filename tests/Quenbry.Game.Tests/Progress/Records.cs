@@ -28,7 +28,8 @@ internal static class Records
 
     public static MemoryFolder Cloud(GameModeAndLevel record) => new() { Files = { [CloudFile] = JsonRecord.Encode(record) } };
 
-    public static GameModeAndLevel? InCloud(this MemoryFolder cloud) => JsonRecord.Decode(cloud.Files.GetValueOrDefault(CloudFile));
+    public static GameModeAndLevel? InCloud(this MemoryFolder cloud) =>
+        JsonRecord.Decode(cloud.Files.GetValueOrDefault(CloudFile));
 
     /// <summary>Starts the game and waits until it has settled on a record.</summary>
     public static HeadlessGame Launch(MemoryFolder disk, MemoryFolder? cloud = null)

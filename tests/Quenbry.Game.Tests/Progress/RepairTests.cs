@@ -22,7 +22,8 @@ public sealed class RepairTests
     public void ResultsOfEachCurrencyAreMerged()
     {
         var record = Repair("""
-            { "lastVersionCode": 35, "maxLevel": 2, "maxLevelCAD": 20, "maxLevelBPD": 15, "maxLevelUntimed": 4, "maxLevelUntimedBPD": 9,
+            { "lastVersionCode": 35, "maxLevel": 2, "maxLevelCAD": 20, "maxLevelBPD": 15,
+              "maxLevelUntimed": 4, "maxLevelUntimedBPD": 9,
               "scores_usd": [500, 500, 7], "scores_cad": [500, 600, 7], "scores_bpd": [700, 600],
               "stars_usd": [1, 1, 1], "stars_cad": [2, 2, 2] }
             """);
@@ -46,7 +47,8 @@ public sealed class RepairTests
 
         var record = Repair("""{ "lastVersionCode": 36, "maxLevel": 3, "scores_usd": [1], "noAdsPurchased": true }""");
 
-        Assert.True(record.getIsItemPacksUnlocked(6) && record.getIsBackgroundUnlocked(2) && record.introductionDone && record.isMusicOn);
+        Assert.True(record.getIsItemPacksUnlocked(6) && record.getIsBackgroundUnlocked(2));
+        Assert.True(record.introductionDone && record.isMusicOn);
         Assert.False(record.getIsItemPacksUnlocked(10) || record.isSoundOn || record.showMessage || record.noAdsPurchased);
         Assert.Empty(record.scores_usd);
         Assert.False(_app.Preferences.HasKey("Sound"));
@@ -58,12 +60,14 @@ public sealed class RepairTests
         var record = Repair("""
             { "lastVersionCode": 78, "maxLevel": 900, "maxLevelUntimed": -3, "receiptPrinterType": 8, "cardReaderType": -1,
               "currentCashRegisterChosen": 5, "timedStars": [1, 0], "untimedScores": [40], "boosterItemsInventory": [6],
-              "storeManagerAchieved": [true, true, true], "cashRegistersUnlocked": [true], "luckyWheelDailyRewardsPrizeTypes": [2] }
+              "storeManagerAchieved": [true, true, true], "cashRegistersUnlocked": [true],
+              "luckyWheelDailyRewardsPrizeTypes": [2] }
             """);
 
         Assert.Equal((155, 1), (record.maxLevel, record.maxLevelUntimed));
         Assert.Equal((3, 0, 0), (record.receiptPrinterType, record.cardReaderType, record.currentCashRegisterChosen));
-        Assert.Equal((1, 3, 0, 40), (record.timedStars[0], record.timedStars[1], record.timedStars[154], record.untimedScores[0]));
+        Assert.Equal((1, 3, 0), (record.timedStars[0], record.timedStars[1], record.timedStars[154]));
+        Assert.Equal((40, 0), (record.untimedScores[0], record.untimedScores[154]));
         Assert.Equal([6, 0, 0, 0], record.boosterItemsInventory);
         Assert.Equal([true, false, false, false], record.cashRegistersUnlocked);
         Assert.Equal([false, false], record.storeManagerAchieved);

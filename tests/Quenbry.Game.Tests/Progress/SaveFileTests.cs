@@ -74,7 +74,8 @@ public sealed class SaveFileTests
 
         var record = BinaryRecordReader.Decode(file);
 
-        Assert.Equal((12, "then", "then", 0), (record.maxLevel, record.livesTimeStamp, record.donutsTimeStamp, record.lastVersionCode));
+        Assert.Equal((12, 0), (record.maxLevel, record.lastVersionCode));
+        Assert.Equal(("then", "then"), (record.livesTimeStamp, record.donutsTimeStamp));
         Assert.Empty(record.timedStars);
         Assert.Equal(12, Records.Launch(Records.Disk(file)).Record.getMaxLevel());
     }

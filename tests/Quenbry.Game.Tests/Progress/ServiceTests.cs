@@ -4,7 +4,11 @@ namespace Quenbry.Game.Tests.Progress;
 
 public sealed class ServiceTests
 {
+    private const SceneId AfterTheGame = (SceneId)99;
+
     private readonly HeadlessGame _game = new();
+
+    public ServiceTests() => _game.Stage.Scenes.Add((int)AfterTheGame, nameof(AfterTheGame), () => new Scene());
 
     private Ads Ads => _game.App.Ads;
 
@@ -77,18 +81,19 @@ public sealed class ServiceTests
         _game.Step();
         Ads.turnOnGamePlayTimer();
         _game.Run(secondsEach);
-        Ads.increaseNumOfGames(SceneId.StartMenu);
+        Ads.increaseNumOfGames(AfterTheGame);
         var isShown = _game.Stage.Modal is not null;
         if (isShown)
             ClosePosterAfter(1.5f);
-        _game.WaitFor(SceneId.StartMenu, seconds: 0.1f);
+        _game.WaitFor(AfterTheGame, seconds: 0.1f);
         return isShown ? 'x' : '-';
     }));
 
     private void ClosePosterAfter(float seconds)
     {
         _game.Run(seconds);
-        _game.Tap(_game.Stage.Modal!.Subtree().OfType<Button>().Single());
+        if (_game.Stage.Modal is { } poster)
+            _game.Tap(poster.Subtree().OfType<Button>().Single());
         _game.RunUntil(() => _game.Stage.Modal is null, seconds: 1);
     }
 }

@@ -22,14 +22,15 @@ public sealed class RefillClock
 
     public bool IsUnlimited => Stock.IsUnlimited;
 
-    /// <summary>The time until the unlimited period ends or else the next unit comes back; zero when neither is awaited.</summary>
+    /// <summary>The time until the unlimited period ends or else the next unit comes back; otherwise zero.</summary>
     public TimeSpan TimeLeft => (IsUnlimited ? UnlimitedLeft : IsRefilling ? RefillLeft : null) ?? TimeSpan.Zero;
 
     private Stock Stock => _stockOf(_app.current);
 
     private TimeSpan? RefillLeft => waitTime - (_app.Now - TimeStamps.Moment(Stock.RefillStart));
 
-    private TimeSpan? UnlimitedLeft => TimeStamps.Duration(Stock.UnlimitedTotal) - (_app.Now - TimeStamps.Moment(Stock.UnlimitedStart));
+    private TimeSpan? UnlimitedLeft =>
+        TimeStamps.Duration(Stock.UnlimitedTotal) - (_app.Now - TimeStamps.Moment(Stock.UnlimitedStart));
 
     /// <summary>Adds units; a full stock stops refilling.</summary>
     public void Increase(int amount)
@@ -63,7 +64,7 @@ public sealed class RefillClock
         UpdateRefill();
     }
 
-    /// <summary>The frame step of a counter on view: a unit that is due comes back, and an unlimited period that is over ends.</summary>
+    /// <summary>The frame step of a counter on view: a unit that is due comes back, and unlimited time runs out.</summary>
     public void Tick()
     {
         if (IsRefilling && RefillLeft < TimeSpan.Zero)

@@ -15,7 +15,9 @@ public static class TimeStamps
 
     /// <summary>The duration, or null if the text is none. An absent or empty text is no time at all.</summary>
     public static TimeSpan? Duration(string? text) =>
-        string.IsNullOrEmpty(text) ? TimeSpan.Zero : TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var span) ? span : null;
+        string.IsNullOrEmpty(text) ? TimeSpan.Zero
+        : TimeSpan.TryParse(text, CultureInfo.InvariantCulture, out var span) ? span
+        : null;
 
     /// <summary>The time since a stamp; null, and a line in the log, if the stamp cannot be read.</summary>
     internal static TimeSpan? Since(this App app, string? stamp)

@@ -3,7 +3,7 @@ using static Quenbry.Game.Progress.RecordRepair;
 
 namespace Quenbry.Game.Progress;
 
-/// <summary>Carries over what earlier versions kept elsewhere: results for each currency, and settings in the preferences.</summary>
+/// <summary>Carries over what earlier versions kept elsewhere: results by currency, and settings in the preferences.</summary>
 internal static class OlderLayouts
 {
     public const int LastPerCurrencyVersion = 35;
@@ -48,7 +48,10 @@ internal static class OlderLayouts
 
         transferPreferenceKeys(record, preferences);
         if (record.creditedRewardCoins)
-            record.scores_usd = record.scores_cad = record.scores_bpd = record.stars_usd = record.stars_cad = record.stars_bpd = [];
+        {
+            record.scores_usd = record.scores_cad = record.scores_bpd = [];
+            record.stars_usd = record.stars_cad = record.stars_bpd = [];
+        }
     }
 
     private static void MergeCurrencies(GameModeAndLevel record)

@@ -64,7 +64,7 @@ public static class BinaryRecordWriter
 
         var types = SavedMembers.All.Select(member => member.FieldType).ToList();
         foreach (var type in types)
-            writer.Write((byte)(type.IsArray ? BinaryType.PrimitiveArray : type.IsPrimitive ? BinaryType.Primitive : BinaryType.String));
+            writer.Write((byte)KindOf(type));
         foreach (var type in types.Where(type => type != typeof(string)))
             writer.Write((byte)PrimitiveOf(type));
         writer.Write(LibraryId);
@@ -115,6 +115,9 @@ public static class BinaryRecordWriter
         else
             writer.Write((int)value);
     }
+
+    private static BinaryType KindOf(Type type) =>
+        type.IsArray ? BinaryType.PrimitiveArray : type.IsPrimitive ? BinaryType.Primitive : BinaryType.String;
 
     private static PrimitiveType PrimitiveOf(Type type) => Type.GetTypeCode(type.GetElementType() ?? type) switch
     {

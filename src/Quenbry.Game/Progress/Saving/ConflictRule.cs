@@ -3,13 +3,15 @@ namespace Quenbry.Game.Progress;
 /// <summary>Which of two records of one player is to be kept.</summary>
 public static class ConflictRule
 {
-    /// <summary>More resets win, then more levels, then a strictly later save. A missing record beats none and loses to any.</summary>
+    /// <summary>More resets win, then more levels, then a strictly later save. A missing record always loses.</summary>
     public static bool Beats(this GameModeAndLevel? challenger, GameModeAndLevel? holder)
     {
         if (challenger is null || holder is null)
             return challenger is not null;
         var order = CompareProgress(challenger, holder);
-        return order != 0 ? order > 0 : TimeStamps.Moment(challenger.lastSaveTimeStamp) > TimeStamps.Moment(holder.lastSaveTimeStamp);
+        if (order != 0)
+            return order > 0;
+        return TimeStamps.Moment(challenger.lastSaveTimeStamp) > TimeStamps.Moment(holder.lastSaveTimeStamp);
     }
 
     /// <summary>Whether the two have been reset equally often, and the first has passed more levels.</summary>

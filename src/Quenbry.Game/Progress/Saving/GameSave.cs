@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Progress;
 
-/// <summary>Settles which record the game starts with, the device's or the cloud's, and keeps the two in step after that.</summary>
+/// <summary>Settles which record the game starts with, the device's or the cloud's, and keeps the two in step.</summary>
 public sealed class GameSave(App app) : Node, IUpdatable
 {
     private const float SignInSeconds = 5, RetryEverySeconds = 3, RetryForSeconds = 15;

@@ -6,7 +6,7 @@ namespace Quenbry.Game.Progress;
 internal static class SavedMembers
 {
     public static readonly IReadOnlyList<FieldInfo> All =
-        [.. typeof(GameModeAndLevel).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(member => member.MetadataToken)];
+        [.. typeof(GameModeAndLevel).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(info => info.MetadataToken)];
 
     /// <summary>
     /// Builds a record from the value that was read for each member. Where that is null, as for a member that came after the

@@ -46,7 +46,8 @@ public sealed class Ads(App app) : Node, IUpdatable
     {
         if (isTimerOn)
             gameplayTime += DeltaTime;
-        if (HasPlayed(SecondsToCache) && !app.current.noAdsPurchased && !_isInterstitialAdCached && !Service.IsLoaded(AdKind.Interstitial))
+        var isNearlyDue = HasPlayed(SecondsToCache) && !app.current.noAdsPurchased;
+        if (isNearlyDue && !_isInterstitialAdCached && !Service.IsLoaded(AdKind.Interstitial))
         {
             Service.Cache(AdKind.Interstitial);
             _isInterstitialAdCached = true;
