@@ -41,7 +41,7 @@ public static class TutorScript
         [HINT_CARD_BUTTON] = new("This customer is paying by card. Press Card.", Normal, Short),
         [HINT_CARD_CHIP] = new("Drag the card up into the slot at the bottom of the reader.", AboveReader, Medium),
         [HINT_CARD_CONTACTLESS] = new("Drag the card onto the reader and hold it there until it is approved.", BelowReader, Long),
-        [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press the green key.", BelowPinPad, Medium),
+        [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press Enter.", BelowPinPad, Medium),
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),
         [HINT_PICK_CHIPCARD] = new("Declined! Tap another card, then push it into the reader.", BelowReader, Medium),
@@ -53,7 +53,7 @@ public static class TutorScript
         [HINT_MORE_BUTTON_MANUAL_BARCODE] = new("This barcode won't scan, so we'll type its number. Press More.", Normal, Short),
         [HINT_MANUAL_BARCODE_BUTTON] = new("Now press Type Barcode.", Normal, Short),
         [HINT_MANUAL_BARCODE] = new("Type the number under the barcode, then press Enter.", Normal, Medium),
-        [HINT_BREAK_BILL] = new("A slot is empty! Drag bigger money onto it to break it into smaller change.", Normal, Long),
+        [HINT_BREAK_BILL] = new("A slot is empty! Drag bigger money onto it to break it up.", Normal, Long),
         [HINT_MANUAL_CHANGE] = new("Work the change out yourself: the money paid, minus the total.", BelowMoney, Medium),
         [HINT_CHANGE_MATH_HINT_BUTTON] = new(GiveChange, BesideMathHint, Medium),
     };
