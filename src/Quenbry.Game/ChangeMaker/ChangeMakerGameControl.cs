@@ -5,7 +5,7 @@ using static Quenbry.Game.Levels.ChangeMakerLevelDesign;
 
 namespace Quenbry.Game.ChangeMaker;
 
-/// <summary>Brings in a drill's customers one by one, and hands its time and mistakes to the results. It cannot be lost.</summary>
+/// <summary>Brings in a drill's customers one by one, and hands its time and mistakes to the results.</summary>
 public sealed class ChangeMakerGameControl(App app, Drill drill) : LevelControl
 {
     private const float SecondsToFirstTotal = 1.75f, SecondsToResults = 3;
@@ -19,7 +19,7 @@ public sealed class ChangeMakerGameControl(App app, Drill drill) : LevelControl
 
     public int manualChangeMistakes { get; private set; }
 
-    /// <summary>Quitting is free. It switches the control off, or a drill about to end would still go on to its results.</summary>
+    /// <summary>Quitting is free. It switches the control off, or a drill about to end would still load its results.</summary>
     public WayOut WayOut =>
         new("Paused", "Menu", "If you leave now, this round's time will not count.", SceneId.EndlessModeMenu)
         {

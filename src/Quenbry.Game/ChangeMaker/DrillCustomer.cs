@@ -5,7 +5,7 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.ChangeMaker;
 
-/// <summary>The drill's customer, for the register and the cash desk: a mistake is counted, and nothing else comes of it.</summary>
+/// <summary>The drill's customer, for the register and the cash desk: a mistake is only counted.</summary>
 public sealed class DrillCustomer(Drill drill) : ICashCustomer, ICashHost
 {
     public LevelState state => Control.state;

@@ -33,7 +33,9 @@ public sealed class ChangeScreenMoneyShown : Touchable
 
     public override void OnTouchBegan(Touch touch)
     {
-        if (!_desk.IsInPlay || !_desk.ChangeScreen.canTouch || Amount == 0)
+        // The explanation covers the heaps, and a tap on its button is not meant for them.
+        var screen = _desk.ChangeScreen;
+        if (!_desk.IsInPlay || !screen.canTouch || screen.MathHintButton.IsExplaining || Amount == 0)
             return;
         _desk.playMoneySound(_slot.Piece);
         var piece = _desk.Loose.Take(_slot, _slot.Heap.PointFor(Amount), fromTray: false);
