@@ -7,9 +7,10 @@ internal sealed class PictureArtwork(SKPicture drawing, Vector2 size, PictureEff
 {
     private const float HaloShare = 0.3f / 7.8f, ShadowDropShare = 0.035f, ShadowBlurShare = 0.012f;
     private const float ShadowOpacity = 0.3f;
+    private const int LeastStamps = 8, MostStamps = 64;
 
     // The halo is the shape stamped around two circles; the inner one fills the gaps beside thin lines.
-    private static readonly (float Reach, int Stamps)[] HaloRings = [(1, 24), (0.5f, 8)];
+    private static readonly (float Reach, float PixelsApart)[] HaloRings = [(1, 1.7f), (0.5f, 3)];
 
     private static readonly SKColorFilter Whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
 
@@ -72,12 +73,14 @@ internal sealed class PictureArtwork(SKPicture drawing, Vector2 size, PictureEff
 
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
-        foreach (var (reach, stamps) in HaloRings)
+        foreach (var (reach, pixelsApart) in HaloRings)
         {
+            var radius = scale * Length(HaloShare * reach);
+            var stamps = Math.Clamp((int)(MathF.Tau * radius.X / pixelsApart), LeastStamps, MostStamps);
             for (var stamp = 0; stamp < stamps; stamp++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * stamp / stamps);
-                var offset = new Vector2(cos, sin) * scale * Length(HaloShare * reach);
+                var offset = new Vector2(cos, sin) * radius;
 
                 // Only the outer ring shows an edge, and whole pixels are much the cheaper to copy.
                 var filter = reach < 1 ? SKFilterMode.Nearest : SKFilterMode.Linear;
