@@ -62,7 +62,7 @@ public sealed class ScoreControl(App app)
 
     public void ResetGame()
     {
-        isLoseLife = hasShownDailyRewardsLuckyWheel = false;
+        isLoseLife = hasShownDailyRewardsLuckyWheel = shouldCheckForLevelCompletionReward = false;
         shopCategory = ShopCategory.DEFAULT_CATEGORY;
         setInitialBackgroundsList();
     }

@@ -13,6 +13,8 @@ public static class SceneList
         Add(SceneId.GameMode, () => new GameModeScreen(app));
         Add(SceneId.Settings, () => new Settings(app));
         Add(SceneId.Credits, () => new Credits(app));
+        Add(SceneId.LevelsMenu, () => new LevelsScreen(app));
+        Add(SceneId.WinLose, () => new WinLose(app));
 
         foreach (var currency in Currency.All)
             Add(currency.GameScene, () => new Checkout(app, currency));

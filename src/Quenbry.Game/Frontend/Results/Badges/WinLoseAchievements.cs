@@ -1,0 +1,73 @@
+using Quenbry.Game.Economy;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Frontend;
+
+/// <summary>Hands out the badges that a won level has earned, one after another, over a dimmed screen.</summary>
+public sealed class WinLoseAchievements : Node
+{
+    private const int TimedAll3StarsCoins = 4000, UntimedAll3StarsCoins = 3000;
+    private const float CoinFlightSeconds = 1.2f, BetweenBadgesSeconds = 0.5f;
+
+    private static readonly Vector2 badgeShowPos = new(0, 4), itemsPackBadgeShowPos = new(0, 4.5f);
+    private static readonly Vector2 badgeEndPos = new(-8.5f, -7.6f), all3StarsEndPos2 = new(-8.5f, -13);
+
+    private readonly App _app;
+    private readonly RewardCoinsUI _coins;
+
+    public WinLoseAchievements(App app, RewardCoinsUI coins)
+    {
+        (_app, _coins) = (app, coins);
+        Order = 1;
+        Background = Add(Ui.Backdrop());
+        Background.Visible = false;
+    }
+
+    public Node Background { get; }
+
+    /// <summary>Enters the won level's score and stars in the record, which may complete the stars of the whole time style.</summary>
+    public static void RecordWin(GameModeAndLevel record, ScoreControl score)
+    {
+        var mode = record.currentMode;
+        record.setScoreAndStars(score.totalScore, record.lastStars);
+        if (record.getMaxLevel(mode) < GameModeAndLevel.totalLevels || record.getAll3StarsAchieved(mode))
+            return;
+        record.checkAll3StarsAchieved(mode);
+        if (record.getAll3StarsAchieved(mode))
+            (score.all3StarsCollected, score.all3StarsCoinsWon) = (true, record.IsTimed ? TimedAll3StarsCoins : UntimedAll3StarsCoins);
+    }
+
+    /// <summary>Ends when every badge has been collected; at once if there is none.</summary>
+    public IEnumerator<Wait> Present()
+    {
+        var score = _app.ScoreControl;
+        if (score.achievementCollected && Award.OfLevel(_app.current.currentLevel) is { } award)
+            yield return Wait.For(Show(new(award, score.achievementCoinsWon), _coins.addAchievementCoinsWon, badgeEndPos));
+        if (score.all3StarsCollected)
+        {
+            var restPos = score.achievementCollected ? all3StarsEndPos2 : badgeEndPos;
+            yield return Wait.For(Show(new(Award.All3Stars, score.all3StarsCoinsWon), _coins.addAll3StarsCoinsWon, restPos));
+        }
+        foreach (var (index, pack) in score.itemsPackCompleted.Index())
+        {
+            var badge = new WinLoseBadge(Award.OfPack(pack), score.itemsPackCompletedCoinsWon[index], isPack: true);
+            yield return Wait.For(Show(badge, () => _coins.addItemsPackCoinsWon(index), restPos: null));
+        }
+    }
+
+    /// <param name="restPos">Where the collected badge stays; a pack's has no such place, and goes.</param>
+    private IEnumerator<Wait> Show(WinLoseBadge badge, Action credit, Vector2? restPos)
+    {
+        Background.Visible = true;
+        Add(badge, restPos is null ? itemsPackBadgeShowPos : badgeShowPos);
+        _app.Play(Sounds.Badge);
+        yield return Wait.For(badge.AwaitCollection());
+        credit();
+        yield return Wait.Seconds(CoinFlightSeconds);
+        if (restPos is { } place)
+            yield return Wait.For(badge.GoToRest(place));
+        else
+            badge.Destroy();
+        yield return Wait.Seconds(BetweenBadgesSeconds);
+    }
+}

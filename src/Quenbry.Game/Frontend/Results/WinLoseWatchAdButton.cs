@@ -1,0 +1,60 @@
+using Quenbry.Game.Economy;
+
+namespace Quenbry.Game.Frontend;
+
+/// <summary>Doubles the coins of a won level for watching a video. It serves once, whether or not the video is finished.</summary>
+public sealed class WinLoseWatchAdButton : Touchable
+{
+    private const float Size = 3.7f, PressedScale = 1.08f;
+
+    private readonly App _app;
+    private readonly PressGate _gate;
+    private readonly Action _doubled;
+
+    public WinLoseWatchAdButton(MenuScene screen, Action doubled)
+    {
+        (_app, _gate, _doubled) = (screen.App, screen.Gate, doubled);
+        (Visible, Collider) = (false, new Collider(Size, Size));
+        var face = Add(new KeyCap(Size, Size, Tone.Violet));
+        face.Add(Ui.Icon("video", 1.8f), 0, 0.95f);
+        face.Add(Ui.Icon("coin", 1.25f), -0.85f, -0.55f);
+        face.Add(Ui.Text("x2", 1.15f, Color.White), 0.65f, -0.55f);
+        face.Add(new Pulse());
+    }
+
+    /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
+    public static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
+
+    public void show()
+    {
+        var record = _app.current;
+        _app.RewardsAds.updateDoubleCoinsAds();
+        var allowed = rewardAdsAllowed(Math.Max(record.getMaxLevel(0), record.getMaxLevel(1)));
+        Visible = record.doubleCoinsAdsUsed < allowed && _app.Ads.getIsRewardedAdLoaded();
+    }
+
+    public override void OnTouchBegan(Touch touch)
+    {
+        if (_gate.IsOpen && _app.Ads.getIsRewardedAdLoaded())
+            Start(Watch());
+    }
+
+    private IEnumerator<Wait> Watch()
+    {
+        _gate.Close();
+        Scale = PressedScale;
+        yield return Wait.Seconds(0.1f);
+        _app.Ads.showRewardedVideo();
+        Visible = false;
+        bool? finished;
+        while ((finished = _app.Ads.TakeVideoResult()) is null)
+            yield return Wait.Frame;
+        if (finished is true)
+        {
+            _app.ScoreControl.coinsWon *= 2;
+            _app.RewardsAds.CountDoubleCoinsAd();
+            _doubled();
+        }
+        _gate.Open();
+    }
+}

@@ -1,0 +1,115 @@
+using Quenbry.Game.Frontend;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Tests.Frontend;
+
+public sealed class WinLoseTests
+{
+    private readonly HeadlessGame _game = new();
+
+    private ScoreControl Score => _game.App.ScoreControl;
+
+    [Fact]
+    public void A_loss_costs_a_life_and_offers_neither_score_nor_next_level()
+    {
+        _game.Reach(9).SeeResults();
+        Assert.Equal(4, _game.Record.lives);
+        Assert.Contains("It's ok. Try again!", _game.Texts);
+        Assert.Empty(_game.Texts.Intersect(["Next", "Total Score", "x2"]));
+    }
+
+    [Theory]
+    [InlineData("Next", 8, SceneId.GameAUD, 11)]
+    [InlineData("Replay", 9, SceneId.GameAUD, 10)]
+    [InlineData("Replay", 10, SceneId.GameEUR, 10)]
+    public void Playing_on_banks_the_win_and_follows_the_current_mode(string button, int mode, SceneId scene, int level)
+    {
+        _game.Record.sceneToLoad = (int)SceneId.Shop;
+        _game.Reach(10, mode).ScoreWin().SeeResults().Choose(button);
+        var coins = Score.coinsWon;
+        _game.Tap("Play");
+        _game.WaitFor(scene);
+
+        var saved = Assert.IsType<GameModeAndLevel>(_game.App.SaveLoad.Load());
+        Assert.Equal((level, coins, 3), (_game.App.LevelDesign.level, saved.rewardCoins, saved.getLevelStars(mode, 10)));
+    }
+
+    [Fact]
+    public void The_card_reader_offer_banks_the_win_on_the_way_to_the_shop()
+    {
+        _game.Reach(96).Reach(95).ScoreWin().SeeResults().Choose("Next");
+        var coins = Score.coinsWon;
+        _game.Tap("Shop");
+
+        Assert.True(coins > 0);
+        Assert.Equal(coins, _game.App.SaveLoad.Load()?.rewardCoins);
+        Assert.Equal(ShopCategory.HARDWARE_CATEGORY, Score.shopCategory);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_badge_pays_once_whether_it_is_collected_or_the_window_is_closed_on_it(bool collected)
+    {
+        Array.Fill(_game.Record.timedStars, 3);
+        _game.Reach(155).ScoreWin();
+        Score.itemsPackCompleted.AddRange([1, 11]);
+        Score.itemsPackCompletedCoinsWon.AddRange([200, 800]);
+        var total = 2500 + 4000 + 200 + 800 + Score.coinsWon;
+        _ = collected ? _game.SeeResults() : _game.Open(SceneId.WinLose);
+        Assert.Equal(collected ? total - Score.coinsWon : 0, _game.Record.rewardCoins);
+
+        _game.Stage.Quit();
+        Assert.Equal(total, _game.App.SaveLoad.Load()?.rewardCoins);
+    }
+
+    [Fact]
+    public void The_first_clear_of_an_early_level_spins_the_wheel_before_the_score()
+    {
+        Score.shouldCheckForLevelCompletionReward = true;
+        _game.Reach(2).ScoreWin().Open(SceneId.WinLose).Run(2);
+        Assert.DoesNotContain("Total Score", _game.Texts);
+        _game.Tap("Spin");
+        _game.RunUntil(() => _game.Texts.Contains("Replay"));
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_wheel_that_an_unfinished_level_had_earned()
+    {
+        Score.shouldCheckForLevelCompletionReward = true;
+        Score.ResetGame();
+        Assert.Contains("Total Score", _game.Reach(1).ScoreWin().Open(SceneId.WinLose).Texts);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void Only_a_video_watched_to_its_end_doubles_the_coins(bool watched, int factor)
+    {
+        _game.Reach(10).ScoreWin().SeeResults();
+        var coins = Score.coinsWon;
+        _game.Choose("x2");
+        if (!watched)
+            _game.Tap(_game.OnView<Sprite>().Single(sprite => sprite.Picture == Art.Icon("close")));
+        _game.Run(6);
+        _game.Tap(_game.Find(nameof(SceneId.LevelsMenu)));
+        _game.WaitFor(SceneId.LevelsMenu);
+        Assert.Equal((coins * factor, factor - 1), (_game.Record.rewardCoins, _game.Record.doubleCoinsAdsUsed));
+    }
+
+    [Fact]
+    public void The_tutor_s_pages_turn_both_ways_and_stop_at_the_ends()
+    {
+        _game.Reach(13).ScoreWin().SeeResults();
+        Turn("arrow-right", times: 3);
+        Assert.Contains("Next is Math Challenge x1. All manual prices and cash payments.", _game.Texts);
+        Turn("arrow-left", times: 3);
+        Assert.Contains("Amazing!", _game.Texts);
+
+        void Turn(string arrow, int times)
+        {
+            for (var i = 0; i < times; i++)
+                _game.Tap(_game.Find(arrow));
+        }
+    }
+}
