@@ -26,6 +26,17 @@ public sealed class ResultShots : IShotList
             Levels(game, 9).ChooseLevel(9);
         }),
         new("results-lost", game => game.Reach(9).SeeResults()),
+        new("results-out-of-lives", game =>
+        {
+            while (game.Record.lives > 1)
+                game.App.Lives.Spend();
+            game.Reach(9).SeeResults().Choose("Replay");
+        }),
+        new("results-reward-spin", game =>
+        {
+            game.App.ScoreControl.shouldCheckForLevelCompletionReward = true;
+            game.Reach(2).ScoreWin().Open(SceneId.WinLose).Run(1.5f);
+        }),
         new("results-first-day", game => game.Reach(1).ScoreWin().SeeResults()),
         new("results-badge", game => game.Reach(124).ScoreWin().Open(SceneId.WinLose).Run(1)),
         new("results-pack-badge", game =>
