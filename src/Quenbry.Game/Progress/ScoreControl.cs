@@ -4,7 +4,7 @@ namespace Quenbry.Game.Progress;
 public sealed class ScoreControl(App app)
 {
     private const int FreeBackgrounds = 2, ReceiptColors = 3, RewardingRegisters = 3;
-    private const int SecondsPerBackground = 5, SecondsPerRegister = 10;
+    public const int SecondsPerBackground = 5, SecondsPerRegister = 10;
 
     private static readonly DateTime HolidayStart = new(2023, 12, 4), HolidayEnd = new(2024, 1, 1);
 

@@ -1,3 +1,4 @@
+using Quenbry.Game.Economy;
 using Quenbry.Game.Frontend;
 
 namespace Quenbry.Game.Scenes;
@@ -12,6 +13,7 @@ public static class SceneList
         Add(SceneId.Introduction, () => new VezurIntroduction(app));
         Add(SceneId.GameMode, () => new GameModeScreen(app));
         Add(SceneId.Settings, () => new Settings(app));
+        Add(SceneId.Shop, () => new Shop(app));
         Add(SceneId.Credits, () => new Credits(app));
         Add(SceneId.LevelsMenu, () => new LevelsScreen(app));
         Add(SceneId.WinLose, () => new WinLose(app));

@@ -1,0 +1,73 @@
+using Quenbry.Game.Cards;
+using Quenbry.Game.Play;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Economy;
+
+/// <summary>The next model of the receipt printer or of the card reader.</summary>
+internal abstract class DeviceGood(App app, string name, QuickStep quickStep) : ShopGood(app)
+{
+    private bool _isJustUpgraded;
+
+    public override string Purpose => $"upgrade {name}";
+
+    public override string SuccessMessage => "Hardware upgraded!";
+
+    /// <summary>The record's field for the model in use, from 0.</summary>
+    protected abstract ref int Owned { get; }
+
+    public override Listing Describe()
+    {
+        var offered = Math.Clamp(Owned + 1, 1, GameModeAndLevel.BestHardware);
+        var isComplete = Owned >= GameModeAndLevel.BestHardware;
+        var tier = TierOf(offered, _isJustUpgraded);
+        return new($"{name} {offered + 1}", tier.Description, PictureOf(offered), tier.Price)
+        {
+            Lock = LevelGate(Record.track == 0 ? tier.GateOnTrack0 : tier.GateOnTrack1),
+            Status = isComplete ? "Completed" : null,
+            Perks = Record.IsTimed ? [new(Art.Icon("clock"), $"{quickStep.Badge}\n+{quickStep.Bonuses[offered]}s")] : [],
+        };
+    }
+
+    public override void Deliver()
+    {
+        Owned = Math.Min(Owned + 1, GameModeAndLevel.BestHardware);
+        _isJustUpgraded = true;
+    }
+
+    /// <param name="isJustUpgraded">The model before it was bought on this very visit, which changes some terms.</param>
+    protected abstract Tier TierOf(int model, bool isJustUpgraded);
+
+    protected abstract Picture PictureOf(int model);
+
+    protected sealed record Tier(string Description, int Price, int GateOnTrack1, int GateOnTrack0);
+}
+
+internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Printer", QuickStep.Receipt)
+{
+    protected override ref int Owned => ref Record.receiptPrinterType;
+
+    protected override Tier TierOf(int model, bool isJustUpgraded) => model switch
+    {
+        1 => new("Prints faster.\nSounds better.", 5500, 30, 40),
+        2 => new(isJustUpgraded ? "Prints fastest.\nWhisper quiet." : "Prints fastest. Whisper quiet.", 7000, 50, 60),
+        _ => new("Prints with colored receipt.", 10000, 70, 80),
+    };
+
+    protected override Picture PictureOf(int model) => PrinterModel.Of(model).Picture;
+}
+
+internal sealed class CardReaderGood(App app) : DeviceGood(app, "Card Reader", QuickStep.CardPayment)
+{
+    protected override ref int Owned => ref Record.cardReaderType;
+
+    protected override Tier TierOf(int model, bool isJustUpgraded) => model switch
+    {
+        1 => new("Faster processing.\nDeclines cards less.", 8500, 45, 65),
+        2 => new("Fastest processing.\nRarely declines card.", 10000, isJustUpgraded ? 65 : 70, 85),
+        _ when isJustUpgraded => new("Accepts mobile pay.\nNever declines card.", 13000, 85, 105),
+        _ => new("Can swipe card.\nNever declines card.", 13000, 95, 105),
+    };
+
+    protected override Picture PictureOf(int model) => ReaderModel.Of(model).Picture;
+}

@@ -1,0 +1,38 @@
+using Quenbry.Game.Progress;
+using Quenbry.Game.Register;
+
+namespace Quenbry.Game.Economy;
+
+/// <param name="type">0 for the standard register, which every player owns.</param>
+internal sealed class RegisterGood(App app, int type) : ShopGood(app)
+{
+    private const int Price = 20000, Gate = 125;
+
+    private static readonly string[] Names = ["Standard", "Pink", "Blue"];
+
+    public override string Purpose => $"unlock {Names[type]} Cash Register";
+
+    public override string SuccessMessage => "Cash Register unlocked!";
+
+    public override Listing Describe()
+    {
+        var (isStandard, isChosen) = (type == 0, Record.currentCashRegisterChosen == type);
+        var isOwned = isStandard || Record.getIsCashRegisterUnlocked(type);
+        var description = isStandard ? "The one you learned on." : $"Aesthetic {Names[type]}";
+        return new($"{Names[type]} Register", description, RegisterModel.Of(type).ShopPicture, Price)
+        {
+            Lock = LevelGate(Gate),
+            Status = !isOwned ? null : isChosen ? "Selected" : "Switch",
+            Choose = isOwned && !isChosen ? Choose : null,
+            Perks = isStandard ? [] : LevelBonus(ScoreControl.SecondsPerRegister),
+        };
+    }
+
+    public override void Deliver()
+    {
+        Record.unlockCashRegister(type);
+        Choose();
+    }
+
+    private void Choose() => Record.currentCashRegisterChosen = type;
+}

@@ -1,0 +1,51 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Economy;
+
+/// <summary>How a good stands in the shop just now.</summary>
+internal sealed record Listing(string Title, string Description, Picture Picture, int Price)
+{
+    /// <summary>What keeps it from sale, such as "Level 30"; null when nothing does.</summary>
+    public string? Lock { get; init; }
+
+    /// <summary>The word that takes the place of the price once it is owned.</summary>
+    public string? Status { get; init; }
+
+    /// <summary>What the button of an owned good does, if anything.</summary>
+    public Action? Choose { get; init; }
+
+    /// <summary>Whether the picture is scenery, which fills its frame.</summary>
+    public bool IsScenery { get; init; }
+
+    public IReadOnlyList<Perk> Perks { get; init; } = [];
+}
+
+/// <summary>A small picture, and a word beside it, of something that comes with a good.</summary>
+internal sealed record Perk(Picture Picture, string Text = "");
+
+/// <summary>Something that the shop sells.</summary>
+internal abstract class ShopGood(App app)
+{
+    /// <summary>What the coins would do, as in "unlock background".</summary>
+    public abstract string Purpose { get; }
+
+    public abstract string SuccessMessage { get; }
+
+    protected App App => app;
+
+    protected GameModeAndLevel Record => app.current;
+
+    public abstract Listing Describe();
+
+    /// <summary>Enters the purchase in the record.</summary>
+    public abstract void Deliver();
+
+    protected string? LevelGate(int level) => Record.HasPassed(level) ? null : $"Level {level}";
+
+    /// <summary>The extra energy and, where the clock runs, the extra seconds that a good adds to every level.</summary>
+    protected Perk[] LevelBonus(int seconds)
+    {
+        var energy = new Perk(Art.Icon("energy"), "+1");
+        return seconds > 0 && Record.IsTimed ? [energy, new(Art.Icon("clock"), $"+{seconds}s")] : [energy];
+    }
+}

@@ -1,0 +1,99 @@
+using Quenbry.Game.Economy;
+
+namespace Quenbry.Game.Tests.Economy;
+
+public sealed class CounterTests : EconomyTest
+{
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.2f)]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    public void A_level_abandoned_or_lost_costs_one_life_whenever_the_window_closes(bool abandoned, float seconds)
+    {
+        Game.App.ScoreControl.isLoseLife = abandoned;
+        StockCounter counter = abandoned ? new LevelsLivesUI(Game.App) : new LivesUI(Game.App);
+        EconomyScreen.Open(Game, counter);
+        (counter as LivesUI)?.decreaseLife();
+        Game.Run(seconds);
+        Game.Stage.Quit();
+        Assert.Equal((4, true), (Saved.lives, Saved.isLivesTimerOn));
+    }
+
+    [Fact]
+    public void Closing_the_window_after_a_win_credits_every_coin_once()
+    {
+        var score = Game.App.ScoreControl;
+        (Game.Record.winLastGame, score.coinsWon, score.achievementCoinsWon, score.all3StarsCoinsWon) = (true, 1, 20, 300);
+        score.itemsPackCompletedCoinsWon.AddRange([4000, 50000]);
+        EconomyScreen.Open(Game, new LivesUI(Game.App)).Coins.addItemsPackCoinsWon(1);
+        Game.RunUntil(() => Game.Texts.Contains("50000"));
+        Game.Stage.Quit();
+        Assert.Equal((54321, 5), (Saved.rewardCoins, Saved.lives));
+    }
+
+    [Fact]
+    public void The_games_coins_are_saved_before_the_screen_is_left()
+    {
+        (Game.App.ScoreControl.coinsWon, Game.Record.sceneToLoad) = (120, (int)SceneId.Shop);
+        EconomyScreen.Open(Game).Coins.addCoinsWon();
+        Game.WaitFor(SceneId.Shop);
+        Assert.Equal(120, Saved.rewardCoins);
+    }
+
+    [Fact]
+    public void Time_spent_minimised_refills_every_life_that_fell_due()
+    {
+        OpenOutOfLives();
+        Game.Stage.PauseApp(true);
+        Game.Device.Clock.Advance(TimeSpan.FromMinutes(60));
+        Game.Step();
+        Game.Stage.PauseApp(false);
+        Game.Step();
+        Assert.Contains("2", Game.Texts);
+        Assert.Contains(Game.Texts, text => text.StartsWith("14:5", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Seven_hundred_coins_restore_all_lives_and_fewer_leave_the_dialog_usable()
+    {
+        var screen = OpenOutOfLives();
+        Game.Record.rewardCoins = 699;
+        Press("Restore");
+        Assert.Equal((699, 0, false), (Game.Record.rewardCoins, Game.Record.lives, screen.Gate.IsOpen));
+
+        Game.Record.rewardCoins = 700;
+        Press("Restore");
+        Assert.Equal((0, 5, true), (Saved.rewardCoins, Saved.lives, screen.Gate.IsOpen));
+    }
+
+    [Fact]
+    public void A_whole_video_gives_one_life_and_restarts_the_wait_and_a_skipped_one_only_closes()
+    {
+        var screen = OpenOutOfLives();
+        Game.Tap("+1 life");
+        Assert.False(screen.OutOfStock.Interactable);
+        SkipVideo();
+        Assert.Equal((0, true), (Game.Record.lives, screen.Gate.IsOpen));
+
+        Game.Device.Clock.Advance(TimeSpan.FromMinutes(10));
+        screen.OutOfStock.show();
+        Game.Run(1);
+        Game.Tap("+1 life");
+        Game.Run(6);
+        Assert.Equal((1, 1), (Saved.lives, Saved.replenishLivesEnergyAdsUsed));
+        Assert.InRange(Game.App.Lives.TimeLeft.TotalMinutes, 24.9, 25);
+    }
+
+    private EconomyScreen OpenOutOfLives()
+    {
+        while (Game.Record.lives > 0)
+            Game.App.Lives.Spend();
+        var screen = EconomyScreen.Open(Game);
+        screen.Gate.Close();
+        screen.OutOfStock.show();
+        Game.Run(1);
+        return screen;
+    }
+}

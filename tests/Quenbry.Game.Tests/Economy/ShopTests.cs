@@ -1,0 +1,85 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Tests.Economy;
+
+public sealed class ShopTests : EconomyTest
+{
+    [Theory]
+    [InlineData("Items", "500", 15, 1, false)]
+    [InlineData("Items", "500", 16, 1, true)]
+    [InlineData("Backgrounds", "750", 8, 1, false)]
+    [InlineData("Backgrounds", "750", 9, 1, true)]
+    [InlineData("Backgrounds", "1,500", 99, 1, false)]
+    [InlineData("Backgrounds", "1,500", 1, 0, true)]
+    [InlineData("Hardware", "5,500", 31, 1, true)]
+    [InlineData("Hardware", "5,500", 40, 0, false)]
+    public void A_good_is_for_sale_only_past_its_gate(string tab, string price, int level, int track, bool forSale)
+    {
+        Open(level, coins: 0, track);
+        Press(tab, price);
+        Assert.Equal(forSale, Game.Texts.Contains("Cancel"));
+    }
+
+    [Fact]
+    public void The_exact_price_buys_and_saves_and_a_coin_less_changes_nothing()
+    {
+        Open(16, coins: 499);
+        Press("500", "OK");
+        Assert.Contains(Game.Texts, text => text.StartsWith("Not enough coins.", StringComparison.Ordinal));
+        Assert.Equal((499, false), (Game.Record.rewardCoins, Game.Record.getIsItemPacksUnlocked(1)));
+
+        Game.Record.rewardCoins = 500;
+        Press("OK", "500", "OK");
+        Assert.Contains("Items pack unlocked!", Game.Texts);
+        Assert.Equal((0, true), (Saved.rewardCoins, Saved.getIsItemPacksUnlocked(1)));
+    }
+
+    [Fact]
+    public void Hasty_answers_buy_a_background_once_and_open_the_next()
+    {
+        Open(9, coins: 5000);
+        Press("Backgrounds");
+        Game.Tap("750");
+        while (Game.Record.rewardCoins == 5000)
+            Game.Tap("OK");
+        Game.Run(1);
+        Press("OK");
+        Assert.DoesNotContain("OK", Game.Texts);
+        Assert.Equal((4250, 2), (Game.Record.rewardCoins, Game.App.ScoreControl.GetBackground()));
+        Press("1,500");
+        Assert.Contains("Use 1500 coins to unlock background?", Game.Texts);
+    }
+
+    [Fact]
+    public void The_next_readers_gate_is_lower_on_the_visit_that_bought_the_last()
+    {
+        Open(67, coins: 8500);
+        Press("Hardware", "8,500", "OK", "OK", "10,000");
+        Assert.Equal(1, Saved.cardReaderType);
+        Assert.Contains("Use 10000 coins to upgrade Card Reader?", Game.Texts);
+
+        Game.Open(SceneId.Shop);
+        Press("Hardware");
+        Assert.Contains("Level 70", Game.Texts);
+    }
+
+    [Fact]
+    public void A_bought_register_is_chosen_and_a_switch_back_survives_closing_the_window()
+    {
+        Game.App.ScoreControl.shopCategory = ShopCategory.HARDWARE_CATEGORY;
+        Open(126, coins: 20000);
+        Game.Drag(new Vector2(0, -20), new Vector2(0, 5));
+        Press("20,000", "OK", "OK");
+        Assert.Equal(2, Saved.currentCashRegisterChosen);
+
+        Press("Switch");
+        Game.Stage.Quit();
+        Assert.Equal(0, Saved.currentCashRegisterChosen);
+    }
+
+    private void Open(int level, int coins, int track = 1)
+    {
+        Game.Reach(level, track: track).Record.rewardCoins = coins;
+        Game.Open(SceneId.Shop);
+    }
+}

@@ -1,0 +1,116 @@
+using Quenbry.Game.Economy;
+
+namespace Quenbry.Game.Tests.Economy;
+
+public sealed class WheelTests : EconomyTest
+{
+    // A letter for each kind of prize, in the order of their codes, and then the number of boosters.
+    [Theory]
+    [InlineData(3, 0, 1, "E1 L T1", "L T1 T1")]
+    [InlineData(13, 1, 1, "E1 L")]
+    [InlineData(53, 0, 1, "E1 L T1 T1", "E1 L T2")]
+    [InlineData(60, 1, 0, "C1 E2 L L")]
+    [InlineData(76, 0, 1, "C1 E2 L T2")]
+    [InlineData(77, 0, 1, "C1 D E2 T2", "C1 E2 L T2")]
+    [InlineData(93, 1, 0, "C1 E2 L")]
+    [InlineData(94, 1, 1, "C2 D E2 E2 M1", "C2 E2 E2 L M1", "C2 E2 E2 M1 M1")]
+    [InlineData(105, 0, 0, "C2 E2 L T2")]
+    [InlineData(112, 0, 0, "C2 D E2 M1 T2", "C2 E2 L M1 T2")]
+    [InlineData(133, 0, 0, "C2 D E3 M1 M2 T3", "C2 E3 L M1 M2 T3")]
+    public void The_days_prizes_follow_progress_and_are_drawn_once(int level, int mode, int track, params string[] expected)
+    {
+        var record = Game.Reach(level, mode, track).Record;
+        SortedSet<string> seen = new(StringComparer.Ordinal);
+        for (var day = 0; day < 60; day++)
+        {
+            record.shouldSetDailyRewardsPrizes = true;
+            var slots = LuckyWheelPrizeGenerator.generateDailyPrizes(record, Game.App.Random);
+            Assert.Equal(slots, LuckyWheelPrizeGenerator.generateDailyPrizes(record, Game.App.Random));
+            var codes = slots.Where(slot => !slot.IsCoins).Select(slot => $"{" ETMCLD"[(int)slot.Type]}{slot.Amount:#}");
+            seen.Add(string.Join(' ', codes.Order(StringComparer.Ordinal)));
+        }
+
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_day_gives_a_free_spin_and_three_for_videos_and_the_next_day_opens_in_place()
+    {
+        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(125));
+        SpinUntil("Received reward 1/4");
+        Game.Tap("Spin");
+        SkipVideo();
+        Assert.Contains("Received reward 1/4", Game.Texts);
+        SpinUntil("Received reward 2/4");
+        SpinUntil("Received reward 3/4");
+        SpinUntil("Close");
+        Assert.Equal(500, Saved.rewardCoins);
+
+        Game.Device.Clock.Advance(TimeSpan.FromHours(24));
+        Game.Step();
+        Assert.Contains("Day 2", Game.Texts);
+        Assert.Contains("Received reward 0/4", Game.Texts);
+    }
+
+    [Fact]
+    public void The_jackpot_is_won_in_place_of_its_slot()
+    {
+        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(125), onJackpot: true);
+        SpinUntil("Jackpot won!");
+        Assert.Equal((300, true), (Saved.rewardCoins, Saved.isDailyRewardsJackpotWon));
+    }
+
+    [Fact]
+    public void A_booster_is_explained_before_its_first_credit_only()
+    {
+        EconomyScreen.OpenRigged(Game, new(Prize.TIME_10S_PRIZE, 2));
+        SpinUntil("OK");
+        Assert.Equal(0, Game.Record.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
+        Game.Tap("OK");
+        SpinUntil("Received reward 2/4");
+        Assert.Equal(4, Saved.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
+    }
+
+    [Fact]
+    public void Unlimited_donuts_are_granted_on_a_screen_that_does_not_count_them()
+    {
+        EconomyScreen.OpenRigged(Game, new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0));
+        SpinUntil("Received reward 1/4");
+        Assert.True(Saved.isInfiniteDonutsTimerOn);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    public void Closing_the_window_delivers_a_landed_prize_once(float secondsAfterLanding)
+    {
+        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(150));
+        Game.Tap("Spin");
+        Game.RunUntil(() => Game.Record.luckyWheelDailyRewardsReceived == 1);
+        Game.Run(secondsAfterLanding);
+        Game.Stage.Quit();
+        Assert.Equal((150, 1), (Saved.rewardCoins, Saved.luckyWheelDailyRewardsReceived));
+    }
+
+    [Fact]
+    public void The_level_wheel_gives_the_prize_under_the_pointer_and_hands_back()
+    {
+        var (screen, done) = (EconomyScreen.Open(Game), false);
+        Game.App.ScoreControl.shouldCheckForLevelCompletionReward = true;
+        screen.Wheel.setLevelCompletionRewards(2, () => done = true);
+        Game.Run(1);
+        Game.Tap("Spin");
+        Game.RunUntil(() => Game.Record.rewardCoins > 0);
+        var onTop = Game.OnView<Label>().Single(label => Vector2.Distance(label.WorldPosition, new Vector2(0, 7)) < 1);
+        Game.RunUntil(() => done);
+        Assert.Equal((onTop.Text, 0), (Saved.rewardCoins.ToText(), Saved.luckyWheelDailyRewardsReceived));
+        Assert.False(Game.App.ScoreControl.shouldCheckForLevelCompletionReward);
+        Assert.True(screen.TouchesEnabled);
+    }
+
+    private void SpinUntil(string text)
+    {
+        Game.Tap("Spin");
+        Game.RunUntil(() => Game.Texts.Contains(text));
+    }
+}
