@@ -34,6 +34,13 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public ISpeakers Speakers { get; }
 
+    /// <summary>Starts synthesising sounds that are too long to be made when they are first played.</summary>
+    public void Prepare(params ReadOnlySpan<Sound> sounds)
+    {
+        foreach (var sound in sounds)
+            _ = (Speakers as Mixer)?.Prepare(sound);
+    }
+
     /// <summary>Silences the device and lets its thread rest, for as long as the window is minimised.</summary>
     public void Suspend(bool suspended)
     {

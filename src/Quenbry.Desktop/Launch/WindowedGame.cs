@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quenbry.Desktop.Audio;
 using Quenbry.Desktop.Drawing;
 using Quenbry.Desktop.Hosting;
 using Quenbry.Desktop.Services;
@@ -16,7 +17,11 @@ public static class WindowedGame
         using var window = new GameWindow(library);
         log.Write($"Drawing with {window.Description}.");
 
-        var stage = new Stage(seed, new RecordingSpeakers());
+        using var sound = new SoundDevice(log);
+        sound.Prepare(Sounds.MenuMusic, Sounds.GameMusic);
+        window.MinimisedChanged += sound.Suspend;
+
+        var stage = new Stage(seed, sound.Speakers);
         var browser = new WebBrowser(log, address => SDL_OpenURL(address));
         var capture = new ScreenCapture(files, log);
         window.Drawn += capture.TakeFrom;
