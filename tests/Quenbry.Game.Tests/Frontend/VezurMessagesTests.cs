@@ -17,7 +17,8 @@ public sealed class VezurMessagesTests
     [InlineData(1, 47, 1, false, HARDWARE_CATEGORY, "improve energy left")]
     [InlineData(1, 135, 0, false, ITEMS_CATEGORY, "Kitchen Pack")]
     [InlineData(1, 155, 0, true, DEFAULT_CATEGORY, "Store Manager!", "3 stars on all", "endless mode")]
-    public void Pages_for_a_player_who_has_bought_nothing(int track, int level, int mode, bool badge, ShopCategory shop, params string[] pages)
+    public void Pages_for_a_player_who_has_bought_nothing(
+        int track, int level, int mode, bool badge, ShopCategory shop, params string[] pages)
     {
         var messages = Create(new() { track = track, currentLevel = level, currentMode = mode, lastStars = 2 }, badge);
         Assert.Equal((shop, pages.Length), (messages.Shop, messages.Pages.Count));
@@ -31,7 +32,7 @@ public sealed class VezurMessagesTests
     {
         var counts = Enumerable.Range(1, GameModeAndLevel.totalLevels).ToDictionary(
             level => level,
-            level => Create(new() { track = track, currentLevel = level, currentMode = 1, lastStars = 1 }, badge: true).Pages.Count);
+            level => Create(new() { track = track, currentLevel = level, currentMode = 1, lastStars = 1 }, true).Pages.Count);
         Assert.Equal(quiet, counts.Keys.Where(level => counts[level] == 0));
         Assert.Equal(3, counts.Values.Max());
     }

@@ -1,4 +1,3 @@
-using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Tests.Frontend;

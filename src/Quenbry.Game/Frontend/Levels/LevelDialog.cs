@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Frontend;
 
-/// <summary>Stands between choosing a level and playing it: it generates the level, and shows its goals and the boosters.</summary>
+/// <summary>Generates the chosen level, and shows its goals and the boosters before it is played.</summary>
 public sealed class LevelDialog : SlidingDialog
 {
     private const int TrainingDays = 7;

@@ -34,12 +34,16 @@ public sealed class LevelsScreen : MenuScene
             Delay = 0.2f,
         });
         var modeFace = new KeyCap(6.6f, 2.5f, Tone.Violet, "Mode", "globe");
-        _gameModeButton = Add(new ScreenButton(app, Gate, modeFace, () => app.Load(SceneId.GameMode)) { Layer = Layers.UI, Clicks = false });
+        _gameModeButton = Add(new ScreenButton(app, Gate, modeFace, () => app.Load(SceneId.GameMode))
+        {
+            Layer = Layers.UI,
+            Clicks = false,
+        });
         _levelDialog = Add(new LevelDialog(this, Play));
         _unlockCardReader4 = Add(new UnlockCardReader4(this, y: -2));
     }
 
-    /// <summary>Opens the dialog that the player's lives and card reader call for. Answers whether it is the level's own.</summary>
+    /// <summary>Opens the dialog that lives and card reader call for. Answers whether it is the level's own.</summary>
     public bool levelButtonPressed(int level)
     {
         var record = App.current;

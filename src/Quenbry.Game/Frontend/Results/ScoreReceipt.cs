@@ -41,7 +41,9 @@ public sealed class ScoreReceipt : Node
             ("Cash Payments", score.cashPaymentScore, 1),
             ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, 6),
             ("Debit Payments", score.debitCardPaymentScore, FirstDebitLevel[record.track]),
-            record.IsTimed ? ("Time Left", score.timeLeftScore, 1) : ("Energy Left", score.energyLeftScore, EnergyMeter.FirstLevel),
+            record.IsTimed
+                ? ("Time Left", score.timeLeftScore, 1)
+                : ("Energy Left", score.energyLeftScore, EnergyMeter.FirstLevel),
         ];
         return lines.Where(line => record.currentLevel >= line.FirstLevel).Select(line => (line.Label, line.Points));
     }
@@ -63,7 +65,7 @@ public sealed class ScoreReceipt : Node
             PrintLine(label, points, LinesTop - (index + 0.5f) * height, MathF.Min(height * 0.88f, 0.95f), FontWeight.Bold);
         Add(new Panel(2 * Margin, 0.1f, new PanelStyle(Palette.Ink)), 0, 4.85f);
         PrintLine("Total Score", score.totalScore, 4.15f, 1, FontWeight.ExtraBold);
-        PrintLine("Best Score", Math.Max(record.getLevelScore(record.currentLevel), score.totalScore), 3.15f, 0.8f, FontWeight.Bold);
+        PrintLine("Best Score", record.getLevelScore(record.currentLevel), 3.15f, 0.8f, FontWeight.Bold);
         Add(new Panel(2 * Margin + 0.8f, 1.6f, new PanelStyle(Palette.Cream, 0.8f)), 0, CoinsY);
         PrintLine("Coins Won", score.coinsWon, CoinsY, 1, FontWeight.ExtraBold).X = 4.7f;
         Add(Ui.Icon("coin", 1.4f), 5.6f, CoinsY);

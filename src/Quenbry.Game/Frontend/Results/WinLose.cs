@@ -3,9 +3,10 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Frontend;
 
-/// <summary>The screen after a level: its badges and wheel, then the receipt with the stars, the tutor's words and the buttons.</summary>
+/// <summary>The screen after a level: its badges and wheel, then the receipt, the tutor's words and the buttons.</summary>
 public sealed class WinLose : MenuScene
 {
+    private const int LevelBeforeDailyWheel = LuckyWheelDailyRewardsControl.FirstLevel - 1;
     private const float CounterEdgeY = -12.8f;
 
     private static readonly ParticleRecipe Confetti = new(Art.Get("particles/confetti"))
@@ -54,7 +55,7 @@ public sealed class WinLose : MenuScene
     protected override void OnStart()
     {
         var record = App.current;
-        if (record is { winLastGame: true, currentLevel: LuckyWheelDailyRewardsControl.FirstLevel - 1, luckyWheelDailyRewardsDay: 0 })
+        if (record is { winLastGame: true, currentLevel: LevelBeforeDailyWheel, luckyWheelDailyRewardsDay: 0 })
             App.DailyRewards.updateDailyRewards();
         Start(record.winLastGame ? ShowWin() : ShowLoss());
     }

@@ -25,11 +25,10 @@ public sealed class WinLoseControls : Node
 
         var level = _app.current.currentLevel;
         AddButton(new KeyCap(WideWidth, Height, Tone.Blue, "Replay", "replay", 1.15f), -WideX, () => Offer(level, isNext: false));
-        AddButton(KeyCap.Round("menu", Tone.Orange, Height), -RoundX, () => Leave(SceneId.LevelsMenu), nameof(SceneId.LevelsMenu));
-        AddButton(KeyCap.Round("shop", Tone.Violet, Height), RoundX, () => Leave(SceneId.Shop), nameof(SceneId.Shop))
-            .Add(new Pulse { IsOn = shouldShopPulsate });
+        AddWayOut("menu", Tone.Orange, -RoundX, SceneId.LevelsMenu);
+        AddWayOut("shop", Tone.Violet, RoundX, SceneId.Shop).Add(new Pulse { IsOn = shouldShopPulsate });
         if (_app.current.winLastGame && level < GameModeAndLevel.totalLevels)
-            AddButton(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next", 1.4f), WideX, () => Offer(level + 1, isNext: true));
+            AddButton(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next"), WideX, () => Offer(level + 1, isNext: true));
     }
 
     public void ShowButtons()
@@ -40,6 +39,9 @@ public sealed class WinLoseControls : Node
 
     private ScreenButton AddButton(KeyCap face, float x, Action act, string? name = null) =>
         Add(new ScreenButton(_app, _gate, face, act) { Name = name }, x, 0);
+
+    private ScreenButton AddWayOut(string icon, Tone tone, float x, SceneId scene) =>
+        AddButton(KeyCap.Round(icon, tone, Height), x, () => Leave(scene), scene.ToString());
 
     private void Offer(int level, bool isNext)
     {

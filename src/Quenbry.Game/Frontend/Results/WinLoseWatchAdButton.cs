@@ -1,8 +1,6 @@
-using Quenbry.Game.Economy;
-
 namespace Quenbry.Game.Frontend;
 
-/// <summary>Doubles the coins of a won level for watching a video. It serves once, whether or not the video is finished.</summary>
+/// <summary>Doubles the coins of a won level for watching a video. It serves once, finished or not.</summary>
 public sealed class WinLoseWatchAdButton : Touchable
 {
     private const float Size = 3.7f, PressedScale = 1.08f;

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Frontend;
 
-/// <summary>What every screen outside the checkout has: a backdrop, the two dispatchers, a press gate and a dialog camera.</summary>
+/// <summary>What every menu screen has: a backdrop, the two dispatchers, a press gate and a dialog camera.</summary>
 public abstract class MenuScene : Scene
 {
     private const float CornerButtonSize = 3.4f, TitleWidth = 13, LevelsButtonRise = 0.05f;

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Frontend;
 
-/// <summary>A button of a menu screen: touched while its gate is open, it closes the gate, clicks, swells, waits and acts.</summary>
+/// <summary>A menu screen's button: touched while its gate is open, it closes it, clicks, swells, waits and acts.</summary>
 public class ScreenButton : Touchable
 {
     private const float Reach = 0.4f;

@@ -10,7 +10,8 @@ public sealed class TalkingTutor : Node
     private readonly Label _words;
 
     /// <param name="bubbleAt">The middle of the bubble, from the point between his shoulders.</param>
-    public TalkingTutor(Vector2 bubbleAt, Vector2 bubbleSize, float figureScale = 1, bool holidayHat = false, float textSize = 1.15f)
+    public TalkingTutor(
+        Vector2 bubbleAt, Vector2 bubbleSize, float figureScale = 1, bool holidayHat = false, float textSize = 1.15f)
     {
         Figure = Add(new TutorFigure(holidayHat) { Scale = figureScale });
         Bubble = Add(new Panel(bubbleSize.X, bubbleSize.Y, Ui.Outlined(Palette.Paper, 1.2f)) { Visible = false }, bubbleAt);
@@ -29,7 +30,8 @@ public sealed class TalkingTutor : Node
 
     private static Sprite Tail(Vector2 mouth, Vector2 half)
     {
-        var along = Vector2.Clamp(mouth, new Vector2(TailClearance) - half, Vector2.Max(half - new Vector2(TailClearance), Vector2.Zero));
+        var straight = Vector2.Max(half - new Vector2(TailClearance), Vector2.Zero);
+        var along = Vector2.Clamp(mouth, -straight, straight);
         var (place, rotation) = MathF.Abs(mouth.X) > half.X
             ? (along with { X = MathF.CopySign(half.X, mouth.X) }, MathF.CopySign(90, mouth.X))
             : (along with { Y = MathF.CopySign(half.Y, mouth.Y) }, mouth.Y < 0 ? 0 : 180);

@@ -25,7 +25,7 @@ public sealed class WinLoseAchievements : Node
 
     public Node Background { get; }
 
-    /// <summary>Enters the won level's score and stars in the record, which may complete the stars of the whole time style.</summary>
+    /// <summary>Enters the won level's score and stars in the record, which may complete the time style's stars.</summary>
     public static void RecordWin(GameModeAndLevel record, ScoreControl score)
     {
         var mode = record.currentMode;
@@ -33,8 +33,9 @@ public sealed class WinLoseAchievements : Node
         if (record.getMaxLevel(mode) < GameModeAndLevel.totalLevels || record.getAll3StarsAchieved(mode))
             return;
         record.checkAll3StarsAchieved(mode);
-        if (record.getAll3StarsAchieved(mode))
-            (score.all3StarsCollected, score.all3StarsCoinsWon) = (true, record.IsTimed ? TimedAll3StarsCoins : UntimedAll3StarsCoins);
+        score.all3StarsCollected = record.getAll3StarsAchieved(mode);
+        if (score.all3StarsCollected)
+            score.all3StarsCoinsWon = record.IsTimed ? TimedAll3StarsCoins : UntimedAll3StarsCoins;
     }
 
     /// <summary>Ends when every badge has been collected; at once if there is none.</summary>

@@ -25,7 +25,8 @@ public sealed class WinLoseBadge : Node
         _rays = _fanfare.Add(new Sprite(Art.Get("particles/rays")) { Fit = 22, Tint = Palette.Yellow });
         _fanfare.Add(Ui.Headline(award.Title, 1.8f, maxWidth: 23), 0, 6.8f);
         _fanfare.Add(new Particles(Sparkles)).Play();
-        var picture = Add(new Sprite(Art.Get(award.Picture)) { Scale = PictureScale, Effects = PictureEffects.Halo }, 0, PictureY);
+        var picture = Add(new Sprite(Art.Get(award.Picture)) { Scale = PictureScale }, 0, PictureY);
+        picture.Effects = PictureEffects.Halo;
         if (award.Number is { } number)
             picture.Add(Ui.Text($"x{number}", 1.35f), 0, PlateY);
         if (isPack)

@@ -95,7 +95,11 @@ public static class LevelRemarks
         [30] = [Hardware(FirstPrinter, s => s.Printer == 0), Pack(2)],
         [35] = [Rejections],
         [39] = [Breaking],
-        [45] = [PluCodes, Hardware(FirstReader, s => s.Reader == 0), Pack(3) with { When = s => s.Reader > 0 && Pack(3).Fits(s) }],
+        [45] =
+        [
+            PluCodes, Hardware(FirstReader, s => s.Reader == 0),
+            Pack(3) with { When = s => s.Reader > 0 && Pack(3).Fits(s) },
+        ],
         [46] = [Pack(3)],
         [50] = [Hardware(NewPrinter, s => s.Printer < 2)],
         [55] = [ManualBarcodes],
@@ -140,7 +144,8 @@ public static class LevelRemarks
     private static TutorLine Hardware(string text, Func<Situation, bool> when) => new(text, when, HARDWARE_CATEGORY);
 
     private static TutorLine Pack(int pack) =>
-        new($"You can now unlock {PackNames[pack - 1]} Pack at the Shop!", s => !s.Record.getIsItemPacksUnlocked(pack), ITEMS_CATEGORY);
+        new($"You can now unlock {PackNames[pack - 1]} Pack at the Shop!",
+            s => !s.Record.getIsItemPacksUnlocked(pack), ITEMS_CATEGORY);
 
     /// <summary>Along with the level's badge the pack is announced even to a player who owns it.</summary>
     private static TutorLine PackWithBadge(int pack) => Pack(pack) with { When = s => s.EarnedBadge || Pack(pack).Fits(s) };

@@ -8,7 +8,8 @@ public static class ShopTips
     private const bool Drawn = true, InOrder = false;
 
     private static readonly TutorLine Background =
-        new("Unlock new backgrounds to get more energy and time to beat the level.", s => s.LacksBackgrounds, BACKGROUNDS_CATEGORY)
+        new("Unlock new backgrounds to get more energy and time to beat the level.",
+            s => s.LacksBackgrounds, BACKGROUNDS_CATEGORY)
         {
             UntimedText = "Unlock new backgrounds to get more energy to beat the level.",
         };
@@ -36,7 +37,8 @@ public static class ShopTips
     private static readonly Rule[] Track1 =
     [
         new([17..21, 26..28], InOrder, FirstBackground),
-        new([31..31, 36..38], Drawn, SecondBackground, Hardware(printer: 1) with { Text = "Upgrade hardware to improve time left." }),
+        new([31..31, 36..38], Drawn, SecondBackground,
+            Hardware(printer: 1) with { Text = "Upgrade hardware to improve time left." }),
         new([47..49], InOrder, Hardware(printer: 1, reader: 1), Background),
         new([51..51, 56..59, 61..61, 66..69], Drawn, Hardware(printer: 2, reader: 1), Background),
         new([71..71, 76..81, 86..89], Drawn, Hardware(printer: 3, reader: 2), Background),
