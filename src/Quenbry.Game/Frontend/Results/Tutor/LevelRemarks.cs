@@ -1,3 +1,4 @@
+using Quenbry.Game.Progress;
 using static Quenbry.Game.Progress.ShopCategory;
 
 namespace Quenbry.Game.Frontend;
@@ -25,12 +26,6 @@ public static class LevelRemarks
     private const string FirstReader = "It's time to upgrade the card reader at the shop.";
     private const string NewReader = "A new card reader is available for upgrade.";
     private const string BestReader = "Upgrade to card reader 4 to continue to next level.";
-
-    private static readonly string[] PackNames =
-    [
-        "Assorted Foods", "Toiletries and Household Goods", "Healthy Foods", "Junk Foods", "Drinks",
-        "Magazines", "Asian Foods", "Pet Stuff", "Kitchen", "Random",
-    ];
 
     private static readonly Dictionary<int, TutorLine[]> BothTracks = new()
     {
@@ -144,7 +139,7 @@ public static class LevelRemarks
     private static TutorLine Hardware(string text, Func<Situation, bool> when) => new(text, when, HARDWARE_CATEGORY);
 
     private static TutorLine Pack(int pack) =>
-        new($"You can now unlock {PackNames[pack - 1]} Pack at the Shop!",
+        new($"You can now unlock {ItemPack.All[pack].Name} Pack at the Shop!",
             s => !s.Record.getIsItemPacksUnlocked(pack), ITEMS_CATEGORY);
 
     /// <summary>Along with the level's badge the pack is announced even to a player who owns it.</summary>
