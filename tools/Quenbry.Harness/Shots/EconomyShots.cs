@@ -46,16 +46,18 @@ public sealed class EconomyShots : IShotList
 
     private static void OpenDaily(HeadlessGame game, int received)
     {
-        var screen = EconomyScreen.Open(game.Reach(40 + 25 * received));
+        game.Reach(40 + 25 * received).Open(SceneId.LevelsMenu);
         game.Record.luckyWheelDailyRewardsReceived = received;
-        screen.Wheel.setDailyRewards();
+        game.Find<LuckyWheel>().setDailyRewards();
         game.Run(1);
     }
 
     private static void ShowLevelWheel(HeadlessGame game)
     {
-        EconomyScreen.Open(game).Wheel.setLevelCompletionRewards(6, () => { });
-        game.Run(1);
+        var record = game.Reach(6).Record;
+        (record.winLastGame, record.lastStars) = (true, 3);
+        game.App.ScoreControl.shouldCheckForLevelCompletionReward = true;
+        game.Open(SceneId.WinLose).Run(2);
     }
 
     private static void Win(HeadlessGame game, WheelPrize prize, bool onJackpot = false)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quenbry.Game.Economy;
 
-/// <summary>Moves the coins that a game has won into the wallet. Each amount is cleared as it goes, so none counts twice.</summary>
+/// <summary>Moves a game's coins into the wallet. Each amount is cleared as it goes, so none counts twice.</summary>
 internal static class CoinsWon
 {
     public static Span<int> PackCoins(this App app) => CollectionsMarshal.AsSpan(app.ScoreControl.itemsPackCompletedCoinsWon);

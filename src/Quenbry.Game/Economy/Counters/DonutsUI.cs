@@ -9,6 +9,6 @@ public sealed class DonutsUI : StockCounter
 
     public static bool AreDonutsInUse(GameModeAndLevel record) => record.HasPassed(record.track == 0 ? 105 : 76);
 
-    /// <summary>Takes a donut and saves, a quarter of a second from now. It is for the caller to spare unlimited donuts.</summary>
+    /// <summary>Takes a donut and saves, a moment from now. It is for the caller to spare unlimited donuts.</summary>
     public void decreaseDonut() => FlyAway(SpendAndSave);
 }

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Economy;
 
-/// <summary>The lives counter after a level. It takes the life of a loss, and settles the level if the window is closed.</summary>
+/// <summary>The lives counter after a level. It takes the life of a loss, and settles the level if the window closes.</summary>
 public sealed class LivesUI(App app) : StockCounter(app, StockKind.Lives)
 {
     private bool _isSettled;

@@ -21,11 +21,11 @@ public sealed class RewardCoinsUI : TopCounter
     /// <summary>Credits the game's coins, saves, and leaves for the record's <c>sceneToLoad</c>.</summary>
     public void addCoinsWon() => Start(CreditAndLeave());
 
-    public void addAchievementCoinsWon() => Start(Fly(achievementCoinStartPos, () => Credit(ref _app.ScoreControl.achievementCoinsWon)));
+    public void addAchievementCoinsWon() => FlyFromBadge(() => Credit(ref _app.ScoreControl.achievementCoinsWon));
 
-    public void addAll3StarsCoinsWon() => Start(Fly(achievementCoinStartPos, () => Credit(ref _app.ScoreControl.all3StarsCoinsWon)));
+    public void addAll3StarsCoinsWon() => FlyFromBadge(() => Credit(ref _app.ScoreControl.all3StarsCoinsWon));
 
-    public void addItemsPackCoinsWon(int index) => Start(Fly(achievementCoinStartPos, () => Credit(ref _app.PackCoins()[index])));
+    public void addItemsPackCoinsWon(int index) => FlyFromBadge(() => Credit(ref _app.PackCoins()[index]));
 
     /// <summary>Credits at once whatever has been won and is not yet in the wallet. It does not save.</summary>
     public void checkIfCoinsAdded()
@@ -45,6 +45,8 @@ public sealed class RewardCoinsUI : TopCounter
         _app.Credit(ref coins);
         updateCoinsText();
     }
+
+    private void FlyFromBadge(Action arrived) => Start(Fly(achievementCoinStartPos, arrived));
 
     private IEnumerator<Wait> CreditAndLeave()
     {

@@ -8,7 +8,8 @@ internal sealed class ShopBox : Widget
     private readonly App _app;
     private readonly DialogCamera _dialogCamera;
 
-    private ShopBox(App app, DialogCamera dialogCamera, string title, Tone tone, Picture picture, string text) : base(Width, Height)
+    private ShopBox(App app, DialogCamera dialogCamera, string title, Tone tone, Picture picture, string text)
+        : base(Width, Height)
     {
         (_app, _dialogCamera) = (app, dialogCamera);
         (Layer, Y, Scale, Interactable) = (Layers.Dialog, 1, SmallScale, false);

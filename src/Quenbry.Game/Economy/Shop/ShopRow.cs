@@ -48,10 +48,10 @@ internal sealed class ShopRow : Node
         var frame = new Panel(FrameSize, FrameSize, new PanelStyle(Palette.Cream, 0.9f));
         frame.Add(new Sprite(listing.Picture) { Fit = FrameSize - (listing.IsScenery ? 0.1f : 1) });
         if (listing.IsScenery)
-            frame.Add(new Panel(FrameSize - 0.25f, FrameSize - 0.1f, Ui.Outlined(Color.Clear, 0.4f) with { OutlineWidth = 0.3f }));
+            frame.Add(new Panel(FrameSize - 0.25f, FrameSize - 0.1f, Ui.Outlined(Color.Clear, 0.2f)));
         if (isLocked)
         {
-            frame.Add(new Panel(FrameSize, FrameSize, new PanelStyle(Palette.Ink.Fade(0.3f), listing.IsScenery ? 0.4f : 0.9f)));
+            frame.Add(new Panel(FrameSize, FrameSize, new PanelStyle(Palette.Ink.Fade(0.3f), listing.IsScenery ? 0.2f : 0.9f)));
             frame.Add(Ui.Icon("lock", 2.4f), 0, -0.4f);
             frame.Add(Ui.Pill(6.4f, 1.6f), 0, -2.4f).Add(Ui.Text(listing.Lock ?? "", 0.95f, maxWidth: 5.7f));
         }

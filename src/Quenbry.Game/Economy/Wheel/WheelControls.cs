@@ -5,7 +5,7 @@ namespace Quenbry.Game.Economy;
 /// <summary>The wheel's buttons and its line of text.</summary>
 internal sealed class WheelControls : Node
 {
-    private const float ButtonWidth = 11, ButtonHeight = 3.8f, ButtonY = -17;
+    private const float ButtonWidth = 11, ButtonHeight = 3.8f, ButtonY = -16.4f;
     private const int SpinsPerDay = LuckyWheelDailyRewardsControl.SpinsPerDay;
 
     private readonly Label _status;
@@ -14,11 +14,11 @@ internal sealed class WheelControls : Node
 
     public WheelControls(Action spin, Action exit)
     {
-        _status = Add(Ui.Headline("", 1.4f, maxWidth: 22), 0, -13);
+        _status = Add(Ui.Text("", 1.3f, maxWidth: 22), 0, -12.6f);
         _freeSpin = AddFace("Spin", Tone.Green, null);
         _videoSpin = AddFace("Spin", Tone.Blue, "video");
         _close = AddFace("Close", Tone.Orange, null);
-        _exit = Add(Ui.RoundButton("close", Tone.Red, exit), 10.5f, 18.2f);
+        _exit = Add(Ui.RoundButton("close", Tone.Red, exit, 2.6f), 10.4f, 18.6f);
 
         Button AddFace(string caption, Tone tone, string? icon) =>
             Add(Ui.Button(caption, tone, spin, ButtonWidth, ButtonHeight, icon), 0, ButtonY);

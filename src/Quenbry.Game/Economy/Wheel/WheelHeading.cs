@@ -2,15 +2,16 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Economy;
 
-/// <summary>What stands over the wheel: its title and, on the daily wheel, the day of the streak and its jackpot.</summary>
+/// <summary>The card behind the wheel, with its title and, on the daily wheel, the day of the streak and its jackpot.</summary>
 internal sealed class WheelHeading : Node
 {
-    private readonly Label _title, _day, _jackpot;
+    private readonly Label _title, _invitation, _day, _jackpot;
     private readonly Node _streak;
 
     public WheelHeading()
     {
-        _title = Add(new KeyCap(16.6f, 3.4f, Tone.Violet, textSize: 1.8f), 0, 18.2f).Caption;
+        Add(Ui.Card(24.4f, 40.6f, "", Tone.Violet, out _title), 0, 0.1f);
+        _invitation = Add(Ui.Text("Well done! Have a free spin.", 1.3f), 0, 14.6f);
         _streak = Add(new Node(), 0, 14.6f);
         _day = _streak.Add(Ui.Pill(5.4f, 2.4f), -6.3f, 0).Add(Ui.Text("", 1.25f));
         var jackpot = _streak.Add(Ui.Pill(12, 2.4f), 3, 0);
@@ -20,10 +21,11 @@ internal sealed class WheelHeading : Node
 
     public void ShowDay(GameModeAndLevel record)
     {
-        (_title.Text, _streak.Visible, Y) = ("Daily Rewards", true, 0);
+        (_title.Text, _streak.Visible, _invitation.Visible) = ("Daily Rewards", true, false);
         _day.Text = $"Day {record.luckyWheelDailyRewardsDay}";
-        _jackpot.Text = record.isDailyRewardsJackpotWon ? "Jackpot won!" : $"Jackpot {LuckyWheelPrizeGenerator.getJackpotAmount(record)}";
+        var jackpot = LuckyWheelPrizeGenerator.getJackpotAmount(record);
+        _jackpot.Text = record.isDailyRewardsJackpotWon ? "Jackpot won!" : $"Jackpot {jackpot}";
     }
 
-    public void ShowRewardSpin() => (_title.Text, _streak.Visible, Y) = ("Reward Spin", false, -2.4f);
+    public void ShowRewardSpin() => (_title.Text, _streak.Visible, _invitation.Visible) = ("Reward Spin", false, true);
 }
