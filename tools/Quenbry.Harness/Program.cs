@@ -3,6 +3,7 @@ using Quenbry.Harness.Commands;
 
 var harness = new RootCommand("Tools for looking at, playing and measuring Quenbry.")
 {
+    new PlayCommand(),
     new ShotsCommand(),
     new KeepSavingCommand(),
 };

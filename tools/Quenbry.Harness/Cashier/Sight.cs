@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Quenbry.Harness;
+
+/// <summary>A text, a picture or a plain shape, as the eye takes it in. Places are in the units that fingers use.</summary>
+/// <param name="Name">What the text reads, or the picture's name.</param>
+/// <param name="Depth">Higher is in front.</param>
+public sealed record Seen(string Name, Vector2 Place, Box Area, int Depth)
+{
+    /// <summary>The text without a currency's sign or a minus before it.</summary>
+    public string Figures => Name.TrimStart('$', '£', '€', '-');
+
+    public decimal? Number =>
+        decimal.TryParse(Figures, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    public bool Begins(string start) => Name.StartsWith(start, StringComparison.Ordinal);
+
+    public bool LiesOn(Seen other) => Depth > other.Depth && other.Area.Contains(Place);
+}
+
+/// <summary>
+/// One look at the screen, and all that the cashier ever learns of the game. Lists run from back to front. While a dialog
+/// is up, nothing behind it is seen.
+/// </summary>
+public sealed class Sight
+{
+    private Sight? _before;
+
+    /// <param name="before">The look before this one, which tells what is moving.</param>
+    public Sight(HeadlessHost host, Sight? before = null)
+    {
+        _before = before;
+        before?._before = null;
+
+        var view = host.View;
+        var camera = host.Stage.CameraOf(Layers.Default);
+        var front = view.IsEmpty ? Layers.Default : view[^1].Place.Layer;
+        IsDialog = front >= Layers.Dialog;
+        for (var depth = 0; depth < view.Length; depth++)
+        {
+            ref readonly var item = ref view[depth];
+            var pixel = item.Place.ToScreen.Translation;
+
+            // What is behind the counter, such as a card still in the customer's hand, is out of reach.
+            var isInReach = IsDialog ? item.Place.Layer == front : item.Place.Order >= Depths.Items;
+            if (!isInReach || !item.Place.Clip.Contains(pixel))
+                continue;
+
+            var (list, name) = item.Visual switch
+            {
+                Label label => (Texts, label.Text),
+                Sprite { Picture: { } picture } => (Pictures, picture.Name),
+                _ => (Shapes, ""),
+            };
+            var area = new Box(camera.ScreenToWorld(item.ScreenBox.Min), camera.ScreenToWorld(item.ScreenBox.Max));
+            list.Add(new Seen(name, camera.ScreenToWorld(pixel), area, depth));
+        }
+    }
+
+    public bool IsDialog { get; }
+    public List<Seen> Texts { get; } = [];
+    public List<Seen> Pictures { get; } = [];
+    public List<Seen> Shapes { get; } = [];
+
+    /// <summary>The front-most text that reads so.</summary>
+    public Seen? Text(string text) => Texts.FindLast(seen => seen.Name == text);
+
+    public Seen? TextBeginning(string start) => Texts.FindLast(seen => seen.Begins(start));
+
+    /// <summary>The front-most picture whose name begins so.</summary>
+    public Seen? Picture(string start) => Pictures.FindLast(seen => seen.Begins(start));
+
+    public List<Seen> PicturesOf(string start) => Pictures.FindAll(seen => seen.Begins(start));
+
+    /// <summary>The number that is written on the front-most picture of this name.</summary>
+    public Seen? NumberOn(string picture) =>
+        Picture(picture) is { } card ? Texts.Find(text => text.LiesOn(card) && text.Number is not null) : null;
+
+    /// <summary>Whether the thing lay in the same place at the look before.</summary>
+    public bool IsStill(Seen thing)
+    {
+        return _before is not null && (_before.Pictures.Exists(IsSame) || _before.Texts.Exists(IsSame));
+
+        bool IsSame(Seen other) => other.Place == thing.Place && other.Name == thing.Name;
+    }
+}

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Harness.Commands;
+
+/// <summary>Has the automatic cashier play levels or drills.</summary>
+public sealed class PlayCommand : Command
+{
+    private const int LastLevel = GameModeAndLevel.totalLevels;
+
+    public PlayCommand() : base("play", "Has the automatic cashier play, and fails if it gets stuck.")
+    {
+        var track = new Option<int>("--track") { Description = "The table of levels.", DefaultValueFactory = _ => 1 };
+        var mode = new Option<int>("--mode")
+        {
+            Description = "0 US dollar, 4 Canadian dollar, 6 pound, 8 Australian dollar, 10 euro; one more for untimed.",
+        };
+        var levels = new Option<int[]>("--levels")
+        {
+            Description = "Such as 7 or 1-20,96; by default all. For drills, the levels that the player has reached.",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = ParseLevels,
+        };
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same games.", DefaultValueFactory = _ => 1 };
+        var mistakes = new Option<float>("--mistakes") { Description = "The share of steps that it first gets wrong, 0 to 1." };
+        var drill = new Option<bool>("--drill") { Description = "Plays the change maker; by default once at each tier of stock." };
+        var window = new Option<bool>("--window") { Description = "Plays in a window, in real time." };
+        track.AcceptOnlyFromAmong("0", "1");
+        mode.AcceptOnlyFromAmong([.. Enumerable.Range(0, 12).Select(code => code.ToText())]);
+        foreach (var option in new Option[] { track, mode, levels, seed, mistakes, drill, window })
+            Add(option);
+
+        SetAction(given =>
+        {
+            var player = new Player(given.GetValue(track), given.GetValue(mode), given.GetValue(seed), given.GetValue(mistakes));
+            var chosen = given.GetValue(levels) is [_, ..] some ? some : null;
+            IEnumerable<Shift> shifts = given.GetValue(drill)
+                ? (chosen ?? DrillShift.TierLevels).Select(level => new DrillShift(player, level))
+                : (chosen ?? Enumerable.Range(1, LastLevel)).Select(level => new LevelShift(player, level));
+            var roster = new Roster([.. shifts], Console.Out);
+            return given.GetValue(window) ? roster.PlayInWindow() : roster.PlayUnseen();
+        });
+    }
+
+    private static int[] ParseLevels(ArgumentResult given)
+    {
+        List<int> levels = [];
+        foreach (var range in given.Tokens[0].Value.Split(','))
+        {
+            var ends = range.Split('-', 2);
+            if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+                && first >= 1 && first <= last && last <= LastLevel)
+            {
+                levels.AddRange(Enumerable.Range(first, last - first + 1));
+            }
+            else
+            {
+                given.AddError($"\"{range}\" is not a level or a range of levels from 1 to {LastLevel}.");
+            }
+        }
+
+        return [.. levels];
+    }
+}
