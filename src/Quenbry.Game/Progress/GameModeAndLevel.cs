@@ -70,9 +70,6 @@ public sealed class GameModeAndLevel
 
     public Currency Currency => Currency.OfMode(currentMode);
 
-    /// <summary>The highest open level of either style.</summary>
-    public int HighestLevel => Math.Max(getMaxLevel(GameModes.GAME_MODE_TIMED), getMaxLevel(GameModes.GAME_MODE_UNTIMED));
-
     /// <summary>The level whose completion opens the endless games.</summary>
     public int LevelBeforeEndless => track == 0 ? 105 : 76;
 

@@ -15,6 +15,10 @@ public static class SceneList
         Add(SceneId.Settings, () => new Settings(app));
         Add(SceneId.Shop, () => new Shop(app));
         Add(SceneId.Credits, () => new Credits(app));
+        Add(SceneId.Achievements, () => new Achievements(app));
+        Add(SceneId.ItemsCollection, () => new ItemsCollection(app));
+        Add(SceneId.EndlessModeMenu, () => new EndlessMode(app));
+        Add(SceneId.ChangeMakerResults, () => new EndlessModeResults(app));
         Add(SceneId.LevelsMenu, () => new LevelsScreen(app));
         Add(SceneId.WinLose, () => new WinLose(app));
 

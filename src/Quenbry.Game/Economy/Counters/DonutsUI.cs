@@ -7,7 +7,7 @@ public sealed class DonutsUI : StockCounter
 {
     public DonutsUI(App app) : base(app, StockKind.Donuts) => Visible = AreDonutsInUse(app.current);
 
-    public static bool AreDonutsInUse(GameModeAndLevel record) => record.HasPassed(record.track == 0 ? 105 : 76);
+    public static bool AreDonutsInUse(GameModeAndLevel record) => record.HasPassed(record.LevelBeforeEndless);
 
     /// <summary>Takes a donut and saves, a moment from now. It is for the caller to spare unlimited donuts.</summary>
     public void decreaseDonut() => FlyAway(SpendAndSave);

@@ -18,7 +18,7 @@ public sealed class Credits : MenuScene
     public Credits(App app) : base(app)
     {
         _back = Add(Button(KeyCap.Round("back", Tone.Orange, 3.4f), () => app.Load(SceneId.Settings)));
-        Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Halo }, 0, 13.8f);
+        Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Shadow }, 0, 13.8f);
         var card = Add(Ui.Card(22, 28, "Credits", Tone.Violet), 0, -6);
         foreach (var (index, (heading, names)) in Entries.Index())
         {

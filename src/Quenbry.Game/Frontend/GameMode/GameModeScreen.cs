@@ -6,7 +6,7 @@ public sealed class GameModeScreen : MenuScene
     private const float CornerInset = 2.3f, QuestionY = 14.5f, TileScale = 1.06f;
 
     private readonly ScreenButton _home;
-    private readonly Label _title;
+    private readonly KeyCap _title;
     private readonly Node _currencyPanel, _timePanel;
     private readonly Sprite _chosenFlag;
     private readonly Label _chosenTitle;
@@ -15,12 +15,12 @@ public sealed class GameModeScreen : MenuScene
     public GameModeScreen(App app) : base(app)
     {
         _home = AddHomeButton();
-        _title = AddTitle("Game Mode", Tone.Teal);
+        _title = Add(new KeyCap(13, 3.4f, Tone.Teal, "Game Mode", textSize: 1.7f));
 
         _currencyPanel = Add(new Node());
         _currencyPanel.Add(Ui.Text("Choose your currency", 1.6f), 0, QuestionY);
         foreach (var (index, currency) in Currency.All.Index())
-            _currencyPanel.Add(CurrencyButton(currency), ModeChoices.CurrencyPlace(index, Currency.All.Count) + Vector2.UnitY * 7.5f);
+            _currencyPanel.Add(CurrencyButton(currency), ModeChoices.CurrencyPlace(index, Currency.All.Count, firstRowY: 7.5f));
 
         _timePanel = Add(new Node { Visible = false });
         _timePanel.Add(Ui.Text("Choose how to play", 1.6f), 0, QuestionY);
@@ -35,13 +35,11 @@ public sealed class GameModeScreen : MenuScene
     protected override void OnStart()
     {
         _home.Position = new Vector2(CornerInset - Camera.HalfWidth, Camera.Size - CornerInset);
-        _title.Parent?.Y = _home.Y;
+        _title.Y = _home.Y;
     }
 
-    private ScreenButton CurrencyButton(Currency currency) => new(App, Gate, ModeChoices.CurrencyTile(currency), () => Choose(currency))
-    {
-        PressedScale = TileScale,
-    };
+    private ScreenButton CurrencyButton(Currency currency) =>
+        new(App, Gate, ModeChoices.CurrencyTile(currency), () => Choose(currency)) { PressedScale = TileScale };
 
     private ScreenButton TimeButton(bool timed) => new(App, Gate, ModeChoices.TimeTile(timed), () => App.Load(SceneId.LevelsMenu))
     {

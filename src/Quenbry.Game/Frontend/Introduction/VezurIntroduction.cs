@@ -2,7 +2,7 @@ using Quenbry.Game.People;
 
 namespace Quenbry.Game.Frontend;
 
-/// <summary>A new player's welcome: the tutor asks for a currency and a time style, and sends them straight into level 1.</summary>
+/// <summary>A new player's welcome: the tutor asks for a currency and a time style, and then level 1 begins.</summary>
 public sealed class VezurIntroduction : MenuScene
 {
     private const float PressedScale = 1.06f;
@@ -18,11 +18,11 @@ public sealed class VezurIntroduction : MenuScene
         _tutor = Add(new TalkingTutor(new Vector2(-1, 12.4f), new Vector2(24, 5.8f), figureScale: 1.15f), 1, 7);
         Add(new Sprite(Art.Get("backgrounds/counter")), 0, -10.8f);
         _tapArea = Add(new TapArea());
-        _tapArea.Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Halo }, 0, -7);
+        _tapArea.Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Shadow }, 0, -7);
 
         _currencyMenu = Add(new Node { Visible = false }, MenuPlace);
         foreach (var (index, currency) in ModeChoices.Currencies.Index())
-            _currencyMenu.Add(CurrencyButton(currency), ModeChoices.CurrencyPlace(index, ModeChoices.Currencies.Count) - Vector2.UnitY * 2);
+            _currencyMenu.Add(CurrencyButton(currency), ModeChoices.CurrencyPlace(index, ModeChoices.Currencies.Count, -2));
 
         _timeMenu = Add(new Node { Visible = false }, MenuPlace);
         _timeMenu.Add(TimeButton(timed: true, seconds: 0.2f), 0, -2);
@@ -31,7 +31,8 @@ public sealed class VezurIntroduction : MenuScene
 
     protected override void OnStart()
     {
-        Say("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.", TutorFigure.TalkLong);
+        Say("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.",
+            TutorFigure.TalkLong);
         _tapArea.setCanTouch(AskCurrency);
     }
 
@@ -62,7 +63,7 @@ public sealed class VezurIntroduction : MenuScene
 
     private void AskTime()
     {
-        Say("Do you want to race the clock, or work at your own pace? You can change this later.", TutorFigure.Talk);
+        Say("Will you race the clock, or work at your own pace?", TutorFigure.Talk);
         (_currencyMenu.Visible, _timeMenu.Visible) = (false, true);
         Gate.Open();
     }

@@ -1,3 +1,5 @@
+using Quenbry.Game.Economy;
+
 namespace Quenbry.Game.Frontend;
 
 /// <summary>Sound, music, game mode and starting over. A change enters the record at once, and is saved on leaving.</summary>
@@ -16,12 +18,14 @@ public sealed class Settings : MenuScene
         AddHomeButton(SaveChanges);
         var levelsButton = AddLevelsButton(SaveChanges);
         AddTitle("Settings", Tone.Teal);
+        Add(new LevelsLivesUI(app));
+        var coins = Add(new RewardCoinsUI(app));
 
         _card = Add(new Panel(CardWidth, CardHeight, Ui.Outlined(Palette.Paper, 1.4f)), 0, 0.8f);
         AddRow(0, "Sound", Switch("sound", record.isSoundOn, soundButtonPressed));
         AddRow(1, "Music", Switch("music", record.isMusicOn, musicButtonPressed));
-        AddRow(2, "Clock", new SettingsToggle(Gate, TimeFace(true), TimeFace(false), record.IsTimed, timeModeButtonPressed));
-        AddRow(3, "Currency", new SettingsCurrencyDropDown(Gate, ControlSize, record.Currency, selectionMade));
+        AddRow(2, "Currency", new SettingsCurrencyDropDown(Gate, ControlSize, record.Currency, selectionMade));
+        AddRow(3, "Clock", new SettingsToggle(Gate, TimeFace(true), TimeFace(false), record.IsTimed, timeModeButtonPressed));
 
         _credits = Add(Button(FooterFace("Credits"), OpenCredits));
         _privacy = Add(Button(FooterFace("Privacy"), OpenPrivacyPolicy));
@@ -29,6 +33,7 @@ public sealed class Settings : MenuScene
         var result = Add(new SettingsResultDialog(DialogCamera, Gate.Open));
         var reset = Add(new SettingsResetGame(app, DialogCamera, Gate.Open));
         reset.WasReset += () => levelsButton.Visible = false;
+        reset.WasReset += coins.updateCoinsText;
         reset.Finished += result.showGameReset;
         Add(Ui.Button("Reset game", Tone.Red, () => resetGameButtonPressed(reset), 12.5f, icon: "replay"), 0, -13);
     }

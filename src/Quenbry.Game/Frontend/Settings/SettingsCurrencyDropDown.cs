@@ -8,7 +8,8 @@ public sealed class SettingsCurrencyDropDown : Widget, IUpdatable
     private bool _isListShowing;
 
     /// <param name="inUse">It is listed even if it is not among those on offer, so that the screen tells the truth.</param>
-    public SettingsCurrencyDropDown(PressGate gate, Vector2 size, Currency inUse, Action<Currency> selectionMade) : base(size.X, size.Y)
+    public SettingsCurrencyDropDown(PressGate gate, Vector2 size, Currency inUse, Action<Currency> selectionMade)
+        : base(size.X, size.Y)
     {
         _gate = gate;
         Currency[] entries = [.. ModeChoices.Currencies.Union([inUse])];

@@ -13,7 +13,7 @@ public sealed class SettingsResetGame : SlidingDialog
     {
         _app = app;
         AddCard("Reset game?", Tone.Red, () => ShrinkAway(kept));
-        const string Warning = "You will lose all your levels, stars, coins, items and purchases. This cannot be undone. Are you sure?";
+        const string Warning = "You will lose all your levels, stars, coins, items and purchases. This cannot be undone.";
         Add(Ui.Sentence(Warning, Width - 3, 7, 1.15f), 0, 0.7f);
         Add(Ui.Button("Yes", Tone.Red, resetGame), 0, -5.2f);
     }

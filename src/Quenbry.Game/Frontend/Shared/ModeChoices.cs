@@ -19,7 +19,7 @@ public static class ModeChoices
     public static KeyCap TimeTile(bool timed)
     {
         var tile = new KeyCap(21.6f, 7.6f, Tone.Paper);
-        var explanation = timed ? "Race the clock. The time you have left scores." : "No clock. Take your time and get it right.";
+        var explanation = timed ? "Race the clock and score the time you save." : "No clock. Take your time and get it right.";
         tile.Add(Ui.Icon(TimeIcon(timed), 5.2f), -7.2f, 0.25f);
         tile.Add(Ui.Text(TimeTitle(timed), 1.9f), 2.9f, 1.9f);
         tile.Add(Ui.Sentence(explanation, 13, 3.2f, 1), 2.9f, -1);
@@ -30,7 +30,7 @@ public static class ModeChoices
 
     public static string TimeIcon(bool timed) => timed ? "clock" : "clock-off";
 
-    /// <summary>Where a currency tile lies from the middle of the first row: two to a row, and an odd last one centred.</summary>
-    public static Vector2 CurrencyPlace(int index, int count) =>
-        new(index % 2 == 1 ? 5.6f : index == count - 1 ? 0 : -5.6f, index / 2 * -8.8f);
+    /// <summary>Where a currency tile lies: two to a row, and an odd last one centred.</summary>
+    public static Vector2 CurrencyPlace(int index, int count, float firstRowY) =>
+        new(index % 2 == 1 ? 5.6f : index == count - 1 ? 0 : -5.6f, firstRowY - index / 2 * 8.8f);
 }

@@ -25,10 +25,10 @@ public sealed class ShoppingCart : Node
         _picture = _cart.Add(new Sprite(Art.Get("title/cart")) { Scale = 1.4f, Effects = PictureEffects.Halo }, PictureOffset);
         _riders =
         [
-            new(start, Seat: new(0, -7.1f), Peak: new(0, -1), Rest: new(0, -4.3f), LandSeconds: 0.35f, CartOrder + 1),
-            new(shop, Seat: new(-2.8f, -8.6f), Peak: new(-2.8f, -2.5f), Rest: new(-4.5f, -9.5f), LandSeconds, CartOrder + 2),
-            new(achievements, Seat: new(0, -8.6f), Peak: new(0, -2.5f), Rest: new(0, -12), LandSeconds, CartOrder + 2),
-            new(items, Seat: new(2.8f, -8.6f), Peak: new(2.8f, -2.5f), Rest: new(4.5f, -9.5f), LandSeconds, CartOrder + 2),
+            new(start, Seat: new(0, -7.1f), Peak: new(0, -1), Rest: new(0, -4.3f), LandSeconds: 0.35f, CartOrder + 2),
+            new(shop, Seat: new(-2.8f, -8.6f), Peak: new(-2.8f, -2.5f), Rest: new(-4.5f, -9.5f), LandSeconds, CartOrder + 4),
+            new(achievements, Seat: new(0, -8.6f), Peak: new(0, -2.5f), Rest: new(0, -12), LandSeconds, CartOrder + 4),
+            new(items, Seat: new(2.8f, -8.6f), Peak: new(2.8f, -2.5f), Rest: new(4.5f, -9.5f), LandSeconds, CartOrder + 4),
         ];
         foreach (var rider in _riders)
             Add(rider.Button, rider.Seat + OffStage).Scale = RidingScale;
@@ -61,7 +61,7 @@ public sealed class ShoppingCart : Node
     private IEnumerator<Wait> cartMoveRoutine()
     {
         _cartSound.Play();
-        Start(this.Tween(RollSeconds, t => _picture.Y = PictureOffset.Y + RattleHeight * MathF.Abs(MathF.Sin(t * Rattles * MathF.PI))));
+        Start(this.Tween(RollSeconds, Rattle));
         yield return Wait.Seconds(0.05f);
         Park(RollSeconds);
         yield return Wait.Seconds(1.5f);
@@ -75,6 +75,8 @@ public sealed class ShoppingCart : Node
         Park(seconds: 0);
         yield return Wait.Seconds(0.05f);
     }
+
+    private void Rattle(float t) => _picture.Y = PictureOffset.Y + RattleHeight * MathF.Abs(MathF.Sin(t * Rattles * MathF.PI));
 
     private void Park(float seconds)
     {

@@ -5,7 +5,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>The shop front, where the game opens and every home button leads.</summary>
 public sealed class StartMenu : MenuScene
 {
-    private const float RoundSize = 4.1f, StartSeconds = 0.7f, LogoY = 15.6f;
+    private const float RoundSize = 4, RimWidth = 0.45f, StartSeconds = 0.7f, LogoY = 15.6f;
 
     private readonly ShoppingCart _cart;
     private readonly ScreenButton _settings, _endless;
@@ -15,8 +15,8 @@ public sealed class StartMenu : MenuScene
 
     public StartMenu(App app) : base(app, "street")
     {
-        var logo = Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Halo, Scale = 1.08f }, 0, LogoY);
-        logo.Add(new Twinkles(new Vector2(20, 7)));
+        var logo = Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Shadow, Scale = 1.1f }, 0, LogoY);
+        logo.Add(new Twinkles(new Vector2(20, 4)), 0, 1.5f);
         Add(new VezurHolidayMessage(app));
         _cart = Add(new ShoppingCart(
             app,
@@ -32,7 +32,7 @@ public sealed class StartMenu : MenuScene
         Gate.Close();
     }
 
-    private bool HasPlayed => App.current.HighestLevel > 1;
+    private bool HasPlayed => App.current.HasPassed(1);
 
     protected override void OnStart()
     {
@@ -51,9 +51,17 @@ public sealed class StartMenu : MenuScene
         }
     }
 
+    // A white rim lifts a button off the groceries behind it.
+    private static KeyCap Rimmed(KeyCap face)
+    {
+        var size = face.Size + new Vector2(2 * RimWidth);
+        face.Add(new Panel(size.X, size.Y, Ui.Outlined(Color.White, size.Y / 2)) { Order = -1 });
+        return face;
+    }
+
     private static KeyCap Captioned(string icon, Tone tone, string caption)
     {
-        var face = KeyCap.Round(icon, tone, RoundSize);
+        var face = Rimmed(KeyCap.Round(icon, tone, RoundSize));
         face.Add(Ui.Pill(RoundSize + 0.3f, 1.4f), 0, -RoundSize / 2 - 0.1f).Add(Ui.Text(caption, 0.9f));
         return face;
     }
@@ -68,7 +76,7 @@ public sealed class StartMenu : MenuScene
 
     private ScreenButton StartButton()
     {
-        var face = new KeyCap(11, 4.2f, Tone.Green, "Start", "play", textSize: 2.2f, radius: 2.1f);
+        var face = Rimmed(new KeyCap(11, 4.2f, Tone.Green, "Start", "play", textSize: 2.2f, radius: 2.1f));
         return new ScreenButton(App, Gate, face, BeginPlaying)
         {
             PressedScale = 1.12f,
@@ -83,11 +91,11 @@ public sealed class StartMenu : MenuScene
     }
 
     // The cloud is asked at the press, so that a newer record can take over before the next screen reads it.
-    private ScreenButton ButtonTo(SceneId scene, KeyCap face, Action? pressed = null) => new(App, Gate, face, () => App.Load(scene))
+    private ScreenButton ButtonTo(SceneId scene, KeyCap face, Action? also = null) => new(App, Gate, face, () => App.Load(scene))
     {
         Name = scene.ToString(),
         PressedScale = 1.1f,
-        Pressed = App.GameSave.OpenSavedGame + pressed,
+        Pressed = App.GameSave.OpenSavedGame + also,
     };
 
     private void AnswerEndlessPrompt()

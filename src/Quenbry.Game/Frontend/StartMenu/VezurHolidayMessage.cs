@@ -18,7 +18,10 @@ public sealed class VezurHolidayMessage : Touchable
         _app = app;
         Position = new Vector2(-0.5f, 1);
         Collider = new Collider(7, 9) { Offset = new Vector2(0, 3) };
-        _tutor = Add(new TalkingTutor(new Vector2(0.5f, 14.7f), new Vector2(24.6f, 10), ClosedScale, holidayHat: true, textSize: 1.35f));
+        _tutor = Add(new TalkingTutor(new(0.5f, 14.7f), new(24.6f, 10), ClosedScale, holidayHat: true, textSize: 1.35f));
+
+        // Until the cart has arrived, it is a present that he stands behind.
+        Add(Ui.Icon("gift", 8.5f), 0, -5.2f);
         _sparkleEffect = Add(new Twinkles(new Vector2(8, 7)), 0, 3.5f);
     }
 

@@ -1,0 +1,21 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Frontend;
+
+/// <summary>A time of the change maker as it is shown and kept: in whole minutes and seconds.</summary>
+public readonly record struct DrillTime(int Minutes, int Seconds)
+{
+    public string Spaced => $"{Minutes}min {Seconds}sec";
+
+    public string Compact => $"{Minutes}min{Seconds}sec";
+
+    public static DrillTime Of(float seconds) => new((int)seconds / 60, (int)seconds % 60);
+
+    /// <summary>Null until a game has been finished.</summary>
+    public static DrillTime? BestOf(GameModeAndLevel record) =>
+        (record.changeMakerBestTimeMin, record.changeMakerBestTimeSec) is (var min, var sec) && (min > 0 || sec > 0)
+            ? new(min, sec)
+            : null;
+
+    public bool Beats(DrillTime other) => (Minutes, Seconds).CompareTo((other.Minutes, other.Seconds)) < 0;
+}
