@@ -1,8 +1,9 @@
 using System.CommandLine;
+using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Launch;
 
-public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed)
+public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed, YenGame? Yen)
 {
     private static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -15,24 +16,38 @@ public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed)
         var dataDir = Folder("--data-dir", $"The folder for the save file, log and screenshots. Default: {DefaultDataDir}");
         var cloudDir = Folder("--cloud-dir", "A folder that your sync tool carries between computers, for the cloud saved game.");
         var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable.", HelpName = "NUMBER" };
+        var yen = new Option<int?>("--yen")
+        {
+            Description = $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. Nothing is saved.",
+            HelpName = "LEVEL",
+        };
+        var untimed = new Option<bool>("--untimed") { Description = "Plays the yen level without its countdown." };
 
         LaunchOptions? options = null;
         var command = new RootCommand("Quenbry: ring up the groceries, take the money, give the right change.")
         {
-            dataDir, cloudDir, seed,
+            dataDir, cloudDir, seed, yen, untimed,
         };
         command.SetAction(given =>
         {
             var data = given.GetValue(dataDir) ?? DefaultDataDir;
-            options = new LaunchOptions(data, given.GetValue(cloudDir), given.GetValue(seed) ?? Random.Shared.Next());
+            var yenGame = YenGameOf(given.GetValue(yen), given.GetValue(untimed));
+            options = new LaunchOptions(data, given.GetValue(cloudDir), given.GetValue(seed) ?? Random.Shared.Next(), yenGame);
         });
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
             throw new LaunchException($"{error.Message} See --help.");
-        parsed.Invoke(new InvocationConfiguration { Output = output });
+        parsed.Invoke(new InvocationConfiguration { Output = output, EnableDefaultExceptionHandler = false });
         return options;
     }
+
+    private static YenGame? YenGameOf(int? level, bool untimed) => level switch
+    {
+        null => untimed ? throw new LaunchException("The option '--untimed' goes with '--yen LEVEL'.") : null,
+        { } number when LevelDesignYen.HasLevel(number) => new YenGame(number, !untimed),
+        _ => throw new LaunchException($"The option '--yen' needs a level from 1 to {LevelDesignYen.LastLevel}, not {level}."),
+    };
 
     private static Option<string> Folder(string name, string description)
     {

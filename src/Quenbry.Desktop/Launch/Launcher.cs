@@ -1,10 +1,15 @@
 using Quenbry.Desktop.Files;
 using Quenbry.Desktop.Hosting;
+using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Launch;
 
 /// <summary>What is ready by the time the game starts.</summary>
-public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Cloud, LogFile Log, BuildSettings Settings);
+public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Cloud, LogFile Log, BuildSettings Settings)
+{
+    /// <summary>The yen game to open in place of the start-up, if one was asked for.</summary>
+    public YenGame? Yen { get; init; }
+}
 
 /// <summary>Takes the program from its command line to its exit code.</summary>
 public sealed class Launcher(TextWriter output, TextWriter error)
@@ -46,7 +51,8 @@ public sealed class Launcher(TextWriter output, TextWriter error)
         {
             log.Write($"Started with seed {options.Seed}.");
             var settings = SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory), log);
-            play(new Installation(options.Seed, claim.Folder, OpenCloud(options.CloudDir, log), log, settings));
+            var cloud = OpenCloud(options.CloudDir, log);
+            play(new Installation(options.Seed, claim.Folder, cloud, log, settings) { Yen = options.Yen });
             log.Write("Closed.");
             return 0;
         }

@@ -28,7 +28,10 @@ public static class WindowedGame
         window.MinimisedChanged += minimised => log.Write(minimised ? "Minimised." : "Restored.");
         var platform = DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings);
         var app = new App(stage, platform);
-        app.Load(SceneId.StartUp);
+        if (installation.Yen is { } yen)
+            yen.Launch(app);
+        else
+            app.Load(SceneId.StartUp);
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);

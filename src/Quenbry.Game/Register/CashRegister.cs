@@ -5,7 +5,9 @@ public abstract class CashRegister : Node
 {
     public static readonly Vector2 startPos = new(40, -10.3f), showPos = new(0, -10.3f), endPos = new(-40, -10.3f);
 
-    private const float SlideSeconds = 0.5f, QuickSlideSeconds = 0.35f;
+    protected const float SlideSeconds = 0.5f;
+
+    private const float QuickSlideSeconds = 0.35f;
 
     private readonly App _app;
     private readonly Node _panels;
@@ -31,7 +33,7 @@ public abstract class CashRegister : Node
     /// <summary>Whether the register is open for a customer. It closes as it leaves, and only the next sale reopens it.</summary>
     public bool canPress { get; set; }
 
-    public bool TakesKeys => Level.state == GAME_PLAY && !isChecking && canPress;
+    public virtual bool TakesKeys => Level.state == GAME_PLAY && !isChecking && canPress;
 
     protected abstract ILevel Level { get; }
 

@@ -14,7 +14,7 @@ public abstract class RegisterKey : Touchable, IUpdatable
         _register = register;
         Position = slot.Centre;
         Collider = new Collider(slot.Reach);
-        var textSize = caption.Length == 1 ? SymbolSize : slot.Columns > 1 ? WideWordSize : WordSize;
+        var textSize = caption is [_] or "00" ? SymbolSize : slot.Columns > 1 ? WideWordSize : WordSize;
         _cap = Add(new KeyCap(slot.Size.X, slot.Size.Y, tone, caption, icon, textSize, register.Model.KeyRadius));
     }
 

@@ -11,9 +11,6 @@ public sealed class RegisterTape : Node
     private const float RowHeight = 1, RuleHeight = 0.2f;
     private const float PaperWidth = 7.1f;
 
-    // A total always comes with room for the payment under it.
-    private const int FewestSumRows = 2;
-
     private static readonly Vector2 FirstRow = new(-7.4f, 5.45f);
 
     private readonly List<TapeRow> _entries = [], _sums = [];
@@ -26,6 +23,9 @@ public sealed class RegisterTape : Node
         _highlight = Add(new Panel(PaperWidth, RowHeight, new PanelStyle(highlight)) { Visible = false });
         _underline = Add(new Panel(TapeRow.Width, 0.08f, new PanelStyle(Palette.Ink)) { Visible = false });
     }
+
+    /// <summary>The room that a total comes with, so that the rows under it need not scroll it.</summary>
+    public int FewestSumRows { get; set; } = 2;
 
     /// <summary>Adds a row above the rule.</summary>
     public TapeRow AddEntry(TapeRow row) => Append(_entries, row);

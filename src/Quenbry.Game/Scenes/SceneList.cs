@@ -28,6 +28,8 @@ public static class SceneList
         foreach (var currency in Currency.All.DistinctBy(currency => currency.ChangeMakerScene))
             Add(currency.ChangeMakerScene, () => new Drill(app, currency));
 
+        Add(SceneId.GameYen, () => new YenCheckout(app));
+
         void Add(SceneId id, Func<Scene> build) => app.Stage.Scenes.Add((int)id, id.ToString(), build);
     }
 }

@@ -1,4 +1,5 @@
 using Quenbry.Desktop.Launch;
+using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Tests.Launch;
 
@@ -14,6 +15,7 @@ public sealed class LauncherTests : IDisposable
     {
         var code = Run(["--data-dir", _scratch["data"], "--cloud-dir", _scratch["cloud"], "--seed", "-7"], given =>
         {
+            Assert.Null(given.Yen);
             given.Files.Write("here", [(byte)-given.Seed]);
             given.Cloud?.Write("there", []);
         });
@@ -21,6 +23,13 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(0, code);
         Assert.Equal([7], File.ReadAllBytes(_scratch["data/here"]));
         Assert.True(File.Exists(_scratch["cloud/there"]));
+    }
+
+    [Fact]
+    public void AYenGameCanBeAskedFor()
+    {
+        string[] args = ["--data-dir", _scratch.Root, "--yen", "65", "--untimed"];
+        Assert.Equal(0, Run(args, given => Assert.Equal(new YenGame(65, IsTimed: false), given.Yen)));
     }
 
     [Fact]
@@ -33,6 +42,9 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("--fullscreen")]
     [InlineData("--seed", "many")]
+    [InlineData("--yen", "0")]
+    [InlineData("--yen", "66")]
+    [InlineData("--untimed")]
     [InlineData("--data-dir")]
     [InlineData("--cloud-dir", "")]
     public void ABadCommandLineIsRefused(params string[] args) => AssertRefused(args, saying: args[0]);

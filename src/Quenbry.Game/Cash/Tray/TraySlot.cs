@@ -22,7 +22,7 @@ public sealed class TraySlot : Touchable
     {
         (_desk, Slot) = (desk, slot);
         Collider = new Collider(slot.Well + new Vector2(0.3f));
-        Add(new Panel(slot.Well.X, slot.Well.Y, Ui.Outlined(Floor, 0.7f) with { Band = Wall, BandHeight = 0.6f }));
+        Add(NewWell(slot.Well));
         var lit = new PanelStyle(Palette.Yellow.Fade(0.6f), 0.7f) { Outline = Palette.Yellow, OutlineWidth = 0.35f };
         _highlight = Add(new Panel(slot.Well.X, slot.Well.Y, lit) { Visible = false });
         _value = Add(Ui.Text(slot.Piece.IsWhole ? ((int)slot.Piece.Value).ToText() : slot.Piece.Value.ToText(), 1.1f, Engraving));
@@ -40,6 +40,10 @@ public sealed class TraySlot : Touchable
     public Slot Slot { get; }
 
     internal bool IsLit { set => _highlight.Visible = value; }
+
+    /// <summary>The look of an empty compartment.</summary>
+    internal static Panel NewWell(Vector2 size) =>
+        new(size.X, size.Y, Ui.Outlined(Floor, 0.7f) with { Band = Wall, BandHeight = 0.6f });
 
     public override void OnTouchBegan(Touch touch)
     {

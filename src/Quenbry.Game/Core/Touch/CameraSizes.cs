@@ -10,6 +10,8 @@ public static class CameraSizes
 
     public static readonly (float Aspect, float Size)[] UI = [(2.16f, 25), (1.9f, 24)];
 
+    public static readonly (float Aspect, float Size)[] Yen = [(2.16f, 27), (1.77f, 22), (1.66f, 21)];
+
     /// <summary>Sizes a layer's camera by the first row whose aspect the screen exceeds, if there is one.</summary>
     public static void SizeCamera(this Stage stage, Layers layer, (float Aspect, float Size)[] table)
     {

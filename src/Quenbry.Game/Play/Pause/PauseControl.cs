@@ -10,7 +10,7 @@ public sealed class PauseControl : Node, IUpdatable
     private readonly LevelControl _control;
     private readonly PauseMenu _menu;
 
-    public PauseControl(App app, LevelControl control, DialogCamera dialogCamera, WayOut wayOut)
+    public PauseControl(App app, LevelControl control, DialogCamera dialogCamera, WayOut? wayOut)
     {
         (_app, _control) = (app, control);
         Add(new PauseButton(this), 10.6f, HudBadge.RowY);

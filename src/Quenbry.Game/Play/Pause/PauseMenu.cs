@@ -1,21 +1,30 @@
 namespace Quenbry.Game.Play;
 
-/// <summary>Offers to go on with a paused game or to leave it.</summary>
+/// <summary>Offers to go on with a paused game or, if there is a way out, to leave it.</summary>
 public sealed class PauseMenu : Node
 {
     private readonly DialogCamera _dialogCamera;
     private readonly Panel _card;
 
-    public PauseMenu(App app, DialogCamera dialogCamera, WayOut wayOut)
+    public PauseMenu(App app, DialogCamera dialogCamera, WayOut? wayOut)
     {
         _dialogCamera = dialogCamera;
         Layer = Layers.Pause;
         Y = 2.5f;
         Visible = false;
+        if (wayOut is null)
+        {
+            _card = Add(Ui.Card(20, 10.4f, "Paused", Tone.Teal));
+            _card.Add(ContinueButton(), 0, -1.6f);
+            return;
+        }
+
         _card = Add(Ui.Card(20, 15, wayOut.Title, Tone.Teal));
         var confirmQuit = Add(new ConfirmQuit(app, wayOut, stay: hide));
-        _card.Add(Ui.Button("Continue", Tone.Green, hide, 14, 3.6f, "play"), 0, 0.7f);
+        _card.Add(ContinueButton(), 0, 0.7f);
         _card.Add(Ui.Button(wayOut.LeaveCaption, Tone.Orange, Leave, 14, 3.6f, "menu"), 0, -3.9f);
+
+        Button ContinueButton() => Ui.Button("Continue", Tone.Green, hide, 14, 3.6f, "play");
 
         void Leave()
         {
