@@ -44,6 +44,9 @@ public sealed class ScrollView : Widget, IUpdatable
         _speed *= SpeedKeptPerFrame;
     }
 
+    /// <summary>Goes back to the beginning, and stays there even if it was still gliding.</summary>
+    public void ScrollToStart() => (Offset, _speed) = (0, 0);
+
     internal void TurnWheel(float notches) => _speed -= notches * UnitsPerNotch * (1 - SpeedKeptPerFrame);
 
     protected internal override void OnPress(Vector2 point) => (_grip, _speed) = (Along(point), 0);

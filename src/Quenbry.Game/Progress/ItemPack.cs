@@ -25,6 +25,9 @@ public sealed record ItemPack(int Id, int FirstItem, int Count, int Coins, strin
 
     public static ItemPack Holiday => All[^1];
 
+    /// <summary>The name of its badge's picture.</summary>
+    public string Badge => Art.Names.First(name => name.StartsWith($"badges/pack-{Id:00}", StringComparison.Ordinal));
+
     public IEnumerable<int> Items => Enumerable.Range(FirstItem, Count);
 
     public bool Contains(int item) => item >= FirstItem && item < FirstItem + Count;

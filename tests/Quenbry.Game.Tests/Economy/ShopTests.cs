@@ -77,6 +77,40 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal(0, Saved.currentCashRegisterChosen);
     }
 
+    [Fact]
+    public void A_device_steps_up_to_its_last_model()
+    {
+        Open(71, coins: 22500);
+        Press("Hardware", "5,500", "OK", "OK", "7,000", "OK", "OK", "10,000", "OK", "OK");
+        Assert.Equal((3, 0, 0), (Saved.receiptPrinterType, Saved.cardReaderType, Saved.rewardCoins));
+        Assert.Contains("Completed", Game.Texts);
+    }
+
+    [Fact]
+    public void A_tab_opens_at_its_top_even_while_the_last_was_gliding()
+    {
+        Open(1, coins: 0);
+        Game.Drag(new Vector2(0, -20), new Vector2(0, 5));
+        Press("Hardware");
+        Assert.Equal(0, Game.Find<ScrollView>().Offset);
+    }
+
+    [Fact]
+    public void Tabs_and_exits_wait_for_the_answer_and_leaving_forgets_the_tab()
+    {
+        Game.App.ScoreControl.shopCategory = ShopCategory.HARDWARE_CATEGORY;
+        Open(50, coins: 0);
+        var home = Game.Find(nameof(SceneId.StartMenu));
+        Press("8,500");
+        Game.Tap(home);
+        Press("Items", "Cancel");
+        Assert.Contains("Card Reader 2", Game.Texts);
+
+        Game.Tap(home);
+        Game.WaitFor(SceneId.StartMenu);
+        Assert.Equal(ShopCategory.DEFAULT_CATEGORY, Game.App.ScoreControl.shopCategory);
+    }
+
     private void Open(int level, int coins, int track = 1)
     {
         Game.Reach(level, track: track).Record.rewardCoins = coins;

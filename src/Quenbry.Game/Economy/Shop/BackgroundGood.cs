@@ -7,8 +7,14 @@ internal sealed class BackgroundGood(App app, int number) : ShopGood(app)
 {
     private const int FirstGate = 8;
 
-    private static readonly (string Name, int Price)[] Backgrounds =
-        [("Farm Stand", 750), ("Beach Hut", 1500), ("Greenhouse", 2500), ("Winter Market", 3500), ("Space Station", 5000)];
+    private static readonly (string Name, string Description, int Price, Color Tint)[] Backgrounds =
+    [
+        ("Farm Market", "Fresh air, bunting\nand a big red barn.", 750, Palette.Green),
+        ("Beach Kiosk", "Ring them up to the\nsound of the waves.", 1500, Palette.Orange),
+        ("Greenhouse", "A checkout in full bloom,\nall year round.", 2500, Palette.Teal),
+        ("Winter Village", "Snowy peaks and\ntwinkling lights.", 3500, Palette.Blue),
+        ("Space Station", "The best view of any\nstore in orbit.", 5000, Palette.Violet),
+    ];
 
     public override string Purpose => "unlock background";
 
@@ -23,12 +29,13 @@ internal sealed class BackgroundGood(App app, int number) : ShopGood(app)
 
     public override Listing Describe()
     {
-        var (name, price) = Backgrounds[number - 1];
-        return new(name, "A new view, and a bonus in every level.", Background.PictureOf(RotationId), price)
+        var (name, description, price, tint) = Backgrounds[number - 1];
+        return new(name, description, Background.PictureOf(RotationId), price)
         {
             Lock = Lock,
             Status = Record.getIsBackgroundUnlocked(number) ? "Unlocked" : null,
             IsScenery = true,
+            Tint = tint,
             Perks = LevelBonus(number == 1 ? 0 : ScoreControl.SecondsPerBackground),
         };
     }

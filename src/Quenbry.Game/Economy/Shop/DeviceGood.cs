@@ -5,7 +5,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Economy;
 
 /// <summary>The next model of the receipt printer or of the card reader.</summary>
-internal abstract class DeviceGood(App app, string name, QuickStep quickStep) : ShopGood(app)
+internal abstract class DeviceGood(App app, string name, QuickStep quickStep, Color tint) : ShopGood(app)
 {
     private bool _isJustUpgraded;
 
@@ -25,7 +25,8 @@ internal abstract class DeviceGood(App app, string name, QuickStep quickStep) : 
         {
             Lock = LevelGate(Record.track == 0 ? tier.GateOnTrack0 : tier.GateOnTrack1),
             Status = isComplete ? "Completed" : null,
-            Perks = Record.IsTimed ? [new(Art.Icon("clock"), $"{quickStep.Badge}\n+{quickStep.Bonuses[offered]}s")] : [],
+            Tint = tint,
+            Perks = Record.IsTimed ? [new(Art.Icon("clock"), $"+{quickStep.Bonuses[offered]}s", quickStep.Badge)] : [],
         };
     }
 
@@ -43,7 +44,7 @@ internal abstract class DeviceGood(App app, string name, QuickStep quickStep) : 
     protected sealed record Tier(string Description, int Price, int GateOnTrack1, int GateOnTrack0);
 }
 
-internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Printer", QuickStep.Receipt)
+internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Printer", QuickStep.Receipt, Palette.Yellow)
 {
     protected override ref int Owned => ref Record.receiptPrinterType;
 
@@ -57,7 +58,7 @@ internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Pri
     protected override Picture PictureOf(int model) => PrinterModel.Of(model).Picture;
 }
 
-internal sealed class CardReaderGood(App app) : DeviceGood(app, "Card Reader", QuickStep.CardPayment)
+internal sealed class CardReaderGood(App app) : DeviceGood(app, "Card Reader", QuickStep.CardPayment, Palette.Teal)
 {
     protected override ref int Owned => ref Record.cardReaderType;
 

@@ -5,19 +5,21 @@ namespace Quenbry.Game.Economy;
 
 internal sealed class ItemPackGood(App app, ItemPack pack) : ShopGood(app)
 {
-    private const int LevelsPerPack = 15, FirstPrice = 500, PriceStep = 250, Samples = 3;
+    private const int LevelsPerPack = 15, FirstPrice = 500, PriceStep = 250, Samples = 5;
+
+    private static readonly Color[] Tints = [Palette.Yellow, Palette.Teal, Palette.Orange, Palette.Violet, Palette.Blue];
 
     public override string Purpose => "unlock Items Pack";
 
     public override string SuccessMessage => "Items pack unlocked!";
 
     public override Listing Describe() => new(
-        pack.Name, $"{pack.Count} new items to collect.",
-        GroceryPackManager.getSprite(pack.FirstItem), FirstPrice + (pack.Id - 1) * PriceStep)
+        pack.Name, $"{pack.Count} new items", Art.Get(pack.Badge), FirstPrice + (pack.Id - 1) * PriceStep)
     {
         Lock = LevelGate(pack.Id * LevelsPerPack),
         Status = Record.getIsItemPacksUnlocked(pack.Id) ? "Unlocked" : null,
-        Perks = [.. pack.Items.Skip(1).Take(Samples).Select(item => new Perk(GroceryPackManager.getSprite(item)))],
+        Tint = Tints[pack.Id % Tints.Length],
+        Samples = [.. pack.Items.Chunk(pack.Count / Samples).Select(items => GroceryPackManager.getSprite(items[0]))],
     };
 
     public override void Deliver() => Record.unlockItemPack(pack.Id);

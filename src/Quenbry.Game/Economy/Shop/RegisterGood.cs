@@ -9,6 +9,7 @@ internal sealed class RegisterGood(App app, int type) : ShopGood(app)
     private const int Price = 20000, Gate = 125;
 
     private static readonly string[] Names = ["Standard", "Pink", "Blue"];
+    private static readonly Color[] Tints = [Palette.Orange, Palette.Violet, Palette.Blue];
 
     public override string Purpose => $"unlock {Names[type]} Cash Register";
 
@@ -24,6 +25,7 @@ internal sealed class RegisterGood(App app, int type) : ShopGood(app)
             Lock = LevelGate(Gate),
             Status = !isOwned ? null : isChosen ? "Selected" : "Switch",
             Choose = isOwned && !isChosen ? Choose : null,
+            Tint = Tints[type],
             Perks = isStandard ? [] : LevelBonus(ScoreControl.SecondsPerRegister),
         };
     }

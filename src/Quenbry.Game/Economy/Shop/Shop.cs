@@ -7,55 +7,59 @@ namespace Quenbry.Game.Economy;
 public sealed class Shop : MenuScene
 {
     private const string NotEnoughCoins = "Not enough coins. Buy more coins or play more levels to earn more coins.";
-    private const float TabWidth = 7.7f, TabSpacing = 8.15f, TabsY = 10.6f, ListTop = 8.7f, RowGap = 0.6f;
+    private const float TabWidth = 8, TabSpacing = 8.4f, TabsY = 10.6f, RowGap = 0.6f, AwningY = 21.7f;
+    private const float CabinetWidth = 24.9f, CabinetHeight = 31, CabinetY = -7, CabinetPaleness = 0.45f;
 
     private readonly RewardCoinsUI _coins;
+    private readonly Panel _cabinet;
     private readonly ScrollView _list;
     private readonly Dictionary<ShopCategory, Tab> _tabs = [];
     private ShopGood[] _goods = [];
 
     public Shop(App app) : base(app)
     {
+        Add(new Sprite(Art.Get("shop/awning")), 0, AwningY);
         AddHomeButton(ForgetCategory);
         AddLevelsButton(ForgetCategory);
-        AddTitle("Shop", Tone.Violet);
+        AddTitle("Shop", Tone.Teal);
         Add(new StockCounter(app, StockKind.Lives));
         _coins = Add(new RewardCoinsUI(app));
 
-        var height = ListTop + Camera.DefaultSize;
-        _list = Add(new ScrollView(ShopRow.Width + 1.6f, height), 0, ListTop - height / 2);
-        Add(new Panel(30, Ui.OutlineWidth, new PanelStyle(Palette.Ink)), 0, ListTop);
+        _cabinet = Add(new Panel(CabinetWidth, CabinetHeight, Ui.Outlined(Palette.Paper, 0.7f)), 0, CabinetY);
+        _list = _cabinet.Add(new ScrollView(CabinetWidth, CabinetHeight - Ui.OutlineWidth));
 
         var packs = ItemPack.All.Skip(1).Take(ItemPack.InShop).Select(pack => new ItemPackGood(app, pack));
+        ShopGood[] devices = [new ReceiptPrinterGood(app), new CardReaderGood(app)];
         var registers = Enumerable.Range(0, Register.RegisterModel.All.Count).Select(type => new RegisterGood(app, type));
         var backgrounds = Enumerable.Range(1, GameModeAndLevel.ShopBackgrounds).Select(number => new BackgroundGood(app, number));
-        AddTab(ShopCategory.ITEMS_CATEGORY, "Items", [.. packs]);
-        AddTab(ShopCategory.HARDWARE_CATEGORY, "Hardware", [new ReceiptPrinterGood(app), new CardReaderGood(app), .. registers]);
-        AddTab(ShopCategory.BACKGROUNDS_CATEGORY, "Backgrounds", [.. backgrounds]);
+        AddTab(ShopCategory.ITEMS_CATEGORY, "Items", Tone.Green, [.. packs]);
+        AddTab(ShopCategory.HARDWARE_CATEGORY, "Hardware", Tone.Blue, [.. devices, .. registers]);
+        AddTab(ShopCategory.BACKGROUNDS_CATEGORY, "Backgrounds", Tone.Violet, [.. backgrounds]);
         ShowTab(_tabs.ContainsKey(app.ScoreControl.shopCategory) ? app.ScoreControl.shopCategory : ShopCategory.ITEMS_CATEGORY);
     }
 
     private void ForgetCategory() => App.ScoreControl.shopCategory = ShopCategory.DEFAULT_CATEGORY;
 
-    private void AddTab(ShopCategory category, string caption, ShopGood[] goods)
+    private void AddTab(ShopCategory category, string caption, Tone tone, ShopGood[] goods)
     {
-        var face = new KeyCap(TabWidth, 2.8f, Tone.Paper, caption, textSize: 1.05f);
+        var face = new KeyCap(TabWidth, 2.8f, Tone.Paper, caption, textSize: 1);
         var button = new ScreenButton(App, Gate, face, () => ShowTab(category)) { Delay = 0.1f, PressedScale = 1.04f };
-        _tabs[category] = new Tab(Add(button, (_tabs.Count - 1) * TabSpacing, TabsY), face, goods);
+        _tabs[category] = new Tab(Add(button, (_tabs.Count - 1) * TabSpacing, TabsY), face, tone, goods);
     }
 
     private void ShowTab(ShopCategory shown)
     {
         foreach (var (category, tab) in _tabs)
         {
-            tab.Face.Tone = category == shown ? Tone.Yellow : Tone.Paper;
+            tab.Face.Tone = category == shown ? tab.Tone : Tone.Paper;
             tab.Button.Y = category == shown ? TabsY - 0.45f : TabsY;
             tab.Button.Collider?.Enabled = category != shown;
         }
 
+        _cabinet.Style = _cabinet.Style with { Fill = _tabs[shown].Tone.Face.Mix(Palette.Paper, CabinetPaleness) };
         _goods = _tabs[shown].Goods;
         ListGoods();
-        _list.Offset = 0;
+        _list.ScrollToStart();
         Gate.Open();
     }
 
@@ -95,7 +99,8 @@ public sealed class Shop : MenuScene
     {
         if (App.current.rewardCoins < listing.Price)
         {
-            Add(ShopBox.Message(App, DialogCamera, success: false, Art.Icon("coin"), NotEnoughCoins, Gate.Open));
+            App.Play(Sounds.Refusal);
+            Add(ShopBox.Refusal(App, DialogCamera, NotEnoughCoins, Gate.Open));
             return;
         }
 
@@ -105,8 +110,8 @@ public sealed class Shop : MenuScene
         App.Play(Sounds.CoinsSpent);
         _coins.updateCoinsText();
         ListGoods();
-        Add(ShopBox.Message(App, DialogCamera, success: true, listing.Picture, good.SuccessMessage, Gate.Open));
+        Add(ShopBox.Thanks(App, DialogCamera, listing, good.SuccessMessage, Gate.Open));
     }
 
-    private sealed record Tab(ScreenButton Button, KeyCap Face, ShopGood[] Goods);
+    private sealed record Tab(ScreenButton Button, KeyCap Face, Tone Tone, ShopGood[] Goods);
 }

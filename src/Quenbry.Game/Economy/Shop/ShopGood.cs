@@ -14,14 +14,30 @@ internal sealed record Listing(string Title, string Description, Picture Picture
     /// <summary>What the button of an owned good does, if anything.</summary>
     public Action? Choose { get; init; }
 
-    /// <summary>Whether the picture is scenery, which fills its frame.</summary>
+    /// <summary>Whether the picture is scenery, which has no outline of its own.</summary>
     public bool IsScenery { get; init; }
 
+    /// <summary>The colour behind the picture.</summary>
+    public required Color Tint { get; init; }
+
+    /// <summary>A row of what is in it. The description then moves down to the foot of the card.</summary>
+    public IReadOnlyList<Picture> Samples { get; init; } = [];
+
     public IReadOnlyList<Perk> Perks { get; init; } = [];
+
+    /// <summary>The picture as a sticker.</summary>
+    public Sprite Sticker(float size)
+    {
+        var sticker = new Sprite(Picture) { Fit = size, Effects = PictureEffects.Halo };
+        if (IsScenery)
+            sticker.Add(new Panel(size * Picture.Size.X / Picture.Size.Y, size, Ui.Outlined(Color.Clear, 0.1f)));
+        return sticker;
+    }
 }
 
-/// <summary>A small picture, and a word beside it, of something that comes with a good.</summary>
-internal sealed record Perk(Picture Picture, string Text = "");
+/// <summary>The energy or the seconds that come with a good.</summary>
+/// <param name="EarnedBy">What the player must do for it, if anything.</param>
+internal sealed record Perk(Picture Picture, string Amount, string EarnedBy = "");
 
 /// <summary>Something that the shop sells.</summary>
 internal abstract class ShopGood(App app)

@@ -5,21 +5,24 @@ namespace Quenbry.Game.Economy;
 /// <summary>The card of one good: its picture, its words, and the button that buys or chooses it.</summary>
 internal sealed class ShopRow : Node
 {
-    public const float Width = 24, Height = 8.4f;
+    public const float Width = 23.4f, Height = 8.4f;
 
-    private const float FrameSize = 7, TextLeft = -3.7f, TextWidth = 15, FootY = -2.2f, ButtonWidth = 7.2f;
+    private const float FrameSize = 7, TextLeft = -3.5f, TextWidth = 14.6f, MiddleY = 0.65f, FootY = -2.25f;
+    private const float ButtonWidth = 6.6f, PlaqueHeight = 1.7f, PerkWidth = 3.7f, PerkGap = 0.2f;
 
     public ShopRow(Listing listing, Action pressed)
     {
         var isLocked = listing is { Status: null, Lock: not null };
         Add(new Panel(Width, Height, Ui.Outlined(Palette.Paper, 1.2f) with { Lip = Tone.Paper.Lip, LipHeight = 0.4f }));
-        Add(Framed(listing, isLocked), -7.9f, 0.15f);
+        Add(Framed(listing, isLocked), -7.6f, 0.2f);
         Add(Ui.Text(listing.Title, 1.35f, maxWidth: TextWidth, align: TextAlign.Left), TextLeft, 2.9f);
-        var description = Add(Ui.Sentence(listing.Description, TextWidth, 2.7f, 0.95f), TextLeft, 0.7f);
+        var descriptionY = listing.Samples.Count > 0 ? FootY : MiddleY;
+        var description = Add(Ui.Sentence(listing.Description, TextWidth, 2.8f, 0.95f), TextLeft, descriptionY);
         description.Style = description.Style with { Align = TextAlign.Left };
+        AddSamples(listing.Samples);
         AddPerks(listing.Perks);
 
-        var button = new Button(ButtonWidth, 2.7f, pressed)
+        var button = new Button(ButtonWidth, 2.5f, pressed)
         {
             Name = listing.Title,
             Interactable = listing.Status is null ? !isLocked : listing.Choose is not null,
@@ -33,7 +36,7 @@ internal sealed class ShopRow : Node
         if (listing.Status is null)
         {
             var price = listing.Price.ToString("N0", CultureInfo.InvariantCulture);
-            return new KeyCap(size.X, size.Y, isLocked ? Tone.Grey : Tone.Green, price, "coin");
+            return new KeyCap(size.X, size.Y, isLocked ? Tone.Grey with { Text = Palette.Ink } : Tone.Green, price, "coin");
         }
 
         if (listing.Choose is not null)
@@ -43,31 +46,43 @@ internal sealed class ShopRow : Node
         return tag;
     }
 
+    // A locked good keeps its colours: it is there to be wished for.
     private static Panel Framed(Listing listing, bool isLocked)
     {
-        var frame = new Panel(FrameSize, FrameSize, new PanelStyle(Palette.Cream, 0.9f));
-        frame.Add(new Sprite(listing.Picture) { Fit = FrameSize - (listing.IsScenery ? 0.1f : 1) });
-        if (listing.IsScenery)
-            frame.Add(new Panel(FrameSize - 0.25f, FrameSize - 0.1f, Ui.Outlined(Color.Clear, 0.2f)));
+        var frame = new Panel(FrameSize, FrameSize, new PanelStyle(listing.Tint.Mix(Palette.Paper, 0.3f), 0.7f));
+        frame.Add(listing.Sticker(FrameSize - 1));
         if (isLocked)
         {
-            frame.Add(new Panel(FrameSize, FrameSize, new PanelStyle(Palette.Ink.Fade(0.3f), listing.IsScenery ? 0.2f : 0.9f)));
-            frame.Add(Ui.Icon("lock", 2.4f), 0, -0.4f);
-            frame.Add(Ui.Pill(6.4f, 1.6f), 0, -2.4f).Add(Ui.Text(listing.Lock ?? "", 0.95f, maxWidth: 5.7f));
+            var plaque = frame.Add(new Panel(FrameSize, PlaqueHeight, new PanelStyle(Palette.Ink, 0.7f)));
+            plaque.Y = (PlaqueHeight - FrameSize) / 2;
+            plaque.Add(new Sprite(Art.Icon("lock")) { Fit = 1.9f, Effects = PictureEffects.Halo }, -2.9f, 0.4f);
+            plaque.Add(Ui.Text(listing.Lock ?? "", 0.9f, Color.White, 5.3f), 0.65f, 0);
+        }
+        else if (listing is { Status: not null, Choose: null })
+        {
+            frame.Add(new Sprite(Art.Get("hardware/approved")) { Fit = 2.1f }, 2.7f, 2.7f);
         }
 
         return frame;
     }
 
+    private void AddSamples(IReadOnlyList<Picture> samples)
+    {
+        var pitch = TextWidth / samples.Count;
+        for (var i = 0; i < samples.Count; i++)
+            Add(new Sprite(samples[i]) { Fit = pitch }, TextLeft + (i + 0.5f) * pitch, MiddleY);
+    }
+
     private void AddPerks(IReadOnlyList<Perk> perks)
     {
         var x = TextLeft;
-        foreach (var (picture, text) in perks)
+        foreach (var (picture, amount, earnedBy) in perks)
         {
-            var size = text.Length == 0 ? 2.3f : 1.5f;
-            Add(new Sprite(picture) { Fit = size }, x + size / 2, FootY);
-            Add(Ui.Text(text, text.Contains('\n') ? 0.78f : 0.95f, Tone.Blue.Lip, align: TextAlign.Left), x + size + 0.1f, FootY);
-            x += text.Length == 0 ? 2.4f : 3.2f;
+            var chip = Add(new Panel(PerkWidth, 1.7f, new PanelStyle(Palette.Cream, 0.85f)), x + PerkWidth / 2, FootY);
+            chip.Add(new Sprite(picture) { Fit = 1.5f }, 0.65f - PerkWidth / 2, 0);
+            chip.Add(Ui.Text(amount, 0.9f, maxWidth: 2.2f), 0.6f, 0);
+            x += PerkWidth + PerkGap;
+            Add(Ui.Text(earnedBy.Replace(' ', '\n'), 0.78f, Tone.Teal.Lip, align: TextAlign.Left), x, FootY);
         }
     }
 }

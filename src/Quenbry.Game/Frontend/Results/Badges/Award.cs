@@ -19,6 +19,5 @@ public sealed record Award(string Picture, string Title, int? Number = null)
         _ => null,
     };
 
-    public static Award OfPack(int pack) =>
-        new(Art.Names.First(name => name.StartsWith($"badges/pack-{pack:00}", StringComparison.Ordinal)), "Pack Complete");
+    public static Award OfPack(int pack) => new(Progress.ItemPack.All[pack].Badge, "Pack Complete");
 }
