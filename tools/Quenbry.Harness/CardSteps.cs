@@ -10,11 +10,6 @@ public sealed class CardSteps(HeadlessGame game)
     /// <summary>A level with energy to lose and no declines, and the one that teaches declines.</summary>
     public const int QuietLevel = 30, DeclineLevel = 36;
 
-    /// <summary>The seconds that a good swipe takes.</summary>
-    public const float SwipeSeconds = 0.6f;
-
-    public static readonly Vector2 OnReader = new(0, -3), SwipeEnd = new(6, 1.5f);
-
     private readonly RegisterSteps _till = new(game);
 
     public HeadlessGame Game => game;
@@ -73,8 +68,10 @@ public sealed class CardSteps(HeadlessGame game)
             game.Run(1.1f);
         }
 
-        var isSwipe = card is SwipeCreditCard;
-        game.Drag(card.Position, isSwipe ? SwipeEnd : OnReader, isSwipe ? SwipeSeconds : 0.2f);
+        if (card is SwipeCreditCard)
+            game.Swipe(card.Position);
+        else
+            game.BringToReader(card.Position);
         return this;
     }
 
@@ -99,7 +96,7 @@ public sealed class CardSteps(HeadlessGame game)
 
     public CardSteps Tear()
     {
-        game.Drag(new(0, -8), new(0, -4));
+        game.TearReceipt();
         return this;
     }
 }

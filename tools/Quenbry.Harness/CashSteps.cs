@@ -72,13 +72,5 @@ public sealed class CashSteps(HeadlessGame game)
     public Money Fewest(decimal amount) => Checkout.Currency.Cash.Slots.Aggregate(
         Money.None, (money, slot) => money + (int)((amount - money.Value) / slot.Piece.Value) * slot.Piece);
 
-    private void Enter(string amount, string key)
-    {
-        game.RunUntil(() => Checkout.CashRegister.TakesKeys);
-        foreach (var caption in amount.Select(digit => digit.ToString()).Append(key))
-        {
-            game.Tap(game.OnView<Label>().Last(label => label.Text == caption && label.Parent is KeyCap));
-            game.Run(0.1f);
-        }
-    }
+    private void Enter(string amount, string key) => new RegisterSteps(game).Type(amount).Press(key).Game.Run(0.1f);
 }

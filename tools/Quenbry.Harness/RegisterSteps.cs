@@ -101,10 +101,7 @@ public sealed class RegisterSteps(HeadlessGame game)
     {
         var scanner = Checkout.Scanner;
         game.RunUntil(() => scanner.canMove);
-        game.Press(scanner);
-        var lightToFinger = scanner.WorldPosition - game.Find<ScannerLight>().WorldPosition - new Vector2(0, 2.3f);
-        game.MoveTo(game.All<Trigger>().Single(trigger => trigger.IsLive && trigger.Tag == tag).WorldPosition + lightToFinger);
-        game.Release();
+        game.Scan(scanner.WorldPosition, game.All<Trigger>().Single(trigger => trigger.IsLive && trigger.Tag == tag).WorldPosition);
         return this;
     }
 }

@@ -54,7 +54,7 @@ public sealed class CardPaymentTests
         Assert.Contains("PAYMENT CANCELLED", Game.Texts);
         Assert.Contains("Moved card off reader too soon.", Game.Texts);
 
-        var other = _till.Checkout.Add(new Trigger(1, 1), CardSteps.OnReader);
+        var other = _till.Checkout.Add(new Trigger(1, 1), Gestures.OnReader);
         _till.Await("TAP CARD HERE").Present();
         other.X = 30;
         _till.AwaitReceipt();
@@ -69,13 +69,13 @@ public sealed class CardPaymentTests
     {
         Game.Press(_till.Start(SWIPE_CARD_PAYMENT, 3).Card);
         var energy = Energy;
-        Game.MoveTo(CardSteps.SwipeEnd with { X = endX }, seconds);
-        if (endX < CardSteps.SwipeEnd.X)
+        Game.MoveTo(Gestures.SwipeEnd with { X = endX }, seconds);
+        if (endX < Gestures.SwipeEnd.X)
             Game.Release();
 
         _till.Await(verdict).Await("SWIPE CARD").Rest(0.2f);
         Game.MoveTo(_till.Card.Position);
-        Game.MoveTo(CardSteps.SwipeEnd);
+        Game.MoveTo(Gestures.SwipeEnd);
         Game.Release();
 
         _till.Present().AwaitReceipt();

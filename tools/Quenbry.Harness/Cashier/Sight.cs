@@ -76,6 +76,10 @@ public sealed class Sight
     public Seen? NumberOn(string picture) =>
         Picture(picture) is { } card ? Texts.Find(text => text.LiesOn(card) && text.Number is not null) : null;
 
+    /// <summary>Whether no picture of this kind has come, gone or moved since the look before.</summary>
+    public bool AreStill(string start) => _before is not null
+        && PicturesOf(start).Select(seen => seen.Place).SequenceEqual(_before.PicturesOf(start).Select(seen => seen.Place));
+
     /// <summary>Whether the thing lay in the same place at the look before.</summary>
     public bool IsStill(Seen thing)
     {

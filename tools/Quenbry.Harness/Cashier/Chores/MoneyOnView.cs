@@ -9,11 +9,12 @@ public sealed record Pile(int Cents, int Count, Vector2 Place);
 /// <summary>The notes and coins on the mat above the counter's edge, and in the tray below it.</summary>
 public sealed class MoneyOnView(Sight sight)
 {
+    private const string Folder = "money/";
     private const float InLine = 0.1f;
 
-    private readonly List<Seen> _pieces = sight.PicturesOf("money/");
+    private readonly List<Seen> _pieces = sight.PicturesOf(Folder);
 
-    public bool IsStill => _pieces.TrueForAll(sight.IsStill);
+    public bool IsStill => sight.AreStill(Folder);
 
     public decimal OnMat => Heaps().Sum(heap => heap.Count * heap.Cents) * 0.01m;
 
