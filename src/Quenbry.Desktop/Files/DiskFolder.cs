@@ -3,6 +3,9 @@ namespace Quenbry.Desktop.Files;
 /// <summary>A folder on the disk.</summary>
 public sealed class DiskFolder(string path) : IDataFolder
 {
+    // Far more than any file that the game reads back, and little enough to hold in memory.
+    private const int LongestFile = 16 << 20;
+
     private static readonly char[] NotInNames = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
 
     public IEnumerable<string> Names => Guard(() => Array.ConvertAll(new DirectoryInfo(path).GetFiles(), file => file.Name));
@@ -15,7 +18,13 @@ public sealed class DiskFolder(string path) : IDataFolder
     {
         try
         {
-            return Guard(() => File.ReadAllBytes(PathOf(name)));
+            return Guard(() =>
+            {
+                using var file = File.OpenRead(PathOf(name));
+                var content = file.Length <= LongestFile ? new byte[file.Length] : throw new IOException($"{name} is too long.");
+                file.ReadExactly(content);
+                return content;
+            });
         }
         catch (FileNotFoundException)
         {

@@ -15,7 +15,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
     public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done) =>
         Answer<ISavedGame>(done, files =>
         {
-            foreach (var copy in files.Names.Where(file => IsConflictingCopy(file, name)).Order(StringComparer.Ordinal).ToList())
+            foreach (var copy in ConflictingCopies(files, name))
             {
                 var remote = files.Read(copy);
                 if (resolve(files.Read(name + Extension), remote) == ConflictChoice.UseRemote && remote is not null)
@@ -23,10 +23,11 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
                 files.SetAside(copy);
             }
 
-            return new SavedGame(name);
+            return new SavedGame(name, files);
         });
 
-    public void Read(ISavedGame game, Action<byte[]?, string?> done) => Answer(done, files => files.Read(game.Name + Extension));
+    public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
+        Answer(done, files => ((SavedGame)game).LastSeen = files.Read(game.Name + Extension));
 
     public void Write(ISavedGame game, byte[] data, Action<string?> done)
     {
@@ -34,15 +35,18 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
         var (_, error) = Attempt(files =>
         {
             files.Write(game.Name + Extension, data);
-            return game;
+            return ((SavedGame)game).LastSeen = data;
         });
-        (game as SavedGame)?.IsOpen = false;
         stage.Post(() => done(error));
     }
 
-    private static bool IsConflictingCopy(string file, string name) =>
-        file != name + Extension && file.StartsWith(name, StringComparison.Ordinal)
-        && file.EndsWith(Extension, StringComparison.Ordinal);
+    private static List<string> ConflictingCopies(IDataFolder files, string name) =>
+    [
+        .. files.Names
+            .Where(file => file.StartsWith(name, StringComparison.Ordinal) && file.EndsWith(Extension, StringComparison.Ordinal))
+            .Except([name + Extension])
+            .Order(StringComparer.Ordinal),
+    ];
 
     private void Answer<T>(Action<T?, string?> done, Func<IDataFolder, T?> work) where T : class =>
         stage.Post(() =>
@@ -63,10 +67,27 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
         }
     }
 
-    private sealed class SavedGame(string name) : ISavedGame
+    private sealed class SavedGame(string name, IDataFolder files) : ISavedGame
     {
         public string Name => name;
 
-        public bool IsOpen { get; set; } = true;
+        /// <summary>What this device last read or wrote.</summary>
+        public byte[]? LastSeen { get; set; }
+
+        /// <summary>A folder has no locks, so a saved game counts as open until something arrives from another device.</summary>
+        public bool IsOpen
+        {
+            get
+            {
+                try
+                {
+                    return ConflictingCopies(files, name) is [] && files.Read(name + Extension).AsSpan().SequenceEqual(LastSeen);
+                }
+                catch (IOException)
+                {
+                    return false;
+                }
+            }
+        }
     }
 }

@@ -16,8 +16,8 @@ public sealed class App
 
         ScoreControl = new ScoreControl(this);
         ScoreControl.setInitialBackgroundsList();
-        Lives = new RefillClock(this, Stock.Lives);
-        Donuts = new RefillClock(this, Stock.Donuts);
+        Lives = new LivesControl(this, Stock.Lives);
+        Donuts = new LivesControl(this, Stock.Donuts);
         DailyRewards = new LuckyWheelDailyRewardsControl(this);
         RewardsAds = new RewardsAdsControl(this);
         SaveLoad = new SaveLoad(this);
@@ -43,9 +43,9 @@ public sealed class App
 
     public ScoreControl ScoreControl { get; }
 
-    public RefillClock Lives { get; }
+    public LivesControl Lives { get; }
 
-    public RefillClock Donuts { get; }
+    public LivesControl Donuts { get; }
 
     public LuckyWheelDailyRewardsControl DailyRewards { get; }
 

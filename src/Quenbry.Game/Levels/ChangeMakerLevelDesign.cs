@@ -16,15 +16,13 @@ public sealed class ChangeMakerLevelDesign
         for (var i = 0; i < TotalCustomers; i++)
             _totals[i] = Math.Round((decimal)app.Random.Between(LeastTotal, GreatestTotal), 2) + 0.00m;
 
-        var record = app.current;
-        var reached = Math.Max(record.getMaxLevel(0), record.getMaxLevel(1));
-        var (middleAbove, hardestAbove) = record.track == 0 ? (105, 125) : (75, 120);
+        var (middleAbove, hardestAbove) = app.current.track == 0 ? (105, 125) : (75, 120);
         var payments = new PaymentSelection(app.Random, _customers);
-        if (reached > hardestAbove)
+        if (app.current.HasPassed(hardestAbove))
         {
             payments.AssignChangeType(manualChange: 3);
         }
-        else if (reached > middleAbove)
+        else if (app.current.HasPassed(middleAbove))
         {
             payments.AssignCashPayment(missingChange1: 2, missingChange2: 2, missingChange3: 1);
             payments.AssignChangeType(manualChange: 2);

@@ -12,7 +12,7 @@ internal static class CouponSelection
         [.. level.Baskets.Select((_, customer) => Lesson.ElementAtOrDefault(customer))];
 
     /// <summary>Each customer's coupons: fewer than asked for only if the customers cannot hold them all.</summary>
-    public static int[] Draw(RandomSource random, LevelRow level)
+    public static int[] AssignCoupons(RandomSource random, LevelRow level)
     {
         var isWide = level.coupons >= UsualMost * level.totalCustomers;
         var (rowsNeeded, mostToRedraw) = isWide ? (5, 2) : (3, 1);

@@ -3,7 +3,7 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Levels;
 
-/// <summary>The items that one customer may bring. Each is drawn once at most, so no basket holds the same item twice.</summary>
+/// <summary>The items that one customer may bring. None is drawn twice while another is left.</summary>
 internal sealed class ItemPool
 {
     private const int FirstHolidayLevel = 3;
@@ -15,13 +15,35 @@ internal sealed class ItemPool
         [(29, 1, 6), (57, 1, 5), (72, 1, 4), (87, 1, 3), (117, 1, 2), (147, 4, 5), (int.MaxValue, 1, 1)];
 
     private readonly RandomSource _random;
-    private readonly List<int> _plain, _plu = [];
+    private readonly List<int> _plain = [], _plu = [], _plainLeft = [];
 
     public ItemPool(RandomSource random, GameModeAndLevel record, bool hasPluRows)
     {
         _random = random;
+        AssignPossibleItemsList(record, hasPluRows);
+    }
+
+    public static bool CanCarryPluCode(int item) => PLUCodeTag.allPossiblePLUItemsList.Contains(item);
+
+    /// <summary>Draws the next row. One that asks for a PLU code gets a price tag when no such item is left.</summary>
+    public ItemRow Take(bool withPluCode)
+    {
+        if (withPluCode && _plu.Count > 0)
+            return new ItemRow(_random.Take(_plu), Kind: PLU_CODE_ITEM);
+
+        // A basket outgrows the shelves only on a level above the record's highest, as after a change of record.
+        if (_plainLeft.Count == 0)
+            _plainLeft.AddRange(_plain);
+        return new ItemRow(_random.Take(_plainLeft));
+    }
+
+    // The shelves fill as the player gets on: two new items a level at first, then one.
+    private static int BaseItemsAt(int maxLevel) => maxLevel < 13 ? 2 * maxLevel + 6 : Math.Min(maxLevel + 18, BaseItems);
+
+    private void AssignPossibleItemsList(GameModeAndLevel record, bool hasPluRows)
+    {
         var possibleItems = BaseItemsAt(record.getMaxLevel());
-        _plain = [.. Enumerable.Range(0, possibleItems)];
+        _plain.AddRange(Enumerable.Range(0, possibleItems));
         for (var pack = 1; pack <= ItemPack.InShop; pack++)
         {
             if (record.getIsItemPacksUnlocked(pack))
@@ -38,15 +60,6 @@ internal sealed class ItemPool
         _plu.AddRange(_plain.Where(item => CanCarryPluCode(item) && (item >= BaseItems || possibleItems == BaseItems)));
         _plain.RemoveAll(_plu.Contains);
     }
-
-    public static bool CanCarryPluCode(int item) => PLUCodeTag.allPossiblePLUItemsList.Contains(item);
-
-    /// <summary>Draws the next row. One that asks for a PLU code gets a price tag when no such item is left.</summary>
-    public ItemRow Take(bool withPluCode) =>
-        withPluCode && _plu.Count > 0 ? new ItemRow(_random.Take(_plu), Kind: PLU_CODE_ITEM) : new ItemRow(_random.Take(_plain));
-
-    // The shelves fill as the player gets on: two new items a level at first, then one.
-    private static int BaseItemsAt(int maxLevel) => maxLevel < 13 ? 2 * maxLevel + 6 : Math.Min(maxLevel + 18, BaseItems);
 
     private bool HolidayItemsJoin()
     {

@@ -11,22 +11,24 @@ internal static class ItemSelection
     public static ItemRow[] Draw(RandomSource random, LevelRow level, GameModeAndLevel record)
     {
         var rows = DrawItems(random, level, record);
-
-        random.Spread(
-            rows, level.multipleItems, ChanceInTen, row => !row.IsMultiple,
-            row => row with { Quantity = random.Between(level.minMultipleItems, level.maxMultipleItems) });
-
-        random.Spread(
-            rows, level.manualBarcodeItems, ChanceInTen, row => row.Kind == PRICE_TAG_ITEM && !ItemPool.CanCarryPluCode(row.Item),
-            row => row with { Kind = MANUAL_BARCODE_ITEM });
-
-        var isAllBarcodes = level.barcodeItems == rows.Length;
-        random.Spread(
-            rows, level.barcodeItems, ChanceInTen, row => isAllBarcodes ? row.Kind != BARCODE_ITEM : row.Kind == PRICE_TAG_ITEM,
-            row => row with { Kind = BARCODE_ITEM });
-
+        AssignMultipleItems(random, rows, level);
+        AssignManualBarcodeItems(random, rows, level.manualBarcodeItems);
+        AssignBarcodeItems(random, rows, level.barcodeItems);
         return rows;
     }
+
+    private static void AssignMultipleItems(RandomSource random, ItemRow[] rows, LevelRow level) => random.Spread(
+        rows, level.multipleItems, ChanceInTen, row => !row.IsMultiple,
+        row => row with { Quantity = random.Between(level.minMultipleItems, level.maxMultipleItems) });
+
+    private static void AssignManualBarcodeItems(RandomSource random, ItemRow[] rows, int wanted) => random.Spread(
+        rows, wanted, ChanceInTen, row => row.Kind == PRICE_TAG_ITEM && !ItemPool.CanCarryPluCode(row.Item),
+        row => row with { Kind = MANUAL_BARCODE_ITEM });
+
+    // Only a level that is all barcodes takes rows of the other kinds.
+    private static void AssignBarcodeItems(RandomSource random, ItemRow[] rows, int wanted) => random.Spread(
+        rows, wanted, ChanceInTen, row => wanted == rows.Length ? row.Kind != BARCODE_ITEM : row.Kind == PRICE_TAG_ITEM,
+        row => row with { Kind = BARCODE_ITEM });
 
     private static ItemRow[] DrawItems(RandomSource random, LevelRow level, GameModeAndLevel record)
     {

@@ -32,7 +32,7 @@ public sealed class LevelDesign(App app)
     public void generateLevel()
     {
         var record = app.current;
-        Install(LevelGenerator.Generate(app.Random, LevelTable.Of(record.track)[record.currentLevel], record));
+        Install(LevelGenerator.AssignItems(app.Random, LevelTable.Of(record.track)[record.currentLevel], record));
     }
 
     /// <summary>Makes these customers the record's current level, with the time and energy that they call for.</summary>
@@ -49,7 +49,7 @@ public sealed class LevelDesign(App app)
 
         app.ScoreControl.Reset();
         if (record.IsTimed)
-            app.ScoreControl.timeStart = TimeLimit.Of(_work, level, record.track);
+            app.ScoreControl.timeStart = TimeLimit.AssignTime(_work, level, record.track);
         if (level >= EnergyAllotment.FirstLevel)
             AssignEnergyAllotment(record.track, record.IsTimed);
     }

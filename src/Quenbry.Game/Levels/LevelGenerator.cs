@@ -6,11 +6,11 @@ namespace Quenbry.Game.Levels;
 public static class LevelGenerator
 {
     /// <summary>Draws the customers of the record's current level, from the items that its player has unlocked.</summary>
-    public static CustomerPlan[] Generate(RandomSource random, LevelRow row, GameModeAndLevel record)
+    public static CustomerPlan[] AssignItems(RandomSource random, LevelRow row, GameModeAndLevel record)
     {
         var items = ItemSelection.Draw(random, row, record);
         var isCouponLesson = record.currentLevel == (record.track == 0 ? 36 : 16);
-        var coupons = isCouponLesson ? CouponSelection.ForLesson(row) : CouponSelection.Draw(random, row);
+        var coupons = isCouponLesson ? CouponSelection.ForLesson(row) : CouponSelection.AssignCoupons(random, row);
 
         var customers = new CustomerPlan[row.totalCustomers];
         for (int i = 0, first = 0; i < customers.Length; first += row.Baskets[i++])

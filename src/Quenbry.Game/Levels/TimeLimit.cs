@@ -54,7 +54,7 @@ public sealed class TimeLimit
     private bool IsLate => _level >= FirstLateLevel;
 
     /// <summary>The limit, a whole number of seconds.</summary>
-    public static float Of(Workload work, int level, int track) => level is >= 1 and < FirstReckonedLevel
+    public static float AssignTime(Workload work, int level, int track) => level is >= 1 and < FirstReckonedLevel
         ? TrainingLimits[level - 1]
         : MathF.Truncate(new TimeLimit(work, level, track == 0 ? Track0 : Track1)._seconds);
 

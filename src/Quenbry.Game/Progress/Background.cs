@@ -3,7 +3,10 @@ namespace Quenbry.Game.Progress;
 /// <summary>The wall behind the counter: the next of the player's backgrounds, each time a scene that holds one starts.</summary>
 public sealed class Background : Node
 {
-    private const float CounterY = 0.2f, WallHeight = 27;
+    private const float CounterY = 0.2f, WallWidth = 26, WallHeight = 27;
+
+    // The wall is faded into its backing, so that the customers and the goods stand out.
+    private const float WallAlpha = 0.705f;
 
     private readonly App _app;
     private readonly Sprite _wall;
@@ -12,7 +15,8 @@ public sealed class Background : Node
     {
         _app = app;
         Order = Depths.Background;
-        _wall = Add(new Sprite(), 0, CounterY + WallHeight / 2);
+        var backing = Add(new Panel(WallWidth, WallHeight, new PanelStyle(Palette.Paper, 0)), 0, CounterY + WallHeight / 2);
+        _wall = backing.Add(new Sprite { Alpha = WallAlpha });
     }
 
     /// <summary>The picture of a background: 0 and 1 are free, and shop background n is n + 1.</summary>

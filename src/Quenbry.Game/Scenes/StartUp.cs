@@ -6,6 +6,7 @@ namespace Quenbry.Game.Scenes;
 public sealed class StartUp : Scene, IUpdatable
 {
     private const float CartY = -1.5f, BobHeight = 0.25f, BobsPerSecond = 1.2f;
+    private const float SecondsToSecondPhase = 4;
 
     private readonly App _app;
     private readonly Sprite _cart;
@@ -17,7 +18,7 @@ public sealed class StartUp : Scene, IUpdatable
         Add(new Sprite(Art.Get("backgrounds/menu")));
         Add(new Sprite(Art.Get("title/logo")), 0, 11.5f);
         _cart = Add(new Sprite(Art.Get("title/cart")) { Effects = PictureEffects.Halo }, 0, CartY);
-        _loadingBar = Add(new LoadingBar(), 0, -14.5f);
+        _loadingBar = Add(new LoadingBar(app), 0, -14.5f);
     }
 
     public void Update() => _cart.Y = CartY + BobHeight * (float)Math.Sin(Stage.Time * BobsPerSecond * Math.Tau);
@@ -26,14 +27,15 @@ public sealed class StartUp : Scene, IUpdatable
     {
         Stage.SizeCamera(Layers.Default, CameraSizes.Main);
         _app.GameSave.Begin();
-        Start(Launch());
+        Start(delayedStartRoutine());
     }
 
-    private IEnumerator<Wait> Launch()
+    private IEnumerator<Wait> delayedStartRoutine()
     {
         while (!_app.GameSave.hasStartedGame)
             yield return Wait.Frame;
-        yield return Wait.For(_loadingBar.Fill());
-        _app.Load(SceneId.StartMenu);
+        _loadingBar.startLoading();
+        yield return Wait.Seconds(SecondsToSecondPhase);
+        _loadingBar.continueLoadingAds();
     }
 }

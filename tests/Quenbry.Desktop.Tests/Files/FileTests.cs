@@ -27,6 +27,15 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void AHugeFileIsRefusedUnread()
+    {
+        using (var file = File.Create(_scratch["data/save"]))
+            file.SetLength(64 << 20);
+
+        Assert.Throws<IOException>(() => _folder.Read("save"));
+    }
+
+    [Fact]
     public void WhatCannotBeReadIsNotTakenForMissing()
     {
         Directory.CreateDirectory(_scratch["data/save"]);

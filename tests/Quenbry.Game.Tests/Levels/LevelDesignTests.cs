@@ -36,7 +36,7 @@ public sealed class LevelDesignTests
     [InlineData(106, 0, 186)]
     [InlineData(155, 1, 149)]
     public void TheTimeFollowsTheWorkAndTheLevel(int level, int track, float seconds) =>
-        Assert.Equal(seconds, TimeLimit.Of(new Workload(Sampler), level, track));
+        Assert.Equal(seconds, TimeLimit.AssignTime(new Workload(Sampler), level, track));
 
     [Theory]
     [InlineData(20, 1, true, 9.0942f)]

@@ -85,6 +85,11 @@ public sealed class LevelGeneratorTests
         work => Assert.Equal((15, 5), (work.RowsOf(PLU_CODE_ITEM), work.RowsOf(PRICE_TAG_ITEM))));
 
     [Fact]
+    public void ABasketBiggerThanTheShelvesRepeatsItems() => Assert.All(
+        Generate(new LevelRow { Baskets = [20] }, Player(1)),
+        work => Assert.Equal((20, 8), (work.Rows.Count, work.Rows.DistinctBy(item => item.Item).Count())));
+
+    [Fact]
     public void BarcodeNumbersStopAtTheRowsThatCanBearThem() => Assert.All(
         Generate(new LevelRow { Baskets = [26], manualBarcodeItems = 26 }, Player(60)),
         work => Assert.All(work.Rows, item => Assert.Equal(IsProduce(item) ? PRICE_TAG_ITEM : MANUAL_BARCODE_ITEM, item.Kind)));
@@ -113,7 +118,7 @@ public sealed class LevelGeneratorTests
         new() { currentLevel = level, maxLevel = level, track = track };
 
     private IEnumerable<Workload> Generate(LevelRow row, GameModeAndLevel record) =>
-        Enumerable.Range(0, Draws).Select(_ => new Workload(LevelGenerator.Generate(_random, row, record)));
+        Enumerable.Range(0, Draws).Select(_ => new Workload(LevelGenerator.AssignItems(_random, row, record)));
 
     private int[] ItemsSeen(LevelRow row, GameModeAndLevel record) =>
         [.. Generate(row, record).SelectMany(work => work.Rows).Select(item => item.Item).Distinct().Order()];

@@ -52,6 +52,18 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void ASaveMadeAsTheWindowClosesReachesTheCloud()
+    {
+        var cloud = Cloud(At(10));
+        var game = Launch(Disk(At(10)), cloud);
+        game.SaveAndWait();
+
+        game.Record.rewardCoins = 70;
+        game.App.SaveLoad.Save();
+        Assert.Equal(70, cloud.InCloud()?.rewardCoins);
+    }
+
+    [Fact]
     public void ACloudRecordThatCouldNotBeReadIsNotWrittenOver()
     {
         var cloud = new FlakyCloud { ReadError = "Timed out." };
@@ -77,13 +89,16 @@ public sealed class CloudTests
     }
 
     [Theory]
-    [InlineData(CloudFile)]
-    [InlineData(ConflictFile)]
-    public void ABetterRecordFromAnotherDeviceIsNotWrittenOver(string arrivesAs)
+    [InlineData(CloudFile, false)]
+    [InlineData(CloudFile, true)]
+    [InlineData(ConflictFile, false)]
+    [InlineData(ConflictFile, true)]
+    public void ABetterRecordFromAnotherDeviceIsNotWrittenOver(string arrivesAs, bool hasSaved)
     {
         var cloud = Cloud(At(10));
         var game = Launch(Disk(At(10)), cloud);
-        game.SaveAndWait();
+        if (hasSaved)
+            game.SaveAndWait();
 
         cloud.Files[arrivesAs] = JsonRecord.Encode(At(50));
         game.SaveAndWait();

@@ -35,7 +35,7 @@ public sealed class EconomyShots : IShotList
         game.Run(0.8f);
     }
 
-    private static void RunOut(HeadlessGame game, RefillClock clock, DonutsUI? donuts)
+    private static void RunOut(HeadlessGame game, LivesControl clock, DonutsUI? donuts)
     {
         while (clock.Count > 0)
             clock.Spend();

@@ -4,7 +4,7 @@ namespace Quenbry.Game.Economy;
 
 /// <summary>What tells the lives from the donuts on the screen.</summary>
 /// <param name="Side">Where the counter stands in the top row: -1 at the left, 0 in the middle.</param>
-public sealed record StockKind(string One, string Many, string Icon, int Side, Func<App, RefillClock> Clock)
+public sealed record StockKind(string One, string Many, string Icon, int Side, Func<App, LivesControl> Clock)
 {
     public static readonly StockKind Lives = new("life", "lives", "heart", -1, app => app.Lives);
     public static readonly StockKind Donuts = new("donut", "donuts", "donut", 0, app => app.Donuts);
@@ -32,7 +32,7 @@ public class StockCounter : TopCounter, IUpdatable
 
     public StockKind Kind { get; }
 
-    public RefillClock Clock { get; }
+    public LivesControl Clock { get; }
 
     protected App App { get; }
 

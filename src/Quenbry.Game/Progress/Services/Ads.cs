@@ -64,21 +64,14 @@ public sealed class Ads(App app) : Node, IUpdatable
     /// <summary>The same, for the scene that the record already names.</summary>
     public void increaseNumOfGames()
     {
-        if (!app.current.noAdsPurchased && app.current.getMaxLevel() >= FirstCountedLevel)
-        {
-            if (++numOfGames >= GamesPerInterstitial || HasPlayed(SecondsToShow))
-            {
-                numOfGames = 0;
-                resetGamePlayTimer();
-                _isInterstitialAdCached = false;
-                if (TryToShow(AdKind.Interstitial))
-                    return;
-            }
-
-            Service.Cache(AdKind.Interstitial);
-        }
-
-        LoadScene();
+        if (app.current.noAdsPurchased || app.current.getMaxLevel() < FirstCountedLevel)
+            LoadScene();
+        else if (++numOfGames >= GamesPerInterstitial)
+            showInterstitial(reason: "numOfGame >= 2");
+        else if (HasPlayed(SecondsToShow))
+            showInterstitial(reason: "gamePlayTime >= 130");
+        else
+            CacheAndLoadScene();
     }
 
     public bool getIsRewardedAdLoaded()
@@ -112,6 +105,16 @@ public sealed class Ads(App app) : Node, IUpdatable
     }
 
     private bool HasPlayed(float seconds) => gameplayTime >= seconds && app.current.currentLevel >= FirstTimedLevel;
+
+    private void showInterstitial(string reason)
+    {
+        numOfGames = 0;
+        resetGamePlayTimer();
+        _isInterstitialAdCached = false;
+        if (!TryToShow(AdKind.Interstitial))
+            CacheAndLoadScene();
+        app.Log(reason + ", gameplaytime reset and tried interstitial ad");
+    }
 
     private bool TryToShow(AdKind kind)
     {
@@ -158,6 +161,12 @@ public sealed class Ads(App app) : Node, IUpdatable
         }
 
         Service.Cache(AdKind.RewardedVideo);
+    }
+
+    private void CacheAndLoadScene()
+    {
+        Service.Cache(AdKind.Interstitial);
+        LoadScene();
     }
 
     private void LoadScene() => app.Load((SceneId)app.current.sceneToLoad);

@@ -6,7 +6,7 @@ namespace Quenbry.Game.Progress;
 /// The lives or the donuts: a stock that refills in real time, and can be unlimited for a while. It never runs on its own,
 /// and it saves nothing.
 /// </summary>
-public sealed class RefillClock
+public sealed class LivesControl
 {
     public static readonly TimeSpan waitTime = TimeSpan.FromMinutes(25);
     public static readonly TimeSpan BoosterTime = TimeSpan.FromMinutes(10);
@@ -14,7 +14,7 @@ public sealed class RefillClock
     private readonly App _app;
     private readonly Func<GameModeAndLevel, Stock> _stockOf;
 
-    internal RefillClock(App app, Func<GameModeAndLevel, Stock> stockOf) => (_app, _stockOf) = (app, stockOf);
+    internal LivesControl(App app, Func<GameModeAndLevel, Stock> stockOf) => (_app, _stockOf) = (app, stockOf);
 
     public int Count => Stock.Count;
 
