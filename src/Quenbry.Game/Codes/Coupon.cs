@@ -32,14 +32,16 @@ public sealed class Coupon : Node
 
     public CouponType type { get; private set; }
 
-    public void show(CouponType kind, decimal amount, Currency currency)
+    public void set(CouponType kind, decimal amount, Currency currency)
     {
-        (type, value, Visible) = (kind, amount, true);
+        (type, value) = (kind, amount);
         _card.Picture = Art.Get("coupons/coupon-" + Stage.CosmeticRandom.Between(0, Designs - 1).ToText());
         _bars.Visible = kind == CouponType.BARCODE_COUPON;
         _valueText.Text = currency.Counter.CouponsShowSign ? currency.Format(amount) : amount.ToText();
         (_valueText.Y, _valueText.Scale) = _bars.Visible ? (0.15f, 1.15f) : (-0.5f, 1.9f);
     }
+
+    public void show() => Visible = true;
 
     public void hide() => Visible = _barcode.Active = false;
 

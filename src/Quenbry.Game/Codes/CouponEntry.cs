@@ -26,28 +26,26 @@ public sealed class CouponEntry : Node
 
     private CouponManager Coupons => _checkout.CouponManager;
 
-    public void BeginTyping()
+    public void manualCouponButtonPressed()
     {
         AddLine();
-        ShowMainPanel(forCoupon: true);
-        if (Debut.Coupons.IsTaught(_checkout.App.current))
-            _checkout.VezurInstructions.showInstructions(HINT_MANUAL_COUPON);
+        showKeyPad();
     }
 
-    public void BeginScanning()
+    public void barcodeCouponButtonPressed()
     {
         AddLine();
         _checkout.Scanner.enableScanner();
     }
 
-    public void Scan()
+    public void scanCouponBarcode()
     {
         // The scanner's light may cross the barcode again before it has left.
         if (Typed is not { } line)
             return;
         _register.setIsChecking(true);
         line.Fill(Coupons.getCurrentCouponVaue());
-        Start(rightCouponRoutine(line, isScanned: true));
+        Start(Accept(line));
     }
 
     private void enterButtonPressed()
@@ -55,10 +53,7 @@ public sealed class CouponEntry : Node
         if (Typed is not { } line)
             return;
         _register.setIsChecking(true);
-        if (line.Value is { } value && Coupons.checkCouponValue(value))
-            Start(rightCouponRoutine(line, isScanned: false));
-        else
-            Start(_checkout.Reject(line, HINT_WRONG_COUPON_VALUE));
+        Start(line.Value is { } value && Coupons.checkCouponValue(value) ? Accept(line) : wrongCouponRoutine(line));
     }
 
     private void AddLine()
@@ -67,6 +62,15 @@ public sealed class CouponEntry : Node
         Typed = CouponText.AddTo(_register.Tape);
     }
 
+    private void showKeyPad()
+    {
+        ShowMainPanel(forCoupon: true);
+        if (Debut.Coupons.IsTaught(_checkout.App.current))
+            _checkout.VezurInstructions.showInstructions(HINT_MANUAL_COUPON);
+    }
+
+    private void hideKeyPad() => _register.ShowPanel(_checkout.MoreMenu);
+
     private void ShowMainPanel(bool forCoupon)
     {
         _couponKeys.Visible = forCoupon;
@@ -74,7 +78,9 @@ public sealed class CouponEntry : Node
         _register.ShowPanel(_mainPanel);
     }
 
-    private IEnumerator<Wait> rightCouponRoutine(AmountEntry line, bool isScanned)
+    private IEnumerator<Wait> wrongCouponRoutine(AmountEntry line) => _checkout.Reject(line, HINT_WRONG_COUPON_VALUE);
+
+    private IEnumerator<Wait> Accept(AmountEntry line)
     {
         Typed = null;
         _register.Tape.Mark(null);
@@ -84,13 +90,14 @@ public sealed class CouponEntry : Node
         yield return Verdicts.Beat;
 
         _checkout.Approve();
-        if (isScanned)
+        if (Coupons.getCurrentCouponType() == CouponType.BARCODE_COUPON)
             _checkout.Scanner.disableScanner();
-        _register.ShowPanel(_checkout.MoreMenu);
-        yield return Wait.For(Coupons.getIsLastCoupon() ? FinishCoupons() : NextCoupon());
+        else
+            hideKeyPad();
+        yield return Wait.For(Coupons.getIsLastCoupon() ? rightLastCouponRoutine() : rightCouponRoutine());
     }
 
-    private IEnumerator<Wait> NextCoupon()
+    private IEnumerator<Wait> rightCouponRoutine()
     {
         yield return Wait.Seconds(0.65f);
         Coupons.hideCoupon();
@@ -101,7 +108,7 @@ public sealed class CouponEntry : Node
         _register.setIsChecking(false);
     }
 
-    private IEnumerator<Wait> FinishCoupons()
+    private IEnumerator<Wait> rightLastCouponRoutine()
     {
         Coupons.hideCoupon();
         _checkout.CashRegisterDisplay.HandOff.AskForPayment();

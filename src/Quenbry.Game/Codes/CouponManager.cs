@@ -30,7 +30,8 @@ public sealed class CouponManager : Node
         for (var place = 0; place < num; place++)
         {
             var value = CouponRules.DrawValue(total, place, _app.Random);
-            _coupons[place].show(CouponRules.DrawType(_app.current, customerNum, place, _app.Random), value, _currency);
+            _coupons[place].set(CouponRules.DrawType(_app.current, customerNum, place, _app.Random), value, _currency);
+            _coupons[place].show();
         }
 
         nextCoupon();

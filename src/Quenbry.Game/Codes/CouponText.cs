@@ -10,7 +10,7 @@ public static class CouponText
     /// <summary>Adds an empty line, and returns its value for typing or scanning into.</summary>
     public static AmountEntry AddTo(RegisterTape tape)
     {
-        var row = tape.AddEntry(new TapeRow(color: Tone.Red.Lip));
+        var row = tape.addObjectToPriceTextList(new TapeRow(color: Tone.Red.Lip));
         tape.Mark(row);
         return new AmountEntry(row.Amount, WholeDigits, sign: "-");
     }

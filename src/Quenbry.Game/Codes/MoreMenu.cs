@@ -22,9 +22,9 @@ public sealed class MoreMenu : Node
 
         var model = register.Model;
         _manualCoupon = AddChoice(0, "Type Coupon", "coupon-typed", model.Confirm,
-            Debut.Coupons, HINT_MANUAL_COUPON_BUTTON, Coupons.BeginTyping);
+            Debut.Coupons, HINT_MANUAL_COUPON_BUTTON, Coupons.manualCouponButtonPressed);
         _barcodeCoupon = AddChoice(1, "Scan Coupon", "coupon-scanned", model.Total,
-            Debut.Coupons, HINT_BARCODE_COUPON_BUTTON, Coupons.BeginScanning);
+            Debut.Coupons, HINT_BARCODE_COUPON_BUTTON, Coupons.barcodeCouponButtonPressed);
         _pluCode = AddChoice(2, "PLU Code", "plu-code", model.Operator,
             Debut.PLUCodes, HINT_PLU_CODE_BUTTON, pluCodeButtonPressed);
         _manualBarcode = AddChoice(3, "Type Barcode", "barcode", model.Menu,
@@ -52,7 +52,7 @@ public sealed class MoreMenu : Node
             _checkout.BonusTracker.StartTimer(QuickStep.Coupon);
     }
 
-    public void scanCouponBarcode() => Coupons.Scan();
+    public void scanCouponBarcode() => Coupons.scanCouponBarcode();
 
     private void pluCodeButtonPressed() => OpenKeypad(_checkout.PLUCodeTag.getCode(), Debut.PLUCodes, HINT_PLU_CODE);
 

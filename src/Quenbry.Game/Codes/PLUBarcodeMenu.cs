@@ -1,3 +1,4 @@
+using Quenbry.Game.Counter;
 using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
 
@@ -53,6 +54,12 @@ public sealed class PLUBarcodeMenu : Node
         _register.ShowPanel(this);
     }
 
+    private void hide()
+    {
+        _typed.Clear();
+        _register.ShowPanel(_checkout.CashRegisterButtons);
+    }
+
     private void enterButtonPressed()
     {
         _register.setIsChecking(true);
@@ -67,15 +74,12 @@ public sealed class PLUBarcodeMenu : Node
     {
         var entry = _checkout.CashRegisterDisplay.ItemEntry;
         var isLast = _checkout.Items.lastItem;
-        entry.Line.Price.Fill(isPLUCode ? _checkout.PLUCodeTag.getPrice() : _checkout.ManualBarcodeTag.getPrice());
-        if (isPLUCode)
-            _checkout.PLUCodeTag.hide();
-        else
-            _checkout.ManualBarcodeTag.hide();
+        CodeTag tag = isPLUCode ? _checkout.PLUCodeTag : _checkout.ManualBarcodeTag;
+        entry.Line.Price.Fill(tag.getPrice());
+        tag.hide();
         yield return Wait.For(entry.rightPriceCoroutine());
 
-        _typed.Clear();
-        _register.ShowPanel(_checkout.CashRegisterButtons);
+        hide();
         if (!isLast)
             yield break;
         _register.setIsChecking(false);

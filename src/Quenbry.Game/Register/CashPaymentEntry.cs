@@ -42,7 +42,7 @@ public sealed class CashPaymentEntry(App app, CashRegister register, Sale sale, 
 
         customer.OnChangeDue();
         if (customer.ChangeKind == MANUAL_CHANGE)
-            customer.ChangeScreen.setManualChange(sale.CashTotal, payment);
+            customer.ChangeScreen.setManualChange(sale.RoundTotal(), payment);
         else
             customer.ChangeScreen.setChange(change);
         register.hideAndChangeScreen();
@@ -58,7 +58,7 @@ public sealed class CashPaymentEntry(App app, CashRegister register, Sale sale, 
         customer.Emote(Emotion.CUSTOMER_MAD);
         app.Play(Sounds.WrongEntry);
         typed.Clear();
-        customer.Tutor.showWrongMessage(HINT_WRONG_PAYMENT, false, false);
+        customer.Tutor.showWrongMessage(HINT_WRONG_PAYMENT);
         yield return Wait.Seconds(0.1f);
         register.setIsChecking(false);
     }

@@ -5,8 +5,6 @@ public sealed class CashRegisterButtons : Node
 {
     public static readonly KeySlot MoreSlot = new(0, 0);
 
-    private const int FirstCardLevel = 6;
-
     private readonly CashRegister _register;
     private readonly Node _saleKeys;
 
@@ -27,11 +25,8 @@ public sealed class CashRegisterButtons : Node
         MultiplyButton = Key(_saleKeys, new(3, 0), "x", model.Operator, display.multiplyPressed);
         Key(_saleKeys, new(3, 1), "+", model.Operator, display.addPressed);
         Key(_saleKeys, new(3, 2), "Total", model.Total, display.totalPressed);
-        var cardButton = Key(_saleKeys, new(3, 3), "Card", model.Menu, display.cardPressed);
+        _saleKeys.Add(new CardButton(app, register, new(3, 3), display));
         Key(_saleKeys, new(3, 4), "Pay", model.Confirm, display.payPressed);
-
-        if (app.current.currentLevel < FirstCardLevel)
-            cardButton.Disable(FirstCardLevel);
 
         RegisterKey Key(Node parent, KeySlot slot, string caption, Tone tone, Action action) =>
             parent.Add(new PlainKey(register, slot, caption, tone, action));

@@ -71,19 +71,19 @@ public sealed class CashRegisterDisplay : Node, IRegisterDisplay
     public void addPressed()
     {
         if (Admits(_hints.Add))
-            ItemEntry.JudgePrice();
+            ItemEntry.addPressed();
     }
 
     public void multiplyPressed()
     {
         if (Admits(_hints.Multiply) && ItemEntry.Line is PriceTextMultiple line)
-            _quantity.Judge(line);
+            _quantity.multiplyPressed(line);
     }
 
     public void totalPressed()
     {
         if (Admits(_hints.Total))
-            ItemEntry.JudgeLastItem();
+            ItemEntry.totalPressed();
     }
 
     public void payPressed()
@@ -95,7 +95,7 @@ public sealed class CashRegisterDisplay : Node, IRegisterDisplay
     public void cardPressed()
     {
         if (Admits(_hints.Card))
-            HandOff.TakeCard();
+            HandOff.cardPressed();
     }
 
     public void moreButtonPressed(bool canPress)

@@ -18,35 +18,27 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
 
     private Items Items => checkout.Items;
 
+    private bool IsPriceRight => Line.Price.Value is { } price && Items.checkItemPrice(price);
+
     public void AddLine(bool isMultiple) => Line = isMultiple ? new PriceTextMultiple(tape) : new PriceText(tape);
 
-    /// <summary>Judges the typed price; that of the last item closes the sale.</summary>
-    public void JudgePrice()
+    /// <summary>Judges the typed price of an item that is not the last.</summary>
+    public void addPressed()
     {
         checkout.CashRegister.setIsChecking(true);
-        if (Line.Price.Value is { } price && Items.checkItemPrice(price))
-            Start(rightTypedPriceRoutine());
-        else
-            Start(checkout.Reject(Line.Price, Items.isBarcode ? HINT_DIDNT_SCAN_BARCODE : HINT_WRONG_PRICE));
+        Start(IsPriceRight ? rightPriceCoroutine() : wrongPriceCoroutine());
     }
 
     /// <summary>Closes the sale on its last item, which is judged unless the scanner or the code keypad has priced it.</summary>
-    public void JudgeLastItem()
+    public void totalPressed()
     {
-        if (!IsCodeItem && !isLastBarcodeScanned)
-        {
-            JudgePrice();
-            return;
-        }
-
         checkout.CashRegister.setIsChecking(true);
-        if (Items.isPLUCode)
-            checkout.PLUCodeTag.stopAnimateLastItem();
-        else if (Items.isManualBarcode)
-            checkout.ManualBarcodeTag.stopAnimateLastItem();
-        checkout.VezurInstructions.hideText();
-        isLastBarcodeScanned = false;
-        handOff.CloseTape();
+        if (IsCodeItem || isLastBarcodeScanned)
+            barcodeTotalPressed();
+        else if (Items.isBarcode)
+            Start(didNotScanCoroutine());
+        else
+            Start(IsPriceRight ? rightLastPriceCoroutine() : wrongPriceCoroutine());
     }
 
     public void scanBarcode()
@@ -55,7 +47,7 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
             return;
         checkout.CashRegister.setIsChecking(true);
         Line.Price.Fill(Items.currentPrice);
-        Start(scannedRoutine());
+        Start(Items.lastItem ? rightLastPriceBarcodeCoroutine() : rightPriceCoroutine());
     }
 
     /// <summary>
@@ -81,21 +73,19 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
         }
     }
 
-    private IEnumerator<Wait> rightTypedPriceRoutine()
+    private IEnumerator<Wait> wrongPriceCoroutine() => checkout.Reject(Line.Price, HINT_WRONG_PRICE);
+
+    private IEnumerator<Wait> didNotScanCoroutine() => checkout.Reject(Line.Price, HINT_DIDNT_SCAN_BARCODE);
+
+    private IEnumerator<Wait> rightLastPriceCoroutine()
     {
-        var isLast = Items.lastItem;
         yield return Wait.For(rightPriceCoroutine());
-        if (isLast)
-            handOff.CloseTape();
+        handOff.CloseTape();
     }
 
-    private IEnumerator<Wait> scannedRoutine()
+    private IEnumerator<Wait> rightLastPriceBarcodeCoroutine()
     {
-        var isLast = Items.lastItem;
         yield return Wait.For(rightPriceCoroutine());
-        if (!isLast)
-            yield break;
-
         isLastBarcodeScanned = true;
         checkout.PriceTag.hideOnlyBarcode();
         checkout.CashRegister.setIsChecking(false);
@@ -104,5 +94,17 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
             : checkout.App.current.currentLevel == ScanningLesson && Items.customerNum == 1;
         if (isLesson)
             checkout.VezurInstructions.showInstructions(HINT_BARCODE_LAST_PRICE);
+    }
+
+    /// <summary>Closes the sale on a last price that is already in, from a barcode or a code.</summary>
+    private void barcodeTotalPressed()
+    {
+        if (Items.isPLUCode)
+            checkout.PLUCodeTag.stopAnimateLastItem();
+        else if (Items.isManualBarcode)
+            checkout.ManualBarcodeTag.stopAnimateLastItem();
+        checkout.VezurInstructions.hideText();
+        isLastBarcodeScanned = false;
+        handOff.CloseTape();
     }
 }

@@ -8,8 +8,6 @@ namespace Quenbry.Game.Register;
 /// <summary>Totals the sale, and hands the customer on: to the coupons if there are any, then to the cash or the card.</summary>
 public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntry cash) : Node
 {
-    private const int LastCardLesson = 6;
-
     /// <summary>Whether the customer's coupons are being taken.</summary>
     public bool isCoupon { get; private set; }
 
@@ -28,7 +26,7 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
 
     public void AskForPayment() => Start(paymentRoutine());
 
-    public void TakeCard()
+    public void cardPressed()
     {
         checkout.CashRegister.setIsChecking(true);
         checkout.VezurInstructions.hideText();
@@ -87,7 +85,7 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
             _ => QuickStep.CardPayment,
         });
         canPressCardButton = true;
-        if (checkout.App.current.currentLevel <= LastCardLesson)
+        if (checkout.App.current.currentLevel <= CardButton.FirstLevel)
             checkout.VezurInstructions.showInstructions(HINT_CARD_BUTTON);
     }
 

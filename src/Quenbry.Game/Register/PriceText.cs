@@ -5,7 +5,7 @@ public class PriceText
 {
     public PriceText(RegisterTape tape)
     {
-        Row = tape.AddEntry(new TapeRow());
+        Row = tape.addObjectToPriceTextList(new TapeRow());
         Price = new AmountEntry(Row.Amount);
         tape.Mark(Row);
     }

@@ -32,7 +32,7 @@ public sealed class PriceTextMultiple : PriceText
 
         // The unit price is no part of the column that is added up.
         Row.Title.Color = Row.Amount.Color = Palette.Ink.Fade(0.6f);
-        _tape.AddEntry(new TapeRow()).Amount.Text = subTotal.ToText();
+        _tape.addObjectToPriceTextList(new TapeRow()).Amount.Text = subTotal.ToText();
         return subTotal;
     }
 }

@@ -18,7 +18,7 @@ public sealed class QuantityEntry(Checkout checkout) : Node
     public static bool IsLesson(Checkout checkout) =>
         checkout.App.current.currentLevel == CountingLesson && checkout.Items.customerNum <= LessonCustomers;
 
-    public void Judge(PriceTextMultiple line)
+    public void multiplyPressed(PriceTextMultiple line)
     {
         checkout.CashRegister.setIsChecking(true);
         var isRight = line.Quantity.Value is { } count && Items.checkMultipleItemsCount((int)count);
@@ -55,24 +55,9 @@ public sealed class QuantityEntry(Checkout checkout) : Node
 
     private void ShowTag()
     {
-        if (Items.isPLUCode)
-        {
-            checkout.PLUCodeTag.show();
-            checkout.MoreButton.enable();
-            if (Items.lastItem)
-                checkout.PLUCodeTag.animateLastItem();
-            return;
-        }
-
-        if (Items.isManualBarcode)
-        {
-            checkout.ManualBarcodeTag.show();
-            checkout.MoreButton.enable();
-            if (Items.lastItem)
-                checkout.ManualBarcodeTag.animateLastItem();
-            return;
-        }
-
+        ItemTag tag = Items.isPLUCode ? checkout.PLUCodeTag
+            : Items.isManualBarcode ? checkout.ManualBarcodeTag
+            : checkout.PriceTag;
         if (Items.isBarcode)
         {
             checkout.PriceTag.showBarcode();
@@ -80,11 +65,13 @@ public sealed class QuantityEntry(Checkout checkout) : Node
         }
         else
         {
-            checkout.PriceTag.show();
+            tag.show();
         }
 
+        if (tag is CodeTag)
+            checkout.MoreButton.enable();
         if (Items.lastItem)
-            checkout.PriceTag.animateLastItem();
+            tag.animateLastItem();
     }
 
     private Hint? Lesson() => Items switch

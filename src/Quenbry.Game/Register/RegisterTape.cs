@@ -28,7 +28,7 @@ public sealed class RegisterTape : Node
     public int FewestSumRows { get; set; } = 2;
 
     /// <summary>Adds a row above the rule.</summary>
-    public TapeRow AddEntry(TapeRow row) => Append(_entries, row);
+    public TapeRow addObjectToPriceTextList(TapeRow row) => Append(_entries, row);
 
     /// <summary>Adds a row below the rule.</summary>
     public TapeRow AddSum(TapeRow row) => Append(_sums, row);
@@ -40,7 +40,7 @@ public sealed class RegisterTape : Node
         Arrange();
     }
 
-    public void Clear()
+    public void clearPriceTextList()
     {
         foreach (var row in _entries.Concat(_sums))
             row.Destroy();

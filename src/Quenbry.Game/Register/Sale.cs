@@ -11,7 +11,7 @@ public sealed class Sale(RegisterTape tape, RegisterRules rules)
     public decimal total { get; private set; }
 
     /// <summary>The total as it is settled in cash.</summary>
-    public decimal CashTotal => rules.RoundCash(total);
+    public decimal RoundTotal() => rules.RoundCash(total);
 
     /// <summary>Adds a price or takes off a coupon. Coupons never leave the store owing money.</summary>
     public void Add(decimal amount)
@@ -39,9 +39,8 @@ public sealed class Sale(RegisterTape tape, RegisterRules rules)
     /// <summary>Writes the change of a payment, or only hints at it, and returns what the customer is due in cash.</summary>
     public decimal ShowChange(decimal payment, ChangeKind kind)
     {
-        var exact = payment - total;
-        var due = rules.RoundCash(exact);
-        var row = AddRow("Change", Shown(exact));
+        var due = RoundChange(payment);
+        var row = AddRow("Change", Shown(payment - total));
         tape.Mark(rules.RoundsCash ? AddRow("Rounded", Shown(due)) : row);
         return due;
 
@@ -51,9 +50,11 @@ public sealed class Sale(RegisterTape tape, RegisterRules rules)
     /// <summary>Leaves a blank tape for the next customer.</summary>
     public void Clear()
     {
-        tape.Clear();
+        tape.clearPriceTextList();
         (total, _totalRow) = (Nothing, null);
     }
+
+    private decimal RoundChange(decimal payment) => rules.RoundCash(payment - total);
 
     private TapeRow AddRow(string title, string amount = "")
     {

@@ -37,21 +37,41 @@ public sealed class MoreMenuTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(7)]
-    [InlineData(11)]
-    public void Coupons_worth_more_than_the_goods_leave_nothing_to_pay(int mode)
+    [InlineData(1, CASH_PAYMENT)]
+    [InlineData(1, CASH_PAYMENT_MISSING_CHANGE_3)]
+    [InlineData(5, CASH_PAYMENT_MISSING_CHANGE_2)]
+    [InlineData(7, CASH_PAYMENT_MISSING_CHANGE_1)]
+    [InlineData(11, CASH_PAYMENT)]
+    [InlineData(1, CHIP_CARD_PAYMENT)]
+    public void Coupons_worth_more_than_the_goods_leave_nothing_to_pay_and_the_customer_is_served(int mode, PaymentKind kind)
     {
         var cheapest = Enumerable.Range(0, 58).MinBy(item => ItemsPricesList.UnitPrice(item, false));
-        _till.Start(new([new(cheapest)], Coupons: 3), TypedCouponsLevel, mode).Total().Press("More");
+        _till.Start(new([new(cheapest)], Payment: kind, Coupons: 3), TypedCouponsLevel, mode).Total().Press("More");
+        var energy = Checkout.EnergyMeter.energy;
 
-        var handedOver = _till.EnterCoupon().EnterCoupon().EnterCoupon().Ready().Checkout.PaymentScreen.payment;
-        _till.PayCash();
+        _till.EnterCoupon().EnterCoupon().EnterCoupon().Ready();
 
         Assert.Contains("Total 0.00", _till.Tape);
-        Game.RunUntil(() => Checkout.CashTray.canTouch);
-        Assert.Equal(handedOver, Checkout.ChangeScreen.change);
+        new Cashier(Game).WorkUntil(() => Checkout.Items.customerNum == 2);
+        Assert.Equal(energy, Checkout.EnergyMeter.energy);
+    }
+
+    [Theory]
+    [InlineData(76, PLU_CODE_ITEM, "PLU Code", HINT_MORE_BUTTON_PLU_CODE, HINT_PLU_CODE_BUTTON, HINT_PLU_CODE)]
+    [InlineData(89, MANUAL_BARCODE_ITEM, "Type Barcode",
+        HINT_MORE_BUTTON_MANUAL_BARCODE, HINT_MANUAL_BARCODE_BUTTON, HINT_MANUAL_BARCODE)]
+    public void A_code_is_taught_key_by_key_on_its_first_level_only(int debut, EntryKind kind, string key, params Hint[] lesson)
+    {
+        foreach (var level in new[] { debut, debut + 1 })
+        {
+            Game.StartLevel([new([new(Apples, 2, kind)])], level, mode: 1, track: 0);
+            _till.Press("2");
+            foreach (var (next, hint) in new[] { "x", "More", key }.Zip(lesson))
+            {
+                _till.Press(next).Game.Run(0.5f);
+                Assert.Equal(level == debut, Game.Texts.Contains(TutorScript.Instructions[hint].Text));
+            }
+        }
     }
 
     [Fact]
@@ -91,5 +111,15 @@ public sealed class MoreMenuTests
         _till.Start(new([new(Apples, 1, PLU_CODE_ITEM)])).Press("More", key);
 
         Game.RunUntil(() => Game.Texts.Contains(TutorScript.Instructions[HINT_PLU_CODE_BUTTON].Text), 1);
+    }
+
+    [Fact]
+    public void A_double_tap_on_scan_coupon_adds_one_line_and_never_asks_for_typing()
+    {
+        _till.Start(new([new(Lobster)], Coupons: 1), ScannedCouponsLevel).Total().Press("More", "Scan Coupon", "Scan Coupon");
+        Game.Run(0.5f);
+
+        Assert.DoesNotContain(TutorScript.Instructions[HINT_MANUAL_COUPON_BUTTON].Text, Game.Texts);
+        Assert.Equal([_till.Price, "", "Total " + _till.Price], _till.Tape);
     }
 }

@@ -60,17 +60,19 @@ public sealed class RegisterTests
     public void A_key_out_of_turn_only_brings_a_hint(int items, int quantity, EntryKind kind, string keys, Hint hint)
     {
         _till.Start(new([.. Enumerable.Repeat(new ItemRow(Apples, quantity, kind), items)]));
-        var energy = Checkout.EnergyMeter.energy;
 
-        foreach (var key in keys.Split(' '))
-        {
-            Checkout.VezurInstructions.hideText();
-            _till.Press(key);
-            Game.RunUntil(() => Game.Texts.Contains(TutorScript.Instructions[hint].Text), 1, $"the hint after {key}");
-        }
+        AssertRefused(keys, hint);
+    }
 
-        Assert.Equal(energy, Checkout.EnergyMeter.energy);
-        Assert.Equal([""], _till.Tape);
+    [Theory]
+    [InlineData(CASH_PAYMENT, 0, "+ x Total Card More", HINT_CASH_PAYMENT)]
+    [InlineData(CHIP_CARD_PAYMENT, 0, "5 . Del Clear + x Total Pay More", HINT_CARD_BUTTON)]
+    [InlineData(CASH_PAYMENT, 1, "5 . Del Clear + x Total Pay Card", HINT_MORE_BUTTON_COUPONS)]
+    public void After_the_total_a_key_out_of_turn_points_to_what_is_due(PaymentKind kind, int coupons, string keys, Hint hint)
+    {
+        _till.Start(new([new(0)], Payment: kind, Coupons: coupons)).Total();
+
+        AssertRefused(keys, hint);
     }
 
     [Theory]
@@ -127,6 +129,35 @@ public sealed class RegisterTests
         Assert.Empty(_till.Tape);
     }
 
+    [Fact]
+    public void Keys_do_nothing_between_customers()
+    {
+        var energy = _till.Start(new([new(0)])).Checkout.EnergyMeter.energy;
+        new Cashier(Game).WorkUntil(() => Checkout.Items.customerNum == 2);
+        Game.RunUntil(() => Checkout.CashRegister.Position == CashRegister.showPos);
+
+        foreach (var key in new[] { "5", "5", "Total" })
+            Game.Tap(_till.Key(key));
+
+        Assert.Equal([""], _till.Ready().Tape);
+        Assert.Equal(energy, Checkout.EnergyMeter.energy);
+    }
+
+    [Fact]
+    public void A_key_held_through_its_verdict_rises_when_the_finger_lifts()
+    {
+        var total = _till.Start(new([new(0)])).Key("Total");
+
+        Game.Press(total);
+        Game.Run(0.5f);
+        Assert.True(total.IsDown);
+        Game.MoveTo(Vector2.Zero);
+        Game.Release();
+        Game.Run(0.1f);
+
+        Assert.False(total.IsDown);
+    }
+
     [Theory]
     [InlineData(5, "Lv 6", true)]
     [InlineData(6, "Lv 6", false)]
@@ -137,5 +168,19 @@ public sealed class RegisterTests
         _till.Start(new([new(0)]), level);
 
         Assert.Equal(isLocked, Game.Texts.Contains(notice));
+    }
+
+    private void AssertRefused(string keys, Hint hint)
+    {
+        var (energy, tape) = (Checkout.EnergyMeter.energy, _till.Tape);
+        foreach (var key in keys.Split(' '))
+        {
+            Checkout.VezurInstructions.hideText();
+            _till.Press(key);
+            Game.RunUntil(() => Game.Texts.Contains(TutorScript.Instructions[hint].Text), 1, $"the hint after {key}");
+        }
+
+        Assert.Equal(energy, Checkout.EnergyMeter.energy);
+        Assert.Equal(tape, _till.Tape);
     }
 }

@@ -49,7 +49,7 @@ public sealed class CashRegisterDisplayYen(YenCheckout checkout, CashRegister re
     }
 
     /// <summary>Adds the line for the next price.</summary>
-    public void OpenLine() => TypeInto(register.Tape.AddEntry(new TapeRow()));
+    public void OpenLine() => TypeInto(register.Tape.addObjectToPriceTextList(new TapeRow()));
 
     protected override void OnStart() => OpenLine();
 
@@ -118,7 +118,7 @@ public sealed class CashRegisterDisplayYen(YenCheckout checkout, CashRegister re
 
         checkout.PaymentScreen.hide();
         register.hideAndChangeScreen();
-        register.Tape.Clear();
+        register.Tape.clearPriceTextList();
         (_entry, _total) = (null, 0);
     }
 }
