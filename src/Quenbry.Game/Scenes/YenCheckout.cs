@@ -20,7 +20,7 @@ public sealed class YenCheckout : Scene
         Add(new CounterTop());
         GameControl = Add(new GameControlYen(app, this));
         Add(new GameTouchLogic2DYen(GameControl));
-        Banner = Add(new Banner());
+        Banner = Add(new Banner { Scale = 1.2f });
 
         // This scene's camera is closer than a level's, so the top row moves in.
         var hud = Add(new Node(), -0.4f, -0.8f);

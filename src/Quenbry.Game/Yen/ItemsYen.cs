@@ -6,7 +6,7 @@ namespace Quenbry.Game.Yen;
 /// <summary>The counter: it brings each customer's items in from the right, one at a time, and shows their prices.</summary>
 public sealed class ItemsYen : Node
 {
-    private const float ItemSize = 8.6f, SlideSeconds = 0.5f, TagDrop = 0.7f;
+    private const float ItemSize = 8.2f, SlideSeconds = 0.5f, TagDrop = 0.7f;
 
     private static readonly Vector2 startPos = new(30, 8), showPos = new(0, 8), endPos = new(-30, 8);
 

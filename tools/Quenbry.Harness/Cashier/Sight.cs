@@ -8,7 +8,7 @@ namespace Quenbry.Harness;
 public sealed record Seen(string Name, Vector2 Place, Box Area, int Depth)
 {
     /// <summary>The text without a currency's sign or a minus before it.</summary>
-    public string Figures => Name.TrimStart('$', '£', '€', '-');
+    public string Figures => Name.TrimStart('$', '£', '€', '¥', '-');
 
     public decimal? Number =>
         decimal.TryParse(Figures, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quenbry.Game.Progress;
+using Quenbry.Game.Yen;
 
 namespace Quenbry.Harness.Commands;
 
@@ -25,17 +26,28 @@ public sealed class PlayCommand : Command
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same games.", DefaultValueFactory = _ => 1 };
         var mistakes = new Option<float>("--mistakes") { Description = "The share of steps that it first gets wrong, 0 to 1." };
         var drill = new Option<bool>("--drill") { Description = "Plays the change maker; by default once at each tier of stock." };
+        var yen = new Option<bool>("--yen") { Description = "Plays the levels of the yen checkout." };
+        var untimed = new Option<bool>("--untimed") { Description = "Plays without the countdown, whatever the mode." };
         var window = new Option<bool>("--window") { Description = "Plays in a window, in real time." };
         track.AcceptOnlyFromAmong("0", "1");
         mode.AcceptOnlyFromAmong([.. Enumerable.Range(0, 12).Select(code => code.ToText())]);
-        foreach (var option in new Option[] { track, mode, levels, seed, mistakes, drill, window })
+        foreach (var option in new Option[] { track, mode, levels, seed, mistakes, drill, yen, untimed, window })
             Add(option);
 
         SetAction(given =>
         {
-            var player = new Player(given.GetValue(track), given.GetValue(mode), given.GetValue(seed), given.GetValue(mistakes));
+            var gameMode = given.GetValue(mode) | (given.GetValue(untimed) ? GameModes.GAME_MODE_UNTIMED : 0);
+            var player = new Player(given.GetValue(track), gameMode, given.GetValue(seed), given.GetValue(mistakes));
             var chosen = given.GetValue(levels) is [_, ..] some ? some : null;
-            IEnumerable<Shift> shifts = given.GetValue(drill)
+            if (given.GetValue(yen) && chosen?.Max() > LevelDesignYen.LastLevel)
+            {
+                Console.Error.WriteLine($"The yen levels are 1 to {LevelDesignYen.LastLevel}.");
+                return 1;
+            }
+
+            IEnumerable<Shift> shifts = given.GetValue(yen)
+                ? (chosen ?? Enumerable.Range(1, LevelDesignYen.LastLevel)).Select(level => new YenShift(player, level))
+                : given.GetValue(drill)
                 ? (chosen ?? DrillShift.TierLevels).Select(level => new DrillShift(player, level))
                 : (chosen ?? Enumerable.Range(1, LastLevel)).Select(level => new LevelShift(player, level));
             var roster = new Roster([.. shifts], Console.Out);

@@ -14,9 +14,9 @@ public sealed class YenShots : IShotList
                 + FiftyYen + 2 * TenYen + 9 * FiveYen + 4 * OneYen);
         }),
         new("yen-paid", game => new YenSteps(game, 43, timed: false).Pay().Game.Run(0.4f)),
-        new("yen-drawer", game => new YenSteps(game, 1).ToTray()),
+        new("yen-drawer", game => new YenSteps(game, 3).ToTray()),
         new("yen-change", game => new YenSteps(game, 50).ToTray()
-            .Give(TwoThousandYen + ThousandYen + FiveHundredYen + 3 * HundredYen + FiftyYen + 2 * TenYen + FiveYen + 12 * OneYen)),
+            .Give(TwoThousandYen + ThousandYen + FiveHundredYen + HundredYen + FiftyYen + 2 * TenYen + FiveYen + 12 * OneYen)),
         new("yen-paused", game => new YenSteps(game, 1).AwaitKeys().Game.PressKey(Keys.Back)),
         new("yen-times-up", game =>
         {

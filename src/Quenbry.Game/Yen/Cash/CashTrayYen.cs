@@ -44,7 +44,7 @@ public sealed class CashTrayYen : Node
     private sealed class Compartment : Touchable
     {
         private const int Pictures = 3;
-        private const float NoteScale = 0.84f, SmallCoinScale = 1.2f;
+        private const float NoteScale = 0.84f, LargeCoinScale = 1.3f, SmallCoinScale = 1.2f;
 
         private readonly YenCheckout _checkout;
         private readonly YenSlot _slot;
@@ -56,7 +56,7 @@ public sealed class CashTrayYen : Node
             Collider = new Collider(size + new Vector2(0.5f, 1));
             Add(TraySlot.NewWell(size));
 
-            var scale = slot.IsNote ? NoteScale : slot.IsLarge ? slot.TrayScale : SmallCoinScale;
+            var scale = slot.IsNote ? NoteScale : slot.IsLarge ? LargeCoinScale : SmallCoinScale;
             var step = slot.IsNote ? new Vector2(0.4f, 0.25f) : new Vector2(0, slot.IsLarge ? 0.8f : 0.4f);
             for (var i = 0; i < Pictures; i++)
                 Add(new Sprite(slot.Picture) { Scale = scale, Rotation = slot.IsNote ? 90 : 0 }, (i - Pictures / 2) * step);

@@ -54,7 +54,9 @@ public sealed class ChangeScreenYen : Node, IUpdatable
         public ChangeStack(YenCheckout checkout, YenSlot slot) : base(slot)
         {
             _checkout = checkout;
-            Collider = slot.IsLarge ? new Collider(8, 7) { Offset = new(0, -0.5f) } : new Collider(6.6f, 4) { Offset = new(-0.9f, 0) };
+            Collider = slot.IsLarge
+                ? new Collider(8, 7) { Offset = new(0, -0.5f) }
+                : new Collider(6.6f, 4) { Offset = new(-0.9f, 0) };
         }
 
         public override void OnTouchBegan(Touch touch)

@@ -21,7 +21,7 @@ public abstract class MoneyPieceYen : Node, IUpdatable
     protected MoneyPieceYen(YenCheckout checkout, YenSlot slot, Touch touch, bool isFromTray)
     {
         (_checkout, _slot, _finger, _isFromTray) = (checkout, slot, touch.FingerId, isFromTray);
-        (Position, Scale) = isFromTray ? (slot.TrayPos, slot.TrayScale) : (slot.ChangePos, slot.ChangeScale);
+        (Position, Scale) = isFromTray ? (slot.TrayPos, slot.LiftedScale) : (slot.ChangePos, slot.ChangeScale);
         Add(new Sprite(slot.Picture) { Effects = PictureEffects.Shadow });
     }
 
@@ -67,7 +67,7 @@ public abstract class MoneyPieceYen : Node, IUpdatable
     private IEnumerator<Wait> Land(bool inChange, float seconds)
     {
         (_isLanding, isTouched) = (true, false);
-        Scale = inChange ? _slot.ChangeScale : _slot.TrayScale;
+        Scale = inChange ? _slot.ChangeScale : _slot.LiftedScale;
         Start(this.SlideTo(inChange ? _slot.ChangePos : _slot.TrayPos, SlideSeconds));
         yield return Wait.Seconds(seconds);
 

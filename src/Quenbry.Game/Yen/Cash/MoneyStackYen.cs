@@ -3,7 +3,9 @@ namespace Quenbry.Game.Yen;
 /// <summary>One denomination on the mat: its picture and its count, or nothing while there is none of it.</summary>
 public class MoneyStackYen : Touchable
 {
-    private static readonly Vector2 Below = new(0, -2.7f), Beside = new(-3.1f, 0);
+    private const float CountSize = 1.4f;
+
+    private static readonly Vector2 Below = new(0, -2.9f), Beside = new(-2, 0);
 
     private readonly Label _count;
 
@@ -11,7 +13,7 @@ public class MoneyStackYen : Touchable
     {
         (Slot, Position, Visible) = (slot, slot.ChangePos, false);
         Add(new Sprite(slot.Picture) { Scale = slot.ChangeScale, Effects = PictureEffects.Shadow });
-        _count = Add(Ui.Text("", 1.4f), slot.IsLarge ? Below : Beside);
+        _count = slot.IsLarge ? Add(Ui.Text("", CountSize), Below) : Add(Ui.Text("", CountSize, align: TextAlign.Right), Beside);
     }
 
     public YenSlot Slot { get; }

@@ -35,9 +35,10 @@ public sealed record YenSlot(Denomination Piece, Vector2 TrayPos, Vector2 Change
 
     public bool IsNote => Piece.Cents >= YenMoney.ThousandYen.Cents;
 
-    public float TrayScale => IsLarge ? 1.35f : 1.05f;
+    /// <summary>The scale of a piece that has been lifted from the drawer.</summary>
+    public float LiftedScale => IsNote ? 1.3f : IsLarge ? 1.7f : 1.05f;
 
-    public float ChangeScale => IsLarge ? 0.65f * TrayScale : TrayScale;
+    public float ChangeScale => IsLarge ? 0.65f * LiftedScale : LiftedScale;
 
     public Picture Picture => Art.Get("money/jpy-" + Piece.Cents.ToText());
 }

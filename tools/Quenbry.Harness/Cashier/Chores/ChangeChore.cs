@@ -89,9 +89,6 @@ public sealed class ChangeChore : IChore
         return false;
     }
 
-    private static bool TakeBack(int excess, MoneyOnView money, Hands hands)
-    {
-        var heaps = money.Heaps().OrderBy(heap => heap.Cents).ToList();
-        return heaps.Count > 0 && Take([heaps.Find(heap => heap.Cents >= excess) ?? heaps[^1]], hands);
-    }
+    private static bool TakeBack(int excess, MoneyOnView money, Hands hands) =>
+        money.CentsOnMat > 0 && Take([money.HeapToTakeBack(excess)], hands);
 }

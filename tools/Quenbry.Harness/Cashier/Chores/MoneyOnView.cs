@@ -16,7 +16,9 @@ public sealed class MoneyOnView(Sight sight)
 
     public bool IsStill => sight.AreStill(Folder);
 
-    public decimal OnMat => Heaps().Sum(heap => heap.Count * heap.Cents) * 0.01m;
+    public int CentsOnMat => Heaps().Sum(heap => heap.Count * heap.Cents);
+
+    public decimal OnMat => CentsOnMat * 0.01m;
 
     public List<Pile> Heaps()
     {
@@ -36,6 +38,13 @@ public sealed class MoneyOnView(Sight sight)
         return heaps;
 
         static bool IsCountOf(Vector2 way) => way is { X: > -InLine and < InLine, Y: > 0 } or { X: > 0, Y: > -InLine and < InLine };
+    }
+
+    /// <summary>On a mat that is not empty, the heap of the smallest piece that covers an excess, or else of the largest.</summary>
+    public Pile HeapToTakeBack(int excess)
+    {
+        var heaps = Heaps().OrderBy(heap => heap.Cents).ToList();
+        return heaps.Find(heap => heap.Cents >= excess) ?? heaps[^1];
     }
 
     /// <summary>The tray's slots, the largest value first. An empty one has its value written in it.</summary>

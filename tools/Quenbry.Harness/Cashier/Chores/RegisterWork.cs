@@ -31,7 +31,7 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
         return sight.Pictures.Exists(CardChore.IsCard) ? _keys.Press("Card") : RingUpItem();
     }
 
-    private bool RingUpItem()
+    public bool RingUpItem()
     {
         var isLast = sight.Text("Last item") is not null;
         if (sight.Text("How many?") is not null)
@@ -58,7 +58,7 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
         return Code is { } code && new Keypad(sight, hands, CodeKeys).Enter(code.Name, typed?.Name ?? "", "Enter");
     }
 
-    private bool EnterAmount(string amount, string confirm) => _marker is not null && _keys.Enter(amount, Typed(atLeft: false), confirm);
+    public bool EnterAmount(string amount, string confirm) => _marker is not null && _keys.Enter(amount, Typed(atLeft: false), confirm);
 
     /// <summary>What the marked row holds: a quantity at its left, or an amount at its right.</summary>
     private string Typed(bool atLeft) => sight.Texts.Find(text =>
