@@ -18,7 +18,7 @@ public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed, Y
         var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable.", HelpName = "NUMBER" };
         var yen = new Option<int?>("--yen")
         {
-            Description = $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. Nothing is saved.",
+            Description = $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. No progress is saved.",
             HelpName = "LEVEL",
         };
         var untimed = new Option<bool>("--untimed") { Description = "Plays the yen level without its countdown." };

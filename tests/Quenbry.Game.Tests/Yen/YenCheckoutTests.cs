@@ -1,7 +1,6 @@
 using Quenbry.Game.Progress;
 using Quenbry.Game.Register;
 using Quenbry.Game.Yen;
-using Quenbry.Harness;
 using static Quenbry.Game.Yen.YenMoney;
 
 namespace Quenbry.Game.Tests.Yen;

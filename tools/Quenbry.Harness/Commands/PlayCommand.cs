@@ -45,11 +45,12 @@ public sealed class PlayCommand : Command
                 return 1;
             }
 
-            IEnumerable<Shift> shifts = given.GetValue(yen)
-                ? (chosen ?? Enumerable.Range(1, LevelDesignYen.LastLevel)).Select(level => new YenShift(player, level))
-                : given.GetValue(drill)
-                ? (chosen ?? DrillShift.TierLevels).Select(level => new DrillShift(player, level))
-                : (chosen ?? Enumerable.Range(1, LastLevel)).Select(level => new LevelShift(player, level));
+            IEnumerable<Shift> shifts = (given.GetValue(yen), given.GetValue(drill)) switch
+            {
+                (true, _) => (chosen ?? YenShift.AllLevels).Select(level => new YenShift(player, level)),
+                (_, true) => (chosen ?? DrillShift.TierLevels).Select(level => new DrillShift(player, level)),
+                _ => (chosen ?? Enumerable.Range(1, LastLevel)).Select(level => new LevelShift(player, level)),
+            };
             var roster = new Roster([.. shifts], Console.Out);
             return given.GetValue(window) ? roster.PlayInWindow() : roster.PlayUnseen();
         });

@@ -40,7 +40,7 @@ public sealed class MoneyOnView(Sight sight)
         static bool IsCountOf(Vector2 way) => way is { X: > -InLine and < InLine, Y: > 0 } or { X: > 0, Y: > -InLine and < InLine };
     }
 
-    /// <summary>On a mat that is not empty, the heap of the smallest piece that covers an excess, or else of the largest.</summary>
+    /// <summary>The heap of the smallest piece that covers an excess, or else of the largest. There must be one.</summary>
     public Pile HeapToTakeBack(int excess)
     {
         var heaps = Heaps().OrderBy(heap => heap.Cents).ToList();

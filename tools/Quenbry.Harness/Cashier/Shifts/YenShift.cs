@@ -7,6 +7,8 @@ namespace Quenbry.Harness;
 /// <summary>A level of the yen checkout.</summary>
 public sealed class YenShift(Player player, int level) : Shift(player, level)
 {
+    public static IEnumerable<int> AllLevels => Enumerable.Range(1, LevelDesignYen.LastLevel);
+
     public override string Title => $"Yen level {Level}";
 
     protected override Func<bool> Open(HeadlessGame game)
