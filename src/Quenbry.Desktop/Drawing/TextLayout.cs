@@ -20,10 +20,13 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
     {
         using var font = FontOf(style);
         var wraps = style is { MaxWidth: > 0, MaxHeight: > 0 };
+
+        // Spaces beside a line break would push centred lines off centre.
+        var paragraphs = text.Contains('\n') ? text.Split('\n', StringSplitOptions.TrimEntries) : [text];
         for (var size = style.Size; ; size *= ShrinkStep)
         {
             var limit = wraps ? style.MaxWidth / size * Em : float.PositiveInfinity;
-            var lines = text.Split('\n').SelectMany(paragraph => Wrap(paragraph, font, limit)).ToList();
+            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, font, limit)).ToList();
             var layout = new TextLayout(lines, size, lines.Max(line => font.MeasureText(line)) * size / Em);
             if (style.MaxHeight > 0 && layout.Height > style.MaxHeight)
                 continue;

@@ -16,12 +16,7 @@ public sealed class CardsManager : Node
         Payment = Add(new CardPayment(checkout, cardReaderRef, Choice));
         DebitPin = Add(new DebitPin(checkout.App.Random), cardReaderRef.Model.NotePos);
         PaymentCard[] cards =
-        [
-            new ChipCreditCard(checkout, CHIP_CARD_PAYMENT),
-            new ContactlessCard(checkout),
-            new ChipCreditCard(checkout, DEBIT_CARD_PAYMENT),
-            new SwipeCreditCard(checkout),
-        ];
+            [new ChipCreditCard(checkout), new ContactlessCard(checkout), new DebitCard(checkout), new SwipeCreditCard(checkout)];
         _cards = cards.ToDictionary(card => card.Kind, Add);
     }
 

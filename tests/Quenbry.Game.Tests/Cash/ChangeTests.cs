@@ -126,6 +126,38 @@ public sealed class ChangeTests
     }
 
     [Fact]
+    public void A_piece_let_go_exactly_where_it_belongs_lands_all_the_same()
+    {
+        _cash.Start(Limited).ToTray(1);
+        var fives = _cash.Stock[five];
+        _game.Press(_cash.SlotOf(five));
+        _game.Run(0.5f);
+        Assert.Equal(fives - 1, _cash.Stock[five]);
+
+        _game.Release();
+        _game.Run(0.1f);
+        Assert.Equal((fives, 0), (_cash.Stock[five], Screen.LaidOut));
+    }
+
+    [Fact]
+    public void An_explanation_closed_at_once_brings_the_tray_in_stocked_and_only_once()
+    {
+        _game.Record.setBoosterItemsInventory(Prize.MATH_HINT_PRIZE, 1);
+        _cash.Start(MathHint, kind: CASH_PAYMENT_MISSING_CHANGE_1, change: MANUAL_CHANGE).ToPayment().Pay(3.75m);
+
+        _game.RunUntil(() => _game.Texts.Contains("Got it"));
+        _game.Tap("Got it");
+        Assert.Equal(1, _cash.Stock.missingCash);
+
+        _game.RunUntil(() => _cash.Desk.CashTray.canTouch);
+        for (var tenth = 0; tenth < 20; tenth++)
+        {
+            _game.Run(0.1f);
+            Assert.Equal(0, _cash.Desk.CashTray.X);
+        }
+    }
+
+    [Fact]
     public void The_clock_stands_still_through_the_lesson_on_manual_change()
     {
         _game.Record.setBoosterItemsInventory(Prize.MATH_HINT_PRIZE, 1);

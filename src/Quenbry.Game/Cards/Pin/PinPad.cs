@@ -11,32 +11,37 @@ public sealed class PinPad : Node
 
     private readonly Checkout _checkout;
     private readonly ReaderScreen _screen;
-    private readonly List<CardReaderButton> _keys = [];
+    private readonly List<CardReaderButton> _keys;
     private string _pinNumber = "";
     private bool _canPress;
 
     public PinPad(Checkout checkout, ReaderModel model, ReaderScreen screen)
     {
         (_checkout, _screen) = (checkout, screen);
-        for (var digit = 1; digit <= 9; digit++)
-            AddDigit(digit);
-        AddKey("Clear", Tone.Orange, () => Type(""));
-        AddDigit(0);
-        AddKey("Enter", Tone.Green, () => _canPress = false);
-
-        void AddDigit(int digit) => AddKey(digit.ToText(), model.Look.Digits, () => numberButtonPressed(digit));
-
-        void AddKey(string caption, Tone tone, Action action)
-        {
-            var cell = new Vector2(_keys.Count % Columns, -(_keys.Count / Columns));
-            var key = new CardReaderButton(this, model, caption, tone, action);
-            _keys.Add(Add(key, model.Shape.FirstKey + cell * model.Shape.KeyPitch));
-        }
+        _keys =
+        [
+            .. Enumerable.Range(1, 9).Select(digit => new CardReaderNumberButton(this, model, digit)),
+            new CardReaderClearButton(this, model),
+            new CardReaderNumberButton(this, model, 0),
+            new CardReaderEnterButton(this, model),
+        ];
+        foreach (var (index, key) in _keys.Index())
+            Add(key, model.Shape.FirstKey + new Vector2(index % Columns, -(index / Columns)) * model.Shape.KeyPitch);
     }
 
     public bool TakesKeys => _canPress && _checkout.GameControl.state == GAME_PLAY;
 
     public void playButtonSound() => _checkout.App.Play(Sounds.ReaderKey);
+
+    public void numberButtonPressed(int num)
+    {
+        if (_pinNumber.Length < DebitPin.Digits)
+            Type(_pinNumber + num.ToText());
+    }
+
+    public void clearButtonPressed() => Type("");
+
+    public void enterButtonPressed() => _canPress = false;
 
     /// <summary>Writes a new PIN on the note and asks for it, again and again until it has been entered right.</summary>
     public IEnumerator<Wait> TakePin(DebitPin note)
@@ -53,9 +58,7 @@ public sealed class PinPad : Node
             yield return Wait.For(Ask());
         }
 
-        _checkout.VezurInstructions.hideText();
-        yield return Wait.Seconds(0.25f);
-        note.hide();
+        yield return Wait.For(correctPINRoutine(note));
     }
 
     /// <summary>Opens the keys until Enter closes them.</summary>
@@ -65,6 +68,13 @@ public sealed class PinPad : Node
         Type("");
         for (_canPress = true; _canPress;)
             yield return Wait.Frame;
+    }
+
+    private IEnumerator<Wait> correctPINRoutine(DebitPin note)
+    {
+        _checkout.VezurInstructions.hideText();
+        yield return Wait.Seconds(0.25f);
+        note.hide();
     }
 
     private IEnumerator<Wait> wrongPINRoutine()
@@ -83,12 +93,6 @@ public sealed class PinPad : Node
         _checkout.VezurInstructions.showWrongMessage(HINT_WRONG_PASSCODE);
         yield return Wait.Seconds(1);
         this.After(0.2f, () => _checkout.Emote(CUSTOMER_NEUTRAL));
-    }
-
-    private void numberButtonPressed(int num)
-    {
-        if (_pinNumber.Length < DebitPin.Digits)
-            Type(_pinNumber + num.ToText());
     }
 
     private void Type(string digits)

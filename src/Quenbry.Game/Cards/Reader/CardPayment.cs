@@ -14,11 +14,13 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
     private readonly Declines _declines =
         new(reader.Model, checkout.App.current.track, checkout.App.current.currentLevel, checkout.App.Random);
 
-    public void process(PaymentCard card)
-    {
-        checkout.VezurInstructions.hideText();
-        Start(Process(card));
-    }
+    public void processChipCard(ChipCreditCard card) => Insert(card, Approve(card));
+
+    public void processDebitCard(ChipCreditCard card) => Insert(card, TakePin(card));
+
+    public void processContactlessCard(ContactlessCard card) => Begin(Hold(card));
+
+    public void processSwipeCard(SwipeCreditCard card) => Begin(Process(card, declined: false, Approve(card)));
 
     /// <summary>The card left the reader before it had been read.</summary>
     public void stopProcessingContactlessCard(ContactlessCard card) =>
@@ -38,29 +40,36 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         _ => QuickStep.CardPayment,
     };
 
-    private IEnumerator<Wait> Process(PaymentCard card)
-    {
-        var declined = card.IsOffered ? !choice.isChosenOne(card) : _declines.checkIfDeclined(card.Kind);
-        if (card is ChipCreditCard)
-            _app.Play(Sounds.CardInserted);
-        if (card is ContactlessCard held)
-        {
-            _app.Play(Sounds.ReaderBeep);
-            yield return Wait.Seconds(HoldSeconds);
-            held.finishedProcessing();
-        }
+    private bool IsDeclined(PaymentCard card) =>
+        card.IsOffered ? !choice.isChosenOne(card) : _declines.checkIfDeclined(card.Kind);
 
+    private void Begin(IEnumerator<Wait> payment)
+    {
+        checkout.VezurInstructions.hideText();
+        Start(payment);
+    }
+
+    private void Insert(ChipCreditCard card, IEnumerator<Wait> ifAccepted)
+    {
+        _app.Play(Sounds.CardInserted);
+        Begin(Process(card, IsDeclined(card), ifAccepted));
+    }
+
+    /// <summary>The decision is taken at the first contact, so a decline counts even if the tap is then cancelled.</summary>
+    private IEnumerator<Wait> Hold(ContactlessCard card)
+    {
+        var declined = IsDeclined(card);
+        _app.Play(Sounds.ReaderBeep);
+        yield return Wait.Seconds(HoldSeconds);
+        card.finishedProcessing();
+        yield return Wait.For(Process(card, declined, Approve(card)));
+    }
+
+    private IEnumerator<Wait> Process(PaymentCard card, bool declined, IEnumerator<Wait> ifAccepted)
+    {
         reader.Screen.Status = "PROCESSING...";
         yield return Wait.Seconds(declined ? DeclineSeconds : reader.Model.ProcessSeconds(card.Kind));
-        if (declined)
-        {
-            yield return Wait.For(Decline(card));
-            yield break;
-        }
-
-        if (card.Kind == DEBIT_CARD_PAYMENT)
-            yield return Wait.For(TakePin(card));
-        yield return Wait.For(Approve(card));
+        yield return Wait.For(declined ? Decline(card) : ifAccepted);
     }
 
     private IEnumerator<Wait> TakePin(PaymentCard card)
@@ -69,7 +78,8 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         reader.Scale = shape.PinScale;
         (card.Scale, card.Y) = (PaymentCard.FullScale * shape.PinScale, shape.PinCardY);
         choice.PutAway(except: card);
-        return reader.PinPad.TakePin(checkout.CardsManager.DebitPin);
+        yield return Wait.For(reader.PinPad.TakePin(checkout.CardsManager.DebitPin));
+        yield return Wait.For(Approve(card));
     }
 
     private IEnumerator<Wait> Approve(PaymentCard card)

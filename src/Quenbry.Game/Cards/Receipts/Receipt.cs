@@ -40,12 +40,11 @@ public sealed class Receipt : Node
 
     public Color receiptColor { get; }
 
+    /// <summary>Goes back into the printer, ready for the next slip.</summary>
+    public void Show() => (Position, Scale, _window.ClipSize) = (receiptStartPos, 1, AboveMouth);
+
     /// <summary>Lays out a receipt with a line for each item, and prints it.</summary>
-    public void CalculateReceipt(int totalItems)
-    {
-        (Position, Scale, _window.ClipSize) = (receiptStartPos, 1, AboveMouth);
-        Start(Print(_feed.Add(new ReceiptPaper(totalItems, receiptColor))));
-    }
+    public void CalculateReceipt(int totalItems) => Start(Print(_feed.Add(new ReceiptPaper(totalItems, receiptColor))));
 
     private IEnumerator<Wait> Print(ReceiptPaper paper)
     {
@@ -62,7 +61,11 @@ public sealed class Receipt : Node
         _motor.Stop();
         _app.Play(Sounds.PaperFeed, Model.PushVolume);
         yield return Wait.For(paper.SlideTo(Vector2.Zero, lastBlock / PushSpeed));
+        yield return Wait.For(stopAndWait(paper));
+    }
 
+    private IEnumerator<Wait> stopAndWait(ReceiptPaper paper)
+    {
         yield return Wait.Seconds(0.4f);
         _checkout.ReceiptPrinter.StopPrinting();
         _touchArea.SetCanMove(paper);
@@ -77,7 +80,7 @@ public sealed class Receipt : Node
 
     private void CutReceipt(ReceiptPaper paper)
     {
-        _app.Play(Sounds.PaperTear);
+        _app.Play(Model.Tearing);
         _checkout.VezurInstructions.hideText();
         _checkout.HintFinger.StopFingerHint();
         Start(HandOver(paper));
@@ -98,9 +101,8 @@ public sealed class Receipt : Node
         _app.Play(Sounds.Success);
         yield return Wait.Seconds(0.2f);
 
-        paper.Destroy();
         _checkout.BonusTracker.Reset(QuickStep.Receipt);
-        _checkout.ReceiptPrinter.Hide();
+        Reset(paper);
         _checkout.Emote(CUSTOMER_NEUTRAL);
         yield return Wait.Seconds(0.2f);
 
@@ -108,6 +110,12 @@ public sealed class Receipt : Node
             _checkout.Emote(CUSTOMER_MAKE_IT_RAIN);
         else
             yield return Wait.For(CallNextCustomer());
+    }
+
+    private void Reset(ReceiptPaper paper)
+    {
+        paper.Destroy();
+        _checkout.ReceiptPrinter.Hide();
     }
 
     private IEnumerator<Wait> CallNextCustomer()

@@ -37,6 +37,7 @@ public sealed class ReceiptPrinter : Node
     private IEnumerator<Wait> printRoutine(int numOfItems)
     {
         yield return Wait.For(this.Slide(_showPos + Aside, _showPos, SlideSeconds));
+        _receipt.Show();
         yield return Wait.Seconds(0.2f);
         Shine(Palette.Orange);
         _receipt.CalculateReceipt(numOfItems);

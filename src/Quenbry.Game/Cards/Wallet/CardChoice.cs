@@ -16,9 +16,12 @@ public sealed class CardChoice(Checkout checkout) : Node
     {
         foreach (var (design, slot) in designs.Zip(designs.Count == TwoSlots.Length ? TwoSlots : ThreeSlots))
         {
-            PaymentCard card = kind == CONTACTLESS_CARD_PAYMENT
-                ? new ContactlessCardMultiple(checkout, this) { showPos = slot }
-                : new ChipCreditCardMultiple(checkout, kind, this) { showPos = slot };
+            PaymentCard card = kind switch
+            {
+                CONTACTLESS_CARD_PAYMENT => new ContactlessCardMultiple(checkout, this) { showPos = slot },
+                DEBIT_CARD_PAYMENT => new DebitCardMultiple(checkout, this) { showPos = slot },
+                _ => new ChipCreditCardMultiple(checkout, this) { showPos = slot },
+            };
             Add(card).show(design);
         }
 
@@ -29,8 +32,8 @@ public sealed class CardChoice(Checkout checkout) : Node
 
     public void enableCanChooseCardMultiple() => canChooseCardMultiple = true;
 
-    /// <summary>Closes the choice for the card that asks, if it is open.</summary>
-    public bool TryChoose()
+    /// <summary>Closes the choice for the card that asks, and tells whether it was open.</summary>
+    public bool cardChosen()
     {
         if (!canChooseCardMultiple)
             return false;

@@ -2,8 +2,8 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Cards;
 
-/// <summary>A chip or debit card: it waits below the reader until the player pushes it up into the slot.</summary>
-public class ChipCreditCard(Checkout checkout, PaymentKind kind) : PaymentCard(checkout, kind)
+/// <summary>A card with a chip: it waits below the reader until the player pushes it up into the slot.</summary>
+public class ChipCreditCard(Checkout checkout, PaymentKind kind = CHIP_CARD_PAYMENT) : PaymentCard(checkout, kind)
 {
     private const float LowestY = -18.2f;
 
@@ -22,19 +22,22 @@ public class ChipCreditCard(Checkout checkout, PaymentKind kind) : PaymentCard(c
     private void processCard()
     {
         (Y, Collider, canMove) = (Slot.inCardReaderY, null, false);
-        Payment.process(this);
+        if (Kind == DEBIT_CARD_PAYMENT)
+            Payment.processDebitCard(this);
+        else
+            Payment.processChipCard(this);
     }
 }
 
-/// <summary>An offered chip or debit card. The touch that chooses it sends it to the reader; the next one takes hold.</summary>
-public sealed class ChipCreditCardMultiple(Checkout checkout, PaymentKind kind, CardChoice choice)
+/// <summary>An offered card with a chip. The touch that chooses it sends it to the reader; the next one takes hold.</summary>
+public class ChipCreditCardMultiple(Checkout checkout, CardChoice choice, PaymentKind kind = CHIP_CARD_PAYMENT)
     : ChipCreditCard(checkout, kind)
 {
     public override bool IsOffered => true;
 
     public override void OnTouchBegan(Touch touch)
     {
-        if (choice.TryChoose())
+        if (choice.cardChosen())
             moveCardToReader();
         else
             base.OnTouchBegan(touch);

@@ -38,7 +38,7 @@ public class ContactlessCard : PaymentCard
         if (other.Tag != CardReader.TapTag || !canMove || isProcessing)
             return;
         isProcessing = true;
-        Payment.process(this);
+        Payment.processContactlessCard(this);
     }
 
     private void Leave(Trigger other)
@@ -61,7 +61,7 @@ public sealed class ContactlessCardMultiple(Checkout checkout, CardChoice choice
 
     public override void OnTouchBegan(Touch touch)
     {
-        if (choice.TryChoose())
+        if (choice.cardChosen())
             allowToMove();
         base.OnTouchBegan(touch);
     }

@@ -90,6 +90,6 @@ public sealed class SwipeCreditCard : PaymentCard, IUpdatable
         else if (speed > speedHigh)
             Payment.swipeCardTooFast(this);
         else
-            Payment.process(this);
+            Payment.processSwipeCard(this);
     }
 }

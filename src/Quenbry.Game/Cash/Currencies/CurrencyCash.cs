@@ -12,7 +12,7 @@ public sealed record CurrencyCash
         Payments = new(DollarPayments.Notes, DollarPayments.Coins),
         Missing = MissingLists.Dollar,
         MissingWhileUnlimited = MissingLists.UnlimitedDollar,
-        CoinHint = BreakHints.DollarCoins,
+        BreakCoinsHint = BreakHints.DollarCoins,
         FloatNeedsFirstCustomer = false,
     };
 
@@ -22,7 +22,7 @@ public sealed record CurrencyCash
         Payments = new(CanadianPayments.Notes, CanadianPayments.Coins),
         Missing = MissingLists.Canadian,
         MissingWhileUnlimited = MissingLists.UnlimitedCanadian,
-        CoinHint = BreakHints.CanadianCoins,
+        BreakCoinsHint = BreakHints.CanadianCoins,
         OneBreaksIntoAnyEmptySlot = true,
     };
 
@@ -32,7 +32,7 @@ public sealed record CurrencyCash
         Payments = new(PoundPayments.Notes, PoundPayments.Coins),
         Missing = MissingLists.Pound,
         MissingWhileUnlimited = MissingLists.UnlimitedPound,
-        CoinHint = BreakHints.PoundCoins,
+        BreakCoinsHint = BreakHints.PoundCoins,
     };
 
     public static readonly CurrencyCash Euro = Pound with { Slots = Cash.Slots.Euro };
@@ -49,7 +49,7 @@ public sealed record CurrencyCash
     public required MissingMoney MissingWhileUnlimited { get; init; }
 
     /// <summary>The break that the tutor suggests for the cents of the change.</summary>
-    public required Func<TrayStock, int, BreakHint?> CoinHint { get; init; }
+    public required Func<TrayStock, int, BreakHint?> BreakCoinsHint { get; init; }
 
     /// <inheritdoc cref="StockPolicy.FloatNeedsFirstCustomer"/>
     public bool FloatNeedsFirstCustomer { get; init; } = true;

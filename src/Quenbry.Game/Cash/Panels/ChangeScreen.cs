@@ -58,7 +58,7 @@ public sealed class ChangeScreen : Node
         Visible = false;
         foreach (var heap in _heaps.Values)
             heap.Amount = 0;
-        MathHintButton.Withdraw();
+        MathHintButton.hide();
     }
 
     public int getMoneyAmount(Denomination piece) => _heaps[piece].Amount;
@@ -66,6 +66,8 @@ public sealed class ChangeScreen : Node
     public bool checkChange() => LaidOut == change;
 
     internal void increase(Denomination piece) => _heaps[piece].Amount++;
+
+    internal void decrease(Denomination piece) => _heaps[piece].Amount--;
 
     internal void useMathHint()
     {

@@ -51,14 +51,19 @@ public sealed class ChangeScreenMathHintButton : Touchable
     {
         if (Held < 1 || !_desk.Host.Rules.OffersMathHint)
             return;
-        _face.Visible = _area.Enabled = true;
-        _countText.Text = Held.ToText();
+        show();
         if (_desk.App.Preferences.GetInt(PreferenceKeys.ShowMathHintBoosterButton) == 0)
             showVezurExplanation();
     }
 
-    /// <summary>The customer has been served. An explanation that was ignored will come again.</summary>
-    internal void Withdraw() => _face.Visible = _area.Enabled = _explanation.Active = false;
+    /// <summary>An explanation that was ignored goes too, and will come again.</summary>
+    internal void hide() => _face.Visible = _area.Enabled = _explanation.Active = false;
+
+    private void show()
+    {
+        _face.Visible = _area.Enabled = true;
+        _countText.Text = Held.ToText();
+    }
 
     private void showVezurExplanation()
     {
@@ -89,6 +94,6 @@ public sealed class ChangeScreenMathHintButton : Touchable
         _face.Scale = 0.9f;
         yield return Wait.Seconds(0.1f);
 
-        _face.Visible = false;
+        hide();
     }
 }

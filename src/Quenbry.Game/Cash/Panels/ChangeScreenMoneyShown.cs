@@ -39,7 +39,7 @@ public sealed class ChangeScreenMoneyShown : Touchable
             return;
         _desk.playMoneySound(_slot.Piece);
         var piece = _desk.Loose.Take(_slot, _slot.Heap.PointFor(Amount), fromTray: false);
-        Amount--;
+        screen.decrease(_slot.Piece);
         piece.goToTray();
     }
 }

@@ -1,9 +1,9 @@
 namespace Quenbry.Game.Cash;
 
 /// <summary>The pieces of one denomination on a panel: either all of them, or one with their count.</summary>
-public sealed class MoneyHeap : Node
+internal sealed class MoneyHeap : Node
 {
-    internal const int LongestRow = 5;
+    public const int LongestRow = 5;
 
     private const float RowGap = 1.55f;
 
@@ -15,7 +15,7 @@ public sealed class MoneyHeap : Node
     private readonly bool _isNote;
 
     /// <param name="most">The most pieces that it draws one by one.</param>
-    internal MoneyHeap(Picture picture, MoneyPose pose, bool isNote, int most)
+    public MoneyHeap(Picture picture, MoneyPose pose, bool isNote, int most)
     {
         _isNote = isNote;
         _pieces = new Sprite[most];
@@ -24,7 +24,7 @@ public sealed class MoneyHeap : Node
         _count = Add(Ui.Text("", 1.5f));
     }
 
-    internal void Show(int amount, HeapPlace place)
+    public void Show(int amount, HeapPlace place)
     {
         var isCounted = amount > _pieces.Length;
         for (var i = 0; i < _pieces.Length; i++)

@@ -5,15 +5,12 @@ namespace Quenbry.Game.Cash;
 /// <summary>The panel on which a cash customer's notes and coins lie while the player types their sum.</summary>
 public sealed class PaymentScreen : Node
 {
-    private const int MostInAFan = 5;
-    private const float NoteScale = 0.75f;
-
     /// <summary>The places of the notes, in reading order.</summary>
     private static readonly Vector2[] BillPos = [new(-7.2f, 13.5f), new(-0.6f, 13.5f), new(-7.2f, 5.5f), new(-0.6f, 5.5f)];
 
     private readonly CashDesk _desk;
     private readonly MoneyMat _mat;
-    private readonly Dictionary<Denomination, MoneyHeap> _heaps = [];
+    private readonly Dictionary<Denomination, PaymentScreenMoneyShown> _heaps = [];
 
     internal PaymentScreen(CashDesk desk)
     {
@@ -51,35 +48,23 @@ public sealed class PaymentScreen : Node
     private void LayOut()
     {
         foreach (var heap in _heaps.Values)
-            heap.Visible = false;
+            heap.Hide();
 
         var free = 0;
         foreach (var piece in HandedOver.Pieces.Distinct())
         {
-            var isNote = _desk.Cash.IsNote(piece);
-            if (isNote)
+            if (!_heaps.TryGetValue(piece, out var heap))
+                heap = _heaps[piece] = Add(new PaymentScreenMoneyShown(_desk, piece));
+            if (_desk.Cash.IsNote(piece))
+            {
                 free = Math.Max(free, FirstPlaceOf(piece));
-            var place = isNote ? Fan(BillPos[free++]) : CoinPlace(piece);
-            var heap = HeapOf(piece, isNote, place.Most);
-            heap.Visible = true;
-            heap.Show(HandedOver[piece], place);
+                heap.Show(HandedOver[piece], BillPos[free++]);
+            }
+            else
+            {
+                // Coins of one and two units share the place of the fourth note.
+                heap.Show(HandedOver[piece], BillPos[^1] with { Y = _desk.Cash.SlotOf(piece).Heap.Mid.Y });
+            }
         }
-    }
-
-    private static HeapPlace Fan(Vector2 mid) => new(mid, mid, MostInAFan);
-
-    /// <summary>Coins lie as they do in the change, but those of one and two units take the place of the fourth note.</summary>
-    private HeapPlace CoinPlace(Denomination coin)
-    {
-        var place = _desk.Cash.SlotOf(coin).Heap;
-        return coin.IsWhole ? place with { Mid = place.Mid with { X = BillPos[^1].X }, Most = MostInAFan } : place;
-    }
-
-    private MoneyHeap HeapOf(Denomination piece, bool isNote, int most)
-    {
-        if (_heaps.TryGetValue(piece, out var known))
-            return known;
-        var pose = isNote ? new MoneyPose(NoteScale) : MoneyPose.OnPanel(isNote);
-        return _heaps[piece] = Add(new MoneyHeap(_desk.PictureOf(piece), pose, isNote, most));
     }
 }

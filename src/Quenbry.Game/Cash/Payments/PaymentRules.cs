@@ -26,7 +26,7 @@ public sealed record PaymentRules(Func<int, Payer, Money> Notes, Func<int, Payer
             useCoins |= cents > 0 && WantsCoins(payer) && cents <= MostCentsInCoins;
             payment = Notes(cents > 0 && !useCoins ? whole + 1 : whole, payer);
             if (useCoins)
-                payment += Coins(cents, payer with { useExactCoins = payer.Missing == 0 && payer.Draw(9) < ExactPayersInTen });
+                payment += generateCents(cents, payer);
         }
         while (payment.Value < total || payment.Value == 0);
 
@@ -36,4 +36,7 @@ public sealed record PaymentRules(Func<int, Payer, Money> Notes, Func<int, Payer
     /// <summary>Two times in three, and three times in four on the middle levels.</summary>
     private static bool WantsCoins(Payer payer) =>
         payer.Level >= FirstLevelWithCoins && payer.Draw(payer.Level is > 30 and <= 60 ? 3 : 2) != 0;
+
+    private Money generateCents(int cents, Payer payer) =>
+        Coins(cents, payer with { useExactCoins = payer.Missing == 0 && payer.Draw(9) < ExactPayersInTen });
 }

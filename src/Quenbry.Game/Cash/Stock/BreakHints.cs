@@ -12,7 +12,7 @@ public static class BreakHints
     {
         var hasTwos = cash.Slots.Any(slot => slot.Piece == two);
         var small = hasTwos ? two : one;
-        var coins = cash.CoinHint(stock, (int)(change * 100) % 100);
+        var coins = cash.BreakCoinsHint(stock, (int)(change * 100) % 100);
         var whole = (int)change;
         return whole switch
         {

@@ -35,29 +35,44 @@ internal sealed class CashTrayMoney : Node
 
     public void goToChange()
     {
-        var screen = _desk.ChangeScreen;
-        Fly(Slot.Heap.PointFor(screen.getMoneyAmount(Slot.Piece)), MoneyPose.OnPanel(_isNote), speed,
-            () => screen.increase(Slot.Piece));
+        var heap = Slot.Heap.PointFor(_desk.ChangeScreen.getMoneyAmount(Slot.Piece));
+        Fly(heap, MoneyPose.OnPanel(_isNote), speed, increaseChangeAndHide);
     }
 
-    public void goToTray() =>
-        Fly(Slot.TrayPos, MoneyPose.InTray(_isNote), speed, () => _desk.CashTray.changeMoneyAmount(Slot.Piece, 1));
+    public void goToTray() => Fly(Slot.TrayPos, MoneyPose.InTray(_isNote), speed, increaseCashTrayMoneyAndHide);
 
     public void breakBill()
     {
         if (_breakSlot?.Slot is { } into)
-            Fly(into.TrayPos, MoneyPose.Of(this), breakBillCoinSpeed, () => _desk.CashTray.breakBill(Slot.Piece, into.Piece));
+            Fly(into.TrayPos, MoneyPose.Of(this), breakBillCoinSpeed, () => breakBillAndHide(into.Piece));
     }
 
     /// <summary>Ends a flight, if there is one, as though the piece had arrived.</summary>
-    public void Land()
+    public void Land() => _onLanding?.Invoke();
+
+    private void increaseChangeAndHide()
     {
-        if (_onLanding is not { } landed)
-            return;
+        _desk.ChangeScreen.increase(Slot.Piece);
+        disable();
+    }
+
+    private void increaseCashTrayMoneyAndHide()
+    {
+        _desk.CashTray.changeMoneyAmount(Slot.Piece, 1);
+        disable();
+    }
+
+    private void breakBillAndHide(Denomination into)
+    {
+        _desk.CashTray.breakBill(Slot.Piece, into);
+        disable();
+    }
+
+    private void disable()
+    {
         (_onLanding, Visible) = (null, false);
         StopAllRoutines();
         Hover(null);
-        landed();
     }
 
     private void Hover(TraySlot? slot)

@@ -52,6 +52,8 @@ public static class Sounds
         Buzzer.Hit(210, 0.3f, gain: 0.3f, glide: 1.5f), Tick.Hit(700, 0.03f, at: 0.3f));
     public static readonly Sound PaperTear = new(nameof(PaperTear), 0.42f,
         Tick.Hit(3600, 0.008f, gain: 0.5f).Repeat(12, every: 0.013f), Hiss.Hit(2200, 0.07f, glide: 2).Repeat(3, every: 0.05f));
+    public static readonly Sound ThinPaperTear = new(nameof(ThinPaperTear), 0.4f,
+        Tick.Hit(4800, 0.005f, gain: 0.4f).Repeat(10, every: 0.009f), Hiss.Hit(3400, 0.11f, glide: 1.8f));
     public static readonly Sound Success = new(nameof(Success), 0.48f, Marimba.Tune("C5 E5 G5 C6+E6 -", 0.075f));
 
     // Menus and results
