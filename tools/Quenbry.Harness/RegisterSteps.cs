@@ -101,7 +101,8 @@ public sealed class RegisterSteps(HeadlessGame game)
     {
         var scanner = Checkout.Scanner;
         game.RunUntil(() => scanner.canMove);
-        game.Scan(scanner.WorldPosition, game.All<Trigger>().Single(trigger => trigger.IsLive && trigger.Tag == tag).WorldPosition);
+        var barcode = game.All<Trigger>().Single(trigger => trigger.IsLive && trigger.Tag == tag);
+        game.Scan(scanner.WorldPosition, barcode.WorldPosition);
         return this;
     }
 }

@@ -10,12 +10,14 @@ public static class Gestures
 
     private static readonly Vector2 FingerToLaser = new(0, 7.3f), ReceiptGrip = new(0, -8), ReceiptPull = new(0, 4);
 
-    public static void Scan(this HeadlessHost host, Vector2 scanner, Vector2 barcode) => host.Drag(scanner, barcode - FingerToLaser);
+    public static void Scan(this HeadlessHost host, Vector2 scanner, Vector2 barcode) =>
+        host.Drag(scanner, barcode - FingerToLaser);
 
     /// <summary>Pushes a chip card into the reader's slot, or lays a contactless card on it.</summary>
     public static void BringToReader(this HeadlessHost host, Vector2 card) => host.Drag(card, OnReader);
 
-    public static void Swipe(this HeadlessHost host, Vector2 card, float seconds = SwipeSeconds) => host.Drag(card, SwipeEnd, seconds);
+    public static void Swipe(this HeadlessHost host, Vector2 card, float seconds = SwipeSeconds) =>
+        host.Drag(card, SwipeEnd, seconds);
 
     public static void TearReceipt(this HeadlessHost host) => host.Drag(ReceiptGrip, ReceiptGrip + ReceiptPull);
 }

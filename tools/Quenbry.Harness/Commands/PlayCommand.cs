@@ -23,9 +23,9 @@ public sealed class PlayCommand : Command
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseLevels,
         };
-        var seed = new Option<int>("--seed") { Description = "The same seed plays the same games.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "A seed replays its games.", DefaultValueFactory = _ => 1 };
         var mistakes = new Option<float>("--mistakes") { Description = "The share of steps that it first gets wrong, 0 to 1." };
-        var drill = new Option<bool>("--drill") { Description = "Plays the change maker; by default once at each tier of stock." };
+        var drill = new Option<bool>("--drill") { Description = "Plays the change maker, by default at each tier of stock." };
         var yen = new Option<bool>("--yen") { Description = "Plays the levels of the yen checkout." };
         var untimed = new Option<bool>("--untimed") { Description = "Plays without the countdown, whatever the mode." };
         var window = new Option<bool>("--window") { Description = "Plays in a window, in real time." };

@@ -30,7 +30,7 @@ public sealed class CardChore : IChore
         else if (sight.Text("TAP CARD HERE") is not null && !reader.Area.Contains(card.Place))
             HoldToReader(card, hands);
         else if (sight.Text("SWIPE CARD") is not null && card.Place.Y < LaidDownY)
-            hands.Host.Swipe(card.Place, hands.Slips() ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
+            Swipe(card, hands);
         else
             return false;
         return true;
@@ -43,6 +43,9 @@ public sealed class CardChore : IChore
         else
             hands.Host.BringToReader(card.Place);
     }
+
+    private static void Swipe(Seen card, Hands hands) =>
+        hands.Host.Swipe(card.Place, hands.Slips() ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
 
     private static void HoldToReader(Seen card, Hands hands)
     {

@@ -17,6 +17,7 @@ public sealed class Interruptions(bool buysEnergy) : IChore
     {
         return buysEnergy && AmountAfter(Wallet) >= AmountAfter(Price) ? sight.TextBeginning(Price) : null;
 
-        int? AmountAfter(string words) => int.TryParse(sight.TextBeginning(words)?.Name[words.Length..], out var coins) ? coins : null;
+        int? AmountAfter(string words) =>
+            int.TryParse(sight.TextBeginning(words)?.Name[words.Length..], out var coins) ? coins : null;
     }
 }

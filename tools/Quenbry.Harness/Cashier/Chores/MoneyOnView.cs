@@ -37,7 +37,8 @@ public sealed class MoneyOnView(Sight sight)
 
         return heaps;
 
-        static bool IsCountOf(Vector2 way) => way is { X: > -InLine and < InLine, Y: > 0 } or { X: > 0, Y: > -InLine and < InLine };
+        static bool IsCountOf(Vector2 way) =>
+            way is { X: > -InLine and < InLine, Y: > 0 } or { X: > 0, Y: > -InLine and < InLine };
     }
 
     /// <summary>The heap of the smallest piece that covers an excess, or else of the largest. There must be one.</summary>

@@ -14,7 +14,8 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
     private readonly Keypad _keys = new(sight, hands, Keys);
 
     /// <summary>The bar on the tape that marks the row being typed.</summary>
-    private readonly Seen? _marker = sight.Shapes.Find(shape => Tape.Contains(shape.Place) && shape.Area.Size.Y is > 0.5f and < 1.5f);
+    private readonly Seen? _marker =
+        sight.Shapes.Find(shape => Tape.Contains(shape.Place) && shape.Area.Size.Y is > 0.5f and < 1.5f);
 
     private Seen? Code => sight.NumberOn(PluTag) ?? sight.NumberOn(TornLabel);
 
@@ -58,7 +59,8 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
         return Code is { } code && new Keypad(sight, hands, CodeKeys).Enter(code.Name, typed?.Name ?? "", "Enter");
     }
 
-    public bool EnterAmount(string amount, string confirm) => _marker is not null && _keys.Enter(amount, Typed(atLeft: false), confirm);
+    public bool EnterAmount(string amount, string confirm) =>
+        _marker is not null && _keys.Enter(amount, Typed(atLeft: false), confirm);
 
     /// <summary>What the marked row holds: a quantity at its left, or an amount at its right.</summary>
     private string Typed(bool atLeft) => sight.Texts.Find(text =>

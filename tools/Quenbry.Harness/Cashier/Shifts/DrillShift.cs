@@ -20,6 +20,7 @@ public sealed class DrillShift(Player player, int level) : Shift(player, level)
     protected override Outcome Judge(HeadlessGame game)
     {
         var control = game.Find<Drill>().GameControl;
-        return new Outcome(Verdict.Won, $"mistakes {control.paymentMistakes + control.changeMistakes + control.manualChangeMistakes}");
+        var mistakes = control.paymentMistakes + control.changeMistakes + control.manualChangeMistakes;
+        return new Outcome(Verdict.Won, $"mistakes {mistakes}");
     }
 }

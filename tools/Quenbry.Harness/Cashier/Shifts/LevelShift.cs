@@ -9,7 +9,8 @@ public sealed class LevelShift(Player player, int level) : Shift(player, level)
     private const int PocketMoney = 900;
 
     /// <summary>For each track, the levels whose completion puts the next model on sale.</summary>
-    private static readonly (int[] Printers, int[] Readers)[] OnSaleAfter = [([40, 60, 80], [65, 85, 105]), ([30, 50, 70], [45, 70, 95])];
+    private static readonly (int[] Printers, int[] Readers)[] OnSaleAfter =
+        [([40, 60, 80], [65, 85, 105]), ([30, 50, 70], [45, 70, 95])];
 
     public override string Title => $"Level {Level}";
 

@@ -47,7 +47,8 @@ public sealed class Roster(IReadOnlyList<Shift> shifts, TextWriter report)
             report.WriteLine($"{shift.Title}: {Word(outcome.Verdict)} after {outcome.Seconds:0} s; {outcome.Remarks}");
         }
 
-        report.WriteLine(string.Join(", ", Enum.GetValues<Verdict>().Select(kind => $"{verdicts.Count(one => one == kind)} {Word(kind)}")));
+        var tallies = Enum.GetValues<Verdict>().Select(kind => $"{verdicts.Count(one => one == kind)} {Word(kind)}");
+        report.WriteLine(string.Join(", ", tallies));
         return verdicts.Contains(Verdict.Stuck) ? 1 : 0;
 
         static string Word(Verdict verdict) => verdict.ToString().ToLowerInvariant();

@@ -17,7 +17,7 @@ public sealed record Outcome(Verdict Verdict, string Remarks)
 /// <summary>Who plays: the save's track and game mode, the seed, and the share of steps that are first got wrong.</summary>
 public sealed record Player(int Track, int Mode, int Seed, float Mistakes);
 
-/// <summary>One game for the cashier to play. Unlike the cashier, it may look into the game, to set it up and to judge it.</summary>
+/// <summary>One game for the cashier to play. Unlike the cashier, it may look inside, to set up and to judge.</summary>
 public abstract class Shift(Player player, int level)
 {
     /// <summary>Many times what the longest level takes.</summary>
@@ -59,5 +59,6 @@ public abstract class Shift(Player player, int level)
 
     protected abstract Outcome Judge(HeadlessGame game);
 
-    protected virtual Cashier Hire(HeadlessGame game, int seed) => new(game, player.Mistakes, seed, buysEnergy: player.Mistakes > 0);
+    protected virtual Cashier Hire(HeadlessGame game, int seed) =>
+        new(game, player.Mistakes, seed, buysEnergy: player.Mistakes > 0);
 }
