@@ -39,6 +39,10 @@ public static class ResultSteps
         game.Run(1);
     }
 
+    /// <summary>Taps the cross of the front-most dialog or poster.</summary>
+    public static void TapCross(this HeadlessGame game) =>
+        game.Tap(game.OnView<Sprite>().Last(sprite => sprite.Picture == Art.Icon("close")));
+
     /// <summary>Opens the levels screen as it is once the daily wheel has been seen.</summary>
     public static HeadlessGame OpenLevels(this HeadlessGame game)
     {

@@ -66,7 +66,7 @@ public sealed class LevelsScreenTests
         _game.Reach(14).OpenLevels().ChooseLevel(14);
         foreach (var toggle in _game.All<BoosterToggle>().ToList())
             _game.Tap(toggle);
-        _game.Tap(_game.OnView<Sprite>().Single(sprite => sprite.Picture == Art.Icon("close")));
+        _game.TapCross();
         _game.Run(0.5f);
 
         Assert.Equal([false, true, false, false], _game.App.SaveLoad.Load()?.boosterItemsChosen ?? []);

@@ -53,7 +53,7 @@ public sealed class SettingsTests
         _game.Reach(30).Open(SceneId.Settings).Tap("Reset game");
         _game.Run(0.7f);
         _game.Tap("Yes");
-        _game.Tap(_game.OnView<Sprite>().Single(sprite => sprite.Picture == Art.Icon("close")));
+        _game.TapCross();
         _game.Run(1.4f);
         Assert.False(_game.Find<Settings>().Gate.IsOpen);
         Assert.Contains("Game has been reset.", _game.Texts);

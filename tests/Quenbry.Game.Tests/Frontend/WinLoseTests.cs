@@ -1,3 +1,4 @@
+using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Tests.Frontend;
@@ -42,7 +43,6 @@ public sealed class WinLoseTests
 
         Assert.True(coins > 0);
         Assert.Equal(coins, _game.App.SaveLoad.Load()?.rewardCoins);
-        Assert.Equal(ShopCategory.HARDWARE_CATEGORY, Score.shopCategory);
     }
 
     [Theory]
@@ -89,11 +89,56 @@ public sealed class WinLoseTests
         var coins = Score.coinsWon;
         _game.Choose("x2");
         if (!watched)
-            _game.Tap(_game.OnView<Sprite>().Single(sprite => sprite.Picture == Art.Icon("close")));
+            _game.TapCross();
         _game.Run(6);
         _game.Tap(_game.Find(nameof(SceneId.LevelsMenu)));
         _game.WaitFor(SceneId.LevelsMenu);
         Assert.Equal((coins * factor, factor - 1), (_game.Record.rewardCoins, _game.Record.doubleCoinsAdsUsed));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 3, "Single Cash")]
+    [InlineData(1, 1, 6, "Single Multiple Cash Credit")]
+    [InlineData(1, 1, 16, "Single Multiple Coupons Cash Credit Energy")]
+    [InlineData(0, 0, 35, "Single Multiple Cash Credit Time")]
+    [InlineData(0, 0, 61, "Single Multiple Coupons Cash Credit Debit Time")]
+    public void The_receipt_lists_only_what_the_player_has_met(int track, int mode, int level, string lines)
+    {
+        var printed = ScoreReceipt.Lines(_game.Reach(level, mode, track).Record, Score);
+        Assert.Equal(lines.Split(' '), printed.Select(line => line.Label.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData(21, 4, true)]
+    [InlineData(22, 4, false)]
+    [InlineData(61, 2, true)]
+    [InlineData(62, 2, false)]
+    public void Fewer_videos_double_coins_as_the_player_advances_in_either_style(int highest, int watched, bool offered)
+    {
+        for (var video = 0; video < watched; video++)
+            _game.App.RewardsAds.CountDoubleCoinsAd();
+        _game.Reach(highest, mode: 1).Reach(10).ScoreWin().SeeResults();
+        Assert.Equal(offered, _game.Texts.Contains("x2"));
+    }
+
+    [Fact]
+    public void Holding_an_arrow_scrolls_the_new_items_to_their_end()
+    {
+        _game.Reach(10).ScoreWin();
+        Score.newItemsCollectedList.Clear();
+        Score.newItemsCollectedList.AddRange([0, 1, 2, 3, 4, 222]);
+        _game.SeeResults();
+        var (left, right) = (_game.Find("scroll-left"), _game.Find("scroll-right"));
+        Assert.Equal((false, true), (left.Visible, right.Visible));
+
+        _game.Press(right);
+        _game.Run(1);
+        _game.Release();
+        Assert.Equal((true, false), (left.Visible, right.Visible));
+
+        _game.Press(left);
+        _game.Run(1);
+        Assert.Equal((false, true), (left.Visible, right.Visible));
     }
 
     [Fact]

@@ -11,10 +11,10 @@ public sealed class Achievements : MenuScene
 
     public Achievements(App app) : base(app)
     {
+        Add(new Awning());
         AddHomeButton();
         AddLevelsButton();
         AddTitle("Awards", Tone.Violet);
-        Add(Ui.Icon("trophy", 5.6f), 0, 19.6f);
         _timeMenu = Add(new Node());
         _timeMenu.Add(Ui.Text("Which awards would you like to see?", 1.15f), 0, 9);
         _timeMenu.Add(TimeButton(GameModes.GAME_MODE_TIMED), 0, 2.6f);
@@ -22,9 +22,9 @@ public sealed class Achievements : MenuScene
     }
 
     private ScreenButton TimeButton(int timeMode) =>
-        new(App, Gate, ModeChoices.TimeTile(GameModes.IsTimed(timeMode)), () => Show(timeMode)) { PressedScale = 1.06f };
+        Button(ModeChoices.TimeTile(GameModes.IsTimed(timeMode)), () => timeModePressed(timeMode));
 
-    private void Show(int timeMode)
+    private void timeModePressed(int timeMode)
     {
         var timed = GameModes.IsTimed(timeMode);
         var list = Add(new AwardList(App.current, timeMode), ListPlace);

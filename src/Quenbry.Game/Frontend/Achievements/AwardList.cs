@@ -5,7 +5,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Every award of one time style, as a list that scrolls. Those not yet won are question marks.</summary>
 public sealed class AwardList : Node
 {
-    private const float Width = 24, Height = 30, HeadingHeight = 3.4f, CaptionHeight = 1.9f, PictureSize = 10, PlateY = -3.5f;
+    private const float Width = 24, Height = 30, HeadingHeight = 3.4f, CaptionHeight = 1.9f;
     private const int FirstChallengeLevel = 13;
 
     private readonly ScrollView _scroll;
@@ -50,10 +50,7 @@ public sealed class AwardList : Node
             {
                 var x = (column - (columns - 1) / 2f) * size;
                 var cell = _scroll.Content.Add(new Node(), x, -_scroll.ContentLength - size / 2);
-                var picture = cell.Add(new Sprite(Art.Get(isHeld ? award.Picture : "badges/unknown")));
-                picture.Scale = 0.94f * size / PictureSize;
-                if (isHeld && award.Number is { } number)
-                    picture.Add(Ui.Text($"x{number}", 1.5f), 0, PlateY);
+                cell.Add((isHeld ? award : Award.Unknown).Draw(0.94f * size));
                 if (isCaptioned)
                     cell.Add(Ui.Sentence(award.Title, size - 0.6f, 2.4f, 0.82f), 0, -size / 2 - 0.7f);
             }

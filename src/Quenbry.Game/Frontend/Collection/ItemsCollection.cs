@@ -16,22 +16,27 @@ public sealed class ItemsCollection : MenuScene
 
     public ItemsCollection(App app) : base(app)
     {
+        Add(new Awning());
         AddHomeButton();
         AddLevelsButton();
         AddTitle("Collection", Tone.Blue);
         _totalCollection = ItemPack.All.Count - (app.current.isHolidayPackActivated ? 0 : 1);
         _countText = Add(Ui.Pill(13.6f, 2.8f), 0, FooterY).Add(Ui.Text("", 1.25f));
-        Add(Arrow("arrow-left", step: -1), -9.8f, FooterY);
-        Add(Arrow("arrow-right", step: 1), 9.8f, FooterY);
+        Add(Arrow("arrow-left", prevPressed), -9.8f, FooterY);
+        Add(Arrow("arrow-right", nextPressed), 9.8f, FooterY);
         ShowPage();
     }
 
-    private ScreenButton Arrow(string icon, int step) => new(App, _pageGate, KeyCap.Round(icon, Tone.Blue, 3.4f), () => Turn(step))
+    private ScreenButton Arrow(string icon, Action turn) => new(App, _pageGate, KeyCap.Round(icon, Tone.Blue, 3.4f), turn)
     {
         Name = icon,
         PressedScale = 1.06f,
         Delay = TurnSeconds,
     };
+
+    private void prevPressed() => Turn(-1);
+
+    private void nextPressed() => Turn(1);
 
     private void Turn(int step)
     {

@@ -3,7 +3,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>What the game is made with.</summary>
 public sealed class Credits : MenuScene
 {
-    private const float CornerInset = 2.3f, EntryHeight = 5.6f;
+    private const float EntryHeight = 5.6f;
 
     private static readonly (string Heading, string Names)[] Entries =
     [
@@ -13,11 +13,10 @@ public sealed class Credits : MenuScene
         ("Drawing", "SkiaSharp and Svg.Skia"),
     ];
 
-    private readonly ScreenButton _back;
-
     public Credits(App app) : base(app)
     {
-        _back = Add(Button(KeyCap.Round("back", Tone.Orange, 3.4f), () => app.Load(SceneId.Settings)));
+        var back = Add(Button(KeyCap.Round("back", Tone.Orange, 3.4f), () => app.Load(SceneId.Settings)));
+        back.Add(new Pin(Pin.TopLeft, WayOutInset));
         Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Shadow }, 0, 13.8f);
         var card = Add(Ui.Card(22, 28, "Credits", Tone.Violet), 0, -6);
         foreach (var (index, (heading, names)) in Entries.Index())
@@ -27,6 +26,4 @@ public sealed class Credits : MenuScene
             card.Add(Ui.Text(names, 1.4f), 0, y - 1.8f);
         }
     }
-
-    protected override void OnStart() => _back.Position = new Vector2(CornerInset - Camera.HalfWidth, Camera.Size - CornerInset);
 }

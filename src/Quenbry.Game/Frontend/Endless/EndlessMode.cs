@@ -12,6 +12,7 @@ public sealed class EndlessMode : EndlessScreen
     public EndlessMode(App app) : base(app)
     {
         var record = app.current;
+        Add(new Awning());
         AddHomeButton();
         AddLevelsButton();
         AddTitle("Endless", Tone.Red);
@@ -54,6 +55,6 @@ public sealed class EndlessMode : EndlessScreen
     {
         var tile = Tile(game, out _);
         tile.Add(new KeyCap(8, 3, Tone.Green, "Open", "play"), TextX, -1.2f);
-        return new ScreenButton(App, Gate, tile, act: () => { }) { PressedScale = 1.05f, Pressed = OfferGame };
+        return new ScreenButton(App, Gate, tile, act: () => { }) { PressedScale = 1.05f, Pressed = gameButtonPressed };
     }
 }

@@ -13,29 +13,32 @@ public sealed class EndlessModeResults : EndlessScreen
 
     public EndlessModeResults(App app) : base(app)
     {
+        Add(new Awning());
         _sheet = Add(new ResultSheet(app), 0, 11.4f);
         _resultText = Add(Ui.Headline("", 2.1f, Palette.Yellow, maxWidth: 23), 0, 0.9f);
         _tutor = Add(new TalkingTutor(new Vector2(-6, -6.5f), new Vector2(23.4f, 3.8f)), 6, -9);
         _tutor.Bubble.Order = 1;
-        Add(new Sprite(Art.Get("backgrounds/counter")), 0, -25.3f);
+        AddCounter(edgeY: -11.8f);
         _badge = Add(new Sprite { Effects = PictureEffects.Halo }, -6, -6.3f);
 
         _buttons = Add(new Node { Visible = false }, 0, -20.1f);
-        _buttons.Add(Button(Face("Menu", Tone.Blue, "menu"), () => Leave(SceneId.EndlessModeMenu, LeaveSeconds)), -8.2f, 0);
-        _buttons.Add(Button(Face("Replay", Tone.Green, "replay"), OfferGame));
+        _buttons.Add(Button(Face("Menu", Tone.Teal, "menu"), () => Leave(SceneId.EndlessModeMenu, LeaveSeconds)), -8.2f, 0);
+        _buttons.Add(new PlayOnButton(this, Face("Replay", Tone.Blue, "replay"), gameButtonPressed));
         _buttons.Add(Button(Face("Shop", Tone.Orange, "shop"), () => Leave(SceneId.Shop, LeaveSeconds)), 8.2f, 0);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => setupChangeMakerResults();
+
+    protected override void Play(SceneId game) => Leave(game, PressSeconds + LeaveSeconds);
+
+    private static KeyCap Face(string caption, Tone tone, string icon) => new(7.7f, 3.2f, tone, caption, icon, textSize: 1.15f);
+
+    private void setupChangeMakerResults()
     {
         var seconds = ResultSheet.TotalSeconds(App.ScoreControl);
         var total = DrillTime.Of(seconds);
         Start(showChangeMakerResultsRoutine(total, KeepBest(total), SpeedRank.Of(seconds)));
     }
-
-    protected override void Play(SceneId game) => Leave(game, PressSeconds + LeaveSeconds);
-
-    private static KeyCap Face(string caption, Tone tone, string icon) => new(7.7f, 3.2f, tone, caption, icon, textSize: 1.15f);
 
     private DrillTime KeepBest(DrillTime total)
     {
@@ -52,6 +55,11 @@ public sealed class EndlessModeResults : EndlessScreen
         App.Play(Sounds.Badge, ResultSheet.SoundVolume);
         (_resultText.Text, _badge.Picture) = (rank.Title, rank.Picture);
         Start(_badge.ScaleFrom(0, 1, BadgeSeconds));
+        Start(animateVezurChangeMaker(rank));
+    }
+
+    private IEnumerator<Wait> animateVezurChangeMaker(SpeedRank rank)
+    {
         _tutor.Figure.SetTrigger(rank.Trigger);
         yield return Wait.Seconds(0.1f);
         _tutor.Say(rank.Remark);

@@ -20,7 +20,7 @@ public abstract class EndlessScreen : MenuScene
 
     protected RewardCoinsUI Coins { get; }
 
-    protected void OfferGame()
+    protected void gameButtonPressed()
     {
         if (App.Donuts.Count <= 0)
             _outOfDonuts.show();

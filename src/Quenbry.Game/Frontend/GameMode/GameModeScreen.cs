@@ -3,10 +3,8 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Chooses the game mode in two steps, currency and then time style, and opens its levels.</summary>
 public sealed class GameModeScreen : MenuScene
 {
-    private const float CornerInset = 2.3f, QuestionY = 14.5f, TileScale = 1.06f;
+    private const float QuestionY = 14.5f;
 
-    private readonly ScreenButton _home;
-    private readonly KeyCap _title;
     private readonly Node _currencyPanel, _timePanel;
     private readonly Sprite _chosenFlag;
     private readonly Label _chosenTitle;
@@ -14,8 +12,9 @@ public sealed class GameModeScreen : MenuScene
 
     public GameModeScreen(App app) : base(app)
     {
-        _home = AddHomeButton();
-        _title = Add(new KeyCap(13, 3.4f, Tone.Teal, "Game Mode", textSize: 1.7f));
+        Add(new Awning());
+        AddHomeButton().Add(new Pin(Pin.TopLeft, WayOutInset));
+        AddTitle("Game Mode", Tone.Violet).Add(new Pin(Pin.Top, WayOutInset));
 
         _currencyPanel = Add(new Node());
         _currencyPanel.Add(Ui.Text("Choose your currency", 1.6f), 0, QuestionY);
@@ -32,23 +31,15 @@ public sealed class GameModeScreen : MenuScene
         _timePanel.Add(Button(new KeyCap(9, 3.2f, Tone.Blue, "Back", "back"), () => ShowPanel(_currencyPanel)), 0, -13.5f);
     }
 
-    protected override void OnStart()
-    {
-        _home.Position = new Vector2(CornerInset - Camera.HalfWidth, Camera.Size - CornerInset);
-        _title.Y = _home.Y;
-    }
-
-    private ScreenButton CurrencyButton(Currency currency) =>
-        new(App, Gate, ModeChoices.CurrencyTile(currency), () => Choose(currency)) { PressedScale = TileScale };
+    private ScreenButton CurrencyButton(Currency currency) => Button(ModeChoices.CurrencyTile(currency), () => setCurrency(currency));
 
     private ScreenButton TimeButton(bool timed) => new(App, Gate, ModeChoices.TimeTile(timed), () => App.Load(SceneId.LevelsMenu))
     {
-        PressedScale = TileScale,
         Delay = 0.35f,
         Pressed = () => App.current.SetMode(_currencyChosen, timed),
     };
 
-    private void Choose(Currency currency)
+    private void setCurrency(Currency currency)
     {
         _currencyChosen = currency;
         (_chosenFlag.Picture, _chosenTitle.Text) = (Art.Icon(currency.FlagIcon), currency.Title);

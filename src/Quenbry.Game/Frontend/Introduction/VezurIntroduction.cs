@@ -5,7 +5,6 @@ namespace Quenbry.Game.Frontend;
 /// <summary>A new player's welcome: the tutor asks for a currency and a time style, and then level 1 begins.</summary>
 public sealed class VezurIntroduction : MenuScene
 {
-    private const float PressedScale = 1.06f;
     private static readonly Vector2 MenuPlace = new(0, -3.75f);
 
     private readonly TalkingTutor _tutor;
@@ -16,7 +15,7 @@ public sealed class VezurIntroduction : MenuScene
     {
         Add(new Sprite(Art.Get("backgrounds/background-0")), 0, 13);
         _tutor = Add(new TalkingTutor(new Vector2(-1, 12.4f), new Vector2(24, 5.8f), figureScale: 1.15f), 1, 7);
-        Add(new Sprite(Art.Get("backgrounds/counter")), 0, -10.8f);
+        AddCounter(edgeY: 2.7f);
         _tapArea = Add(new TapArea());
         _tapArea.Add(new Sprite(Art.Get("title/logo")) { Effects = PictureEffects.Shadow }, 0, -7);
 
@@ -31,21 +30,21 @@ public sealed class VezurIntroduction : MenuScene
 
     protected override void OnStart()
     {
-        Say("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.",
+        ShowDialog("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.",
             TutorFigure.TalkLong);
         _tapArea.setCanTouch(AskCurrency);
     }
 
     private ScreenButton CurrencyButton(Currency currency) => new(App, Gate, ModeChoices.CurrencyTile(currency), AskTime)
     {
-        PressedScale = PressedScale,
+        PressedScale = 1.04f,
         Delay = 0.2f,
         Pressed = () => App.current.SetMode(currency, App.current.IsTimed),
     };
 
     private ScreenButton TimeButton(bool timed, float seconds) => new(App, Gate, ModeChoices.TimeTile(timed), SendToWork)
     {
-        PressedScale = PressedScale,
+        PressedScale = 1.07f,
         Delay = seconds,
         Pressed = () =>
         {
@@ -57,20 +56,21 @@ public sealed class VezurIntroduction : MenuScene
 
     private void AskCurrency()
     {
-        Say("First things first: which money would you like to work with?", TutorFigure.TalkLong);
+        ShowDialog("First things first: which money would you like to work with?", TutorFigure.TalkLong);
         _currencyMenu.Visible = true;
     }
 
     private void AskTime()
     {
-        Say("Will you race the clock, or work at your own pace?", TutorFigure.Talk);
+        ShowDialog("Will you race the clock, or work at your own pace?", TutorFigure.Talk);
         (_currencyMenu.Visible, _timeMenu.Visible) = (false, true);
         Gate.Open();
     }
 
     private void SendToWork()
     {
-        Say("You're all set! Here comes your first customer. Don't worry, I'll be right beside you.", TutorFigure.TalkMedium);
+        ShowDialog("You're all set! Here comes your first customer. Don't worry, I'll be right beside you.",
+            TutorFigure.TalkMedium);
         _timeMenu.Visible = false;
         _tapArea.setCanTouch(StartFirstLevel);
     }
@@ -82,7 +82,7 @@ public sealed class VezurIntroduction : MenuScene
         App.Load(App.current.Currency.GameScene);
     }
 
-    private void Say(string words, string trigger)
+    private void ShowDialog(string words, string trigger)
     {
         _tutor.Say(words);
         _tutor.Figure.SetTrigger(trigger);

@@ -13,7 +13,6 @@ public sealed class LevelsScreen : MenuScene
     private readonly LevelDialog _levelDialog;
     private readonly UnlockCardReader4 _unlockCardReader4;
     private readonly LuckyWheel _luckyWheel;
-    private readonly Node _shopButton, _gameModeButton;
 
     public LevelsScreen(App app) : base(app)
     {
@@ -27,18 +26,20 @@ public sealed class LevelsScreen : MenuScene
         _luckyWheel = Add(new LuckyWheel(this, coins, _lives) { OpensOnResume = true });
         Add(new LuckyWheelButton(this, _luckyWheel));
         AddHomeButton(_lives.checkIfLifeDecreased);
-        _shopButton = Add(new ScreenButton(app, Gate, KeyCap.Round("shop", Tone.Green, CornerButtonSize), GoToShop)
+        var shop = Add(new ScreenButton(app, Gate, KeyCap.Round("shop", Tone.Orange, CornerButtonSize), GoToShop)
         {
             Name = nameof(SceneId.Shop),
             Layer = Layers.UI,
             Delay = 0.2f,
         });
+        shop.Add(new Pin(Pin.BottomRight, CornerInset));
         var modeFace = new KeyCap(6.6f, 2.5f, Tone.Violet, "Mode", "globe");
-        _gameModeButton = Add(new ScreenButton(app, Gate, modeFace, () => app.Load(SceneId.GameMode))
+        var gameMode = Add(new ScreenButton(app, Gate, modeFace, () => app.Load(SceneId.GameMode))
         {
             Layer = Layers.UI,
             Clicks = false,
         });
+        gameMode.Add(new Pin(Pin.Top, 1.6f));
         _levelDialog = Add(new LevelDialog(this, Play));
         _unlockCardReader4 = Add(new UnlockCardReader4(this, y: -2));
     }
@@ -66,9 +67,6 @@ public sealed class LevelsScreen : MenuScene
     {
         App.Music.setVolume(App.current.isMusicOn);
         App.Music.playMusic(MusicTrack.Menu);
-        var view = _shopButton.Camera;
-        _shopButton.Position = new Vector2(view.HalfWidth - CornerInset, CornerInset - view.Size);
-        _gameModeButton.Position = new Vector2(0, view.Size - 1.6f);
         _luckyWheel.OfferDailyRewards();
     }
 

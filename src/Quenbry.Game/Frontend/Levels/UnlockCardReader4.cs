@@ -20,7 +20,7 @@ public sealed class UnlockCardReader4 : SlidingDialog
         AddCard("Card Reader 4", Tone.Violet, exitButtonPressed);
         Add(new Sprite(Art.Get("particles/rays")) { Fit = 11, Tint = Palette.Yellow }, 0, 2.7f);
         Add(new Sprite(Art.Get("hardware/reader-3")) { Fit = 8.5f }, 0, 2.7f);
-        _message = Add(Ui.Sentence("", Width - 2, 4, 1.1f), 0, -4.2f);
+        _message = Add(Ui.Sentence("", Width - 1.4f, 4, 0.95f), 0, -4.4f);
         _pulse = Add(Ui.Button("Shop", Tone.Green, shopButtonPressed, icon: "shop"), 0, -8.4f).Add(new Pulse { IsOn = false });
     }
 

@@ -15,11 +15,12 @@ public sealed class ItemsCollectedScroll : Node, IUpdatable
     public ItemsCollectedScroll()
     {
         Visible = false;
+        Add(new Pin(Pin.Bottom, FromBottom));
         Add(new Panel(ItemsInView * Cell + 0.6f, Height + 0.2f, Ui.Outlined(Palette.Paper, 1)));
         _view = Add(new ScrollView(ItemsInView * Cell, Height, horizontal: true), 0, -0.15f);
         Add(new Panel(6.4f, 1.3f, Ui.Outlined(Palette.Yellow, 0.65f)), 0, 2.1f).Add(Ui.Text("New items", 0.85f));
-        _left = Add(new Arrow("arrow-left"), -10.2f, 0);
-        _right = Add(new Arrow("arrow-right"), 10.2f, 0);
+        _left = Add(new Arrow("arrow-left") { Name = "scroll-left" }, -10.2f, 0);
+        _right = Add(new Arrow("arrow-right") { Name = "scroll-right" }, 10.2f, 0);
     }
 
     private float ScrollLength => (_numOfItems - ItemsInView) * Cell;
@@ -46,8 +47,6 @@ public sealed class ItemsCollectedScroll : Node, IUpdatable
         var position = _view.Offset / ScrollLength;
         (_left.Visible, _right.Visible) = (position > EndSlack, position < 1 - EndSlack);
     }
-
-    protected override void OnStart() => Y = FromBottom - Camera.Size;
 
     private sealed class Arrow : Widget
     {

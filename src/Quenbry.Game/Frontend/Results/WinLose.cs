@@ -7,7 +7,6 @@ namespace Quenbry.Game.Frontend;
 public sealed class WinLose : MenuScene
 {
     private const int LevelBeforeDailyWheel = LuckyWheelDailyRewardsControl.FirstLevel - 1;
-    private const float CounterEdgeY = -12.8f;
 
     private static readonly ParticleRecipe Confetti = new(Art.Get("particles/confetti"))
     {
@@ -41,8 +40,7 @@ public sealed class WinLose : MenuScene
         _receipt = Add(new ScoreReceipt(app));
         _watchAdButton = Add(new WinLoseWatchAdButton(this, _receipt.showDoubledCoins), 9, 1.8f);
         _vezur = Add(new Vezur(app, besideBadges: score.achievementCollected || score.all3StarsCollected), 7.8f, -9.2f);
-        var counter = Art.Get("backgrounds/counter");
-        Add(new Sprite(counter), 0, CounterEdgeY - counter.Size.Y / 2);
+        AddCounter(edgeY: -12.8f);
         _newItems = Add(new ItemsCollectedScroll());
         var coins = Add(new RewardCoinsUI(app));
         _lives = Add(new LivesUI(app));
@@ -57,50 +55,55 @@ public sealed class WinLose : MenuScene
         var record = App.current;
         if (record is { winLastGame: true, currentLevel: LevelBeforeDailyWheel, luckyWheelDailyRewardsDay: 0 })
             App.DailyRewards.updateDailyRewards();
-        Start(record.winLastGame ? ShowWin() : ShowLoss());
+        Start(record.winLastGame ? HandOutRewards() : ShowScore());
     }
 
-    private IEnumerator<Wait> ShowLoss()
+    private IEnumerator<Wait> HandOutRewards()
+    {
+        yield return Wait.For(_achievements.Present());
+        var earnsWheel = App.ScoreControl.shouldCheckForLevelCompletionReward;
+        if (earnsWheel)
+            yield return Wait.For(SpinWheel());
+        if (earnsWheel || _achievements.IsDimming)
+            yield return Wait.For(_achievements.delayShowReceipt());
+        Start(ShowScore());
+    }
+
+    private IEnumerator<Wait> SpinWheel()
+    {
+        var isSpun = false;
+        _luckyWheel.setLevelCompletionRewards(App.current.currentLevel, () => isSpun = true);
+        while (!isSpun)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(WinLoseAchievements.BetweenRewardsSeconds);
+    }
+
+    private IEnumerator<Wait> ShowScore()
+    {
+        var stars = App.current.winLastGame ? App.current.lastStars : 0;
+        if (stars == 0)
+            ShowLoss();
+        else
+            yield return Wait.For(ShowWin(stars));
+        yield return Wait.For(_vezur.animateVezur(stars));
+        _controls.ShowButtons();
+    }
+
+    private void ShowLoss()
     {
         _receipt.PrintLoss();
         App.Play(Sounds.Lose);
         _lives.decreaseLife();
-        yield return Wait.For(_vezur.animateVezur(0));
-        _controls.ShowButtons();
     }
 
-    private IEnumerator<Wait> ShowWin()
+    private IEnumerator<Wait> ShowWin(int stars)
     {
-        yield return Wait.For(HandOutRewards());
-        var stars = App.current.lastStars;
         _receipt.PrintWin();
         ShowNewItems();
         _watchAdButton.show();
         yield return Wait.For(_receipt.starsSequence(stars));
         App.Play(Sounds.Win);
         Add(new Particles(Confetti), 0, Camera.Size).Play();
-        yield return Wait.For(_vezur.animateVezur(stars));
-        _controls.ShowButtons();
-    }
-
-    private IEnumerator<Wait> HandOutRewards()
-    {
-        yield return Wait.For(_achievements.Present());
-        if (App.ScoreControl.shouldCheckForLevelCompletionReward)
-        {
-            var isSpun = false;
-            _luckyWheel.setLevelCompletionRewards(App.current.currentLevel, () => isSpun = true);
-            while (!isSpun)
-                yield return Wait.Frame;
-            yield return Wait.Seconds(0.5f);
-        }
-        else if (!_achievements.Background.Visible)
-        {
-            yield break;
-        }
-        yield return Wait.Seconds(0.1f);
-        _achievements.Background.Visible = false;
-        yield return Wait.Seconds(0.1f);
     }
 
     private void ShowNewItems()

@@ -24,11 +24,15 @@ public sealed class WinLoseControls : Node
         _unlockCardReader4 = screen.Add(new UnlockCardReader4(screen, y: 0, SecureCoins));
 
         var level = _app.current.currentLevel;
-        AddButton(new KeyCap(WideWidth, Height, Tone.Blue, "Replay", "replay", 1.15f), -WideX, () => Offer(level, isNext: false));
-        AddWayOut("menu", Tone.Orange, -RoundX, SceneId.LevelsMenu);
-        AddWayOut("shop", Tone.Violet, RoundX, SceneId.Shop).Add(new Pulse { IsOn = shouldShopPulsate });
+        Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Blue, "Replay", "replay", 1.15f), level, isNext: false), -WideX, 0);
+        Add(WayOut("menu", Tone.Teal, SceneId.LevelsMenu), -RoundX, 0);
+        var shopPulse = new Pulse { IsOn = shouldShopPulsate };
+        Add(WayOut("shop", Tone.Orange, SceneId.Shop, pressed: () => shopPulse.IsOn = false), RoundX, 0).Add(shopPulse);
         if (_app.current.winLastGame && level < GameModeAndLevel.totalLevels)
-            AddButton(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next"), WideX, () => Offer(level + 1, isNext: true));
+            Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next"), level + 1, isNext: true), WideX, 0);
+
+        PlayOnButton PlayOn(KeyCap face, int offered, bool isNext) =>
+            new(screen, face, () => Offer(offered, isNext), swells: () => _app.current.lives > 0);
     }
 
     public void ShowButtons()
@@ -37,11 +41,8 @@ public sealed class WinLoseControls : Node
         _gate.Open();
     }
 
-    private ScreenButton AddButton(KeyCap face, float x, Action act, string? name = null) =>
-        Add(new ScreenButton(_app, _gate, face, act) { Name = name }, x, 0);
-
-    private ScreenButton AddWayOut(string icon, Tone tone, float x, SceneId scene) =>
-        AddButton(KeyCap.Round(icon, tone, Height), x, () => Leave(scene), scene.ToString());
+    private ScreenButton WayOut(string icon, Tone tone, SceneId scene, Action? pressed = null) =>
+        new(_app, _gate, KeyCap.Round(icon, tone, Height), () => Leave(scene)) { Name = scene.ToString(), Pressed = pressed };
 
     private void Offer(int level, bool isNext)
     {

@@ -20,9 +20,6 @@ public sealed class WinLoseWatchAdButton : Touchable
         face.Add(new Pulse());
     }
 
-    /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
-    public static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
-
     public void show()
     {
         var record = _app.current;
@@ -36,6 +33,9 @@ public sealed class WinLoseWatchAdButton : Touchable
         if (_gate.IsOpen && _app.Ads.getIsRewardedAdLoaded())
             Start(Watch());
     }
+
+    /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
+    private static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
 
     private IEnumerator<Wait> Watch()
     {

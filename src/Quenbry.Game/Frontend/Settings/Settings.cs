@@ -9,12 +9,12 @@ public sealed class Settings : MenuScene
     private static readonly Vector2 ControlSize = new(13.4f, 3.4f), FooterInset = new(2.8f, 1.35f);
 
     private readonly Panel _card;
-    private readonly ScreenButton _credits, _privacy;
     private bool _isChanged;
 
     public Settings(App app) : base(app)
     {
         var record = app.current;
+        Add(new Awning());
         AddHomeButton(SaveChanges);
         var levelsButton = AddLevelsButton(SaveChanges);
         AddTitle("Settings", Tone.Teal);
@@ -27,8 +27,8 @@ public sealed class Settings : MenuScene
         AddRow(2, "Currency", new SettingsCurrencyDropDown(Gate, ControlSize, record.Currency, selectionMade));
         AddRow(3, "Clock", new SettingsToggle(Gate, TimeFace(true), TimeFace(false), record.IsTimed, timeModeButtonPressed));
 
-        _credits = Add(Button(FooterFace("Credits"), OpenCredits));
-        _privacy = Add(Button(FooterFace("Privacy"), OpenPrivacyPolicy));
+        Add(Button(FooterFace("Credits"), creditsButtonPressed)).Add(new Pin(Pin.BottomRight, FooterInset));
+        Add(Button(FooterFace("Privacy"), privacyButtonPressed)).Add(new Pin(Pin.BottomLeft, FooterInset));
 
         var result = Add(new SettingsResultDialog(DialogCamera, Gate.Open));
         var reset = Add(new SettingsResetGame(app, DialogCamera, Gate.Open));
@@ -36,12 +36,6 @@ public sealed class Settings : MenuScene
         reset.WasReset += coins.updateCoinsText;
         reset.Finished += result.showGameReset;
         Add(Ui.Button("Reset game", Tone.Red, () => resetGameButtonPressed(reset), 12.5f, icon: "replay"), 0, -13);
-    }
-
-    protected override void OnStart()
-    {
-        _privacy.Position = FooterInset - new Vector2(Camera.HalfWidth, Camera.Size);
-        _credits.Position = _privacy.Position with { X = -_privacy.X };
     }
 
     private static KeyCap Face(Tone tone, string caption, string icon) => new(ControlSize.X, ControlSize.Y, tone, caption, icon);
@@ -101,13 +95,13 @@ public sealed class Settings : MenuScene
         dialog.show();
     }
 
-    private void OpenCredits()
+    private void creditsButtonPressed()
     {
         SaveChanges();
         App.Load(SceneId.Credits);
     }
 
-    private void OpenPrivacyPolicy()
+    private void privacyButtonPressed()
     {
         PrivacyPolicy.Open(App, App.Platform.Settings.PrivacyPolicyUrl);
         Gate.Open();

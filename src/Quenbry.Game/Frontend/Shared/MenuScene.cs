@@ -3,6 +3,9 @@ namespace Quenbry.Game.Frontend;
 /// <summary>What every menu screen has: a backdrop, the two dispatchers, a press gate and a dialog camera.</summary>
 public abstract class MenuScene : Scene
 {
+    /// <summary>How far inside the top left corner a screen with no counters has its way out.</summary>
+    protected const float WayOutInset = 2.3f;
+
     private const float CornerButtonSize = 3.4f, TitleWidth = 13, LevelsButtonRise = 0.05f;
 
     private static readonly (float Aspect, Vector2 Place)[] Corners =
@@ -45,8 +48,15 @@ public abstract class MenuScene : Scene
     public ScreenButton Button(KeyCap face, Action act) => new(App, Gate, face, act);
 
     /// <summary>A sign between the two corner buttons.</summary>
-    protected Label AddTitle(string title, Tone tone) =>
-        Add(new KeyCap(TitleWidth, CornerButtonSize, tone, title, textSize: 1.7f), 0, Corner.Y).Caption;
+    protected KeyCap AddTitle(string title, Tone tone) =>
+        Add(new KeyCap(TitleWidth, CornerButtonSize, tone, title, textSize: 1.7f), 0, Corner.Y);
+
+    /// <summary>The wooden counter, for the tutor to stand behind.</summary>
+    protected void AddCounter(float edgeY)
+    {
+        var picture = Art.Get("backgrounds/counter");
+        Add(new Sprite(picture), 0, edgeY - picture.Size.Y / 2);
+    }
 
     /// <param name="leaving">Runs just before the start menu is loaded.</param>
     protected ScreenButton AddHomeButton(Action? leaving = null) =>
@@ -55,7 +65,7 @@ public abstract class MenuScene : Scene
     /// <summary>It stays hidden until the introduction has been played.</summary>
     protected ScreenButton AddLevelsButton(Action? leaving = null)
     {
-        var button = Add(CornerButton("menu", Tone.Green, SceneId.LevelsMenu, leaving), Corner.X, Corner.Y + LevelsButtonRise);
+        var button = Add(CornerButton("menu", Tone.Teal, SceneId.LevelsMenu, leaving), Corner.X, Corner.Y + LevelsButtonRise);
         button.Visible = App.current.introductionDone;
         return button;
     }

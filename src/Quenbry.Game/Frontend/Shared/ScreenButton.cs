@@ -3,6 +3,8 @@ namespace Quenbry.Game.Frontend;
 /// <summary>A menu screen's button: touched while its gate is open, it closes it, clicks, swells, waits and acts.</summary>
 public class ScreenButton : Touchable
 {
+    protected const float UsualSwell = 1.11f;
+
     private const float Reach = 0.4f;
 
     private readonly App _app;
@@ -21,7 +23,7 @@ public class ScreenButton : Touchable
     public Node Face { get; }
 
     /// <summary>How much larger than at rest it is during the wait.</summary>
-    public float PressedScale { get; init; } = 1.11f;
+    public float PressedScale { get; init; } = UsualSwell;
 
     public float Delay { get; init; } = 0.25f;
 

@@ -6,9 +6,9 @@ namespace Quenbry.Game.Frontend;
 public sealed class StartMenu : MenuScene
 {
     private const float RoundSize = 4, RimWidth = 0.45f, StartSeconds = 0.7f, LogoY = 15.6f;
+    private static readonly Vector2 SettingsInset = new(2.35f), EndlessInset = new(3.85f, 2.15f);
 
     private readonly ShoppingCart _cart;
-    private readonly ScreenButton _settings, _endless;
     private readonly Pulse _endlessPulse;
     private readonly Notification _notification;
     private readonly StartMenuPrivacyPolicy _consent;
@@ -24,10 +24,11 @@ public sealed class StartMenu : MenuScene
             shop: ButtonTo(SceneId.Shop, Captioned("shop", Tone.Orange, "Shop")),
             achievements: ButtonTo(SceneId.Achievements, Captioned("trophy", Tone.Violet, "Awards")),
             items: ButtonTo(SceneId.ItemsCollection, Captioned("collection", Tone.Blue, "Items"))));
-        _settings = Add(ButtonTo(SceneId.Settings, KeyCap.Round("settings", Tone.Teal, 3.4f)));
-        _endless = Add(ButtonTo(SceneId.EndlessModeMenu, EndlessFace(), AnswerEndlessPrompt));
-        _endlessPulse = _endless.Add(new Pulse());
-        _notification = Add(new Notification());
+        Add(ButtonTo(SceneId.Settings, KeyCap.Round("settings", Tone.Teal, 3.4f))).Add(new Pin(Pin.BottomRight, SettingsInset));
+        var endless = Add(ButtonTo(SceneId.EndlessModeMenu, EndlessFace(), AnswerEndlessPrompt));
+        endless.Add(new Pin(Pin.BottomLeft, EndlessInset));
+        _endlessPulse = endless.Add(new Pulse());
+        _notification = Add(new Notification(SettingsInset));
         _consent = Add(new StartMenuPrivacyPolicy(app, DialogCamera));
         Gate.Close();
     }
@@ -37,8 +38,6 @@ public sealed class StartMenu : MenuScene
     protected override void OnStart()
     {
         var record = App.current;
-        _settings.Position = new Vector2(Camera.HalfWidth - 2.35f, 2.35f - Camera.Size);
-        _endless.Position = new Vector2(3.85f - Camera.HalfWidth, 2.15f - Camera.Size);
         _endlessPulse.IsOn = App.Preferences.GetInt(PreferenceKeys.EndlessModeButtonPrompt) != 1
             && record.getMaxLevel() > record.LevelBeforeEndless;
         App.ScoreControl.shopCategory = ShopCategory.DEFAULT_CATEGORY;
@@ -46,7 +45,7 @@ public sealed class StartMenu : MenuScene
         _cart.Arrive(Gate.Open);
         if (HasPlayed && record.showMessage)
         {
-            _notification.Show(beside: _settings.Position);
+            _notification.Show();
             record.showMessage = false;
         }
     }

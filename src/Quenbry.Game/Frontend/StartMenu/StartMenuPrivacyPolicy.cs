@@ -24,8 +24,8 @@ public sealed class StartMenuPrivacyPolicy : Node
         _words = Add(Ui.Sentence(Question, Width - 3, 8, 1.15f), 0, 2.3f);
         Add(Ui.Button("Privacy policy", Tone.Paper, onPLClick, 11.5f, 2.4f, "info"), 0, -3.4f);
         _mainPanel = Add(new Node(), 0, -7.3f);
-        _mainPanel.Add(Ui.Button("No", Tone.Blue, () => Answer(false)), -5, 0);
-        _mainPanel.Add(Ui.Button("Yes", Tone.Blue, () => Answer(true)), 5, 0);
+        _mainPanel.Add(Ui.Button("No", Tone.Blue, onNoClick), -5, 0);
+        _mainPanel.Add(Ui.Button("Yes", Tone.Blue, onYesClick), 5, 0);
         _answerPanel = Add(Ui.Button("Close", Tone.Green, onCloseClick), _mainPanel.Position);
         _answerPanel.Visible = false;
     }
@@ -36,17 +36,22 @@ public sealed class StartMenuPrivacyPolicy : Node
         Visible = true;
     }
 
-    private void Answer(bool consent)
+    private void onYesClick()
+    {
+        Answer(consent: true, "Thank you! The advertisements you see will be chosen with you in mind.");
+        _analytics.OptIn();
+    }
+
+    private void onNoClick()
+    {
+        Answer(consent: false, "Understood. You will still see advertisements, but your data will not be used to choose them.");
+        _analytics.OptOut();
+    }
+
+    private void Answer(bool consent, string reply)
     {
         (_app.current.gdprConsent, _app.current.gdprConsentSDK) = (true, consent);
-        (_mainPanel.Visible, _answerPanel.Visible) = (false, true);
-        _words.Text = consent
-            ? "Thank you! The advertisements you see will be chosen with you in mind."
-            : "Understood. You will still see advertisements, but your data will not be used to choose them.";
-        if (consent)
-            _analytics.OptIn();
-        else
-            _analytics.OptOut();
+        (_mainPanel.Visible, _answerPanel.Visible, _words.Text) = (false, true, reply);
     }
 
     private void onPLClick() => PrivacyPolicy.Open(_app, _app.Platform.Settings.AdvertiserPrivacyPolicyUrl);

@@ -6,24 +6,27 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Hands out the badges that a won level has earned, one after another, over a dimmed screen.</summary>
 public sealed class WinLoseAchievements : Node
 {
+    public const float BetweenRewardsSeconds = 0.5f;
+
     private const int TimedAll3StarsCoins = 4000, UntimedAll3StarsCoins = 3000;
-    private const float CoinFlightSeconds = 1.2f, BetweenBadgesSeconds = 0.5f;
+    private const float CoinFlightSeconds = 1.2f;
 
     private static readonly Vector2 badgeShowPos = new(0, 4), itemsPackBadgeShowPos = new(0, 4.5f);
     private static readonly Vector2 badgeEndPos = new(-8.5f, -7.6f), all3StarsEndPos2 = new(-8.5f, -13);
 
     private readonly App _app;
     private readonly RewardCoinsUI _coins;
+    private readonly Node _background;
 
     public WinLoseAchievements(App app, RewardCoinsUI coins)
     {
         (_app, _coins) = (app, coins);
         Order = 1;
-        Background = Add(Ui.Backdrop());
-        Background.Visible = false;
+        _background = Add(Ui.Backdrop());
+        _background.Visible = false;
     }
 
-    public Node Background { get; }
+    public bool IsDimming => _background.Visible;
 
     /// <summary>Enters the won level's score and stars in the record, which may complete the time style's stars.</summary>
     public static void RecordWin(GameModeAndLevel record, ScoreControl score)
@@ -56,10 +59,17 @@ public sealed class WinLoseAchievements : Node
         }
     }
 
+    public IEnumerator<Wait> delayShowReceipt()
+    {
+        yield return Wait.Seconds(0.1f);
+        _background.Visible = false;
+        yield return Wait.Seconds(0.1f);
+    }
+
     /// <param name="restPos">Where the collected badge stays; a pack's has no such place, and goes.</param>
     private IEnumerator<Wait> Show(WinLoseBadge badge, Action credit, Vector2? restPos)
     {
-        Background.Visible = true;
+        _background.Visible = true;
         Add(badge, restPos is null ? itemsPackBadgeShowPos : badgeShowPos);
         _app.Play(Sounds.Badge);
         yield return Wait.For(badge.AwaitCollection());
@@ -69,6 +79,6 @@ public sealed class WinLoseAchievements : Node
             yield return Wait.For(badge.GoToRest(place));
         else
             badge.Destroy();
-        yield return Wait.Seconds(BetweenBadgesSeconds);
+        yield return Wait.Seconds(BetweenRewardsSeconds);
     }
 }

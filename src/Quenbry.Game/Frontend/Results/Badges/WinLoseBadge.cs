@@ -3,7 +3,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>A badge on show with its prize, which waits for the player to collect it.</summary>
 public sealed class WinLoseBadge : Node
 {
-    private const float PictureScale = 0.9f, PictureY = 1.4f, PlateY = -3.5f, PrizeY = -4.2f, RestScale = 0.65f;
+    private const float Size = 9, NumberY = -0.7f, PictureY = NumberY - Award.PlateY * Size, PrizeY = -4.2f, RestScale = 0.65f;
     private const float RaysDegreesPerSecond = 14;
 
     private static readonly ParticleRecipe Sparkles = new(Art.Get("particles/sparkle"))
@@ -25,16 +25,14 @@ public sealed class WinLoseBadge : Node
         _rays = _fanfare.Add(new Sprite(Art.Get("particles/rays")) { Fit = 22, Tint = Palette.Yellow });
         _fanfare.Add(Ui.Headline(award.Title, 1.8f, maxWidth: 23), 0, 6.8f);
         _fanfare.Add(new Particles(Sparkles)).Play();
-        var picture = Add(new Sprite(Art.Get(award.Picture)) { Scale = PictureScale }, 0, PictureY);
+        var picture = Add(award.Draw(Size), 0, PictureY);
         picture.Effects = PictureEffects.Halo;
-        if (award.Number is { } number)
-            picture.Add(Ui.Text($"x{number}", 1.35f), 0, PlateY);
         if (isPack)
             picture.Add(new Sprite(Art.Get("badges/complete")) { Fit = 3.4f }, 3.6f, 3.4f);
-        _prize = Add(Ui.Pill(7.4f, 2.2f), 0, PrizeY - 0.3f);
+        _prize = Add(Ui.Pill(7.4f, 2.2f), 0, PrizeY);
         _prize.Add(Ui.Text(coins.ToText(), 1.4f), -0.9f, 0);
         _prize.Add(Ui.Icon("coin", 1.8f), 2.2f, 0);
-        _collectButton = Add(Ui.Button("Collect", Tone.Green, CollectButtonPressed, 10), 0, PrizeY - 4);
+        _collectButton = Add(Ui.Button("Collect", Tone.Green, CollectButtonPressed, 10), 0, PrizeY - 3.6f);
     }
 
     /// <summary>Ends when the player has pressed the collect button.</summary>

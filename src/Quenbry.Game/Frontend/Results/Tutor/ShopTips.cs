@@ -9,7 +9,7 @@ public static class ShopTips
 
     private static readonly TutorLine Background =
         new("Unlock new backgrounds to get more energy and time to beat the level.",
-            s => s.LacksBackgrounds, BACKGROUNDS_CATEGORY)
+            s => !s.checkIfAllBackgroundsUnlocked(), BACKGROUNDS_CATEGORY)
         {
             UntimedText = "Unlock new backgrounds to get more energy to beat the level.",
         };

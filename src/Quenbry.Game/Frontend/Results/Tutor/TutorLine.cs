@@ -16,7 +16,8 @@ public sealed record Situation(GameModeAndLevel Record, bool EarnedBadge)
 
     public bool LacksRegisters => !Record.getIsCashRegisterUnlocked(1) || !Record.getIsCashRegisterUnlocked(2);
 
-    public bool LacksBackgrounds => !Enumerable.Range(1, GameModeAndLevel.ShopBackgrounds).All(Record.getIsBackgroundUnlocked);
+    public bool checkIfAllBackgroundsUnlocked() =>
+        Enumerable.Range(1, GameModeAndLevel.ShopBackgrounds).All(Record.getIsBackgroundUnlocked);
 }
 
 /// <summary>A page that the tutor may add after a won level.</summary>

@@ -37,8 +37,8 @@ public sealed class Vezur : Node
         var size = new Vector2(besideBadges ? NarrowBubble : WideBubble, BubbleHeight);
         _tutor = Add(new TalkingTutor(new Vector2(BubbleRight - size.X / 2, BubbleY), size, textSize: 1.3f));
         var corner = new Vector2(size.X / 2 - 2, -size.Y / 2 - 1.1f);
-        _previous = _tutor.Bubble.Add(new Arrow("arrow-left", () => ShowPage(_page - 1)), corner with { X = -corner.X });
-        _next = _tutor.Bubble.Add(new Arrow("arrow-right", () => ShowPage(_page + 1)), corner);
+        _previous = _tutor.Bubble.Add(new Arrow("arrow-left", prevButtonPressed), corner with { X = -corner.X });
+        _next = _tutor.Bubble.Add(new Arrow("arrow-right", nextButtonPressed), corner);
         _next.Add(new Pulse());
     }
 
@@ -54,6 +54,10 @@ public sealed class Vezur : Node
         ShowPage(0);
         yield return Wait.Seconds(stars == 0 ? 0.9f : 0.1f);
     }
+
+    private void prevButtonPressed() => ShowPage(_page - 1);
+
+    private void nextButtonPressed() => ShowPage(_page + 1);
 
     private void ShowPage(int page)
     {
