@@ -31,7 +31,8 @@ public sealed class GameModeScreen : MenuScene
         _timePanel.Add(Button(new KeyCap(9, 3.2f, Tone.Blue, "Back", "back"), () => ShowPanel(_currencyPanel)), 0, -13.5f);
     }
 
-    private ScreenButton CurrencyButton(Currency currency) => Button(ModeChoices.CurrencyTile(currency), () => setCurrency(currency));
+    private ScreenButton CurrencyButton(Currency currency) =>
+        Button(ModeChoices.CurrencyTile(currency), () => setCurrency(currency));
 
     private ScreenButton TimeButton(bool timed) => new(App, Gate, ModeChoices.TimeTile(timed), () => App.Load(SceneId.LevelsMenu))
     {
