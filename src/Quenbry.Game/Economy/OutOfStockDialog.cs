@@ -33,7 +33,7 @@ public sealed class OutOfStockDialog : RefillDialog
     protected override void Refill(bool bought)
     {
         _counter.Clock.Restore(bought ? GameModeAndLevel.FullStock : 1);
-        _counter.Pulse();
+        _counter.increaseLife();
         _coins.updateCoinsText();
     }
 

@@ -1,4 +1,5 @@
 using Quenbry.Game.Economy;
+using Quenbry.Game.Frontend;
 
 namespace Quenbry.Game.Tests.Economy;
 
@@ -13,10 +14,7 @@ public sealed class CounterTests : EconomyTest
     public void A_level_abandoned_or_lost_costs_one_life_whenever_the_window_closes(bool abandoned, float seconds)
     {
         Game.App.ScoreControl.isLoseLife = abandoned;
-        StockCounter counter = abandoned ? new LevelsLivesUI(Game.App) : new LivesUI(Game.App);
-        EconomyScreen.Open(Game, counter);
-        (counter as LivesUI)?.decreaseLife();
-        Game.Run(seconds);
+        Game.Open(abandoned ? SceneId.LevelsMenu : SceneId.WinLose).Run(seconds);
         Game.Stage.Quit();
         Assert.Equal((4, true), (Saved.lives, Saved.isLivesTimerOn));
     }
@@ -24,10 +22,11 @@ public sealed class CounterTests : EconomyTest
     [Fact]
     public void Closing_the_window_after_a_win_credits_every_coin_once()
     {
-        var score = Game.App.ScoreControl;
-        (Game.Record.winLastGame, score.coinsWon, score.achievementCoinsWon, score.all3StarsCoinsWon) = (true, 1, 20, 300);
+        var score = Game.Reach(10).ScoreWin().SeeResults().App.ScoreControl;
+        (Game.Record.rewardCoins, score.coinsWon, score.achievementCoinsWon, score.all3StarsCoinsWon) = (0, 1, 20, 300);
+        score.itemsPackCompletedCoinsWon.Clear();
         score.itemsPackCompletedCoinsWon.AddRange([4000, 50000]);
-        EconomyScreen.Open(Game, new LivesUI(Game.App)).Coins.addItemsPackCoinsWon(1);
+        Game.Find<RewardCoinsUI>().addItemsPackCoinsWon(1);
         Game.RunUntil(() => Game.Texts.Contains("50000"));
         Game.Stage.Quit();
         Assert.Equal((54321, 5), (Saved.rewardCoins, Saved.lives));
@@ -36,8 +35,9 @@ public sealed class CounterTests : EconomyTest
     [Fact]
     public void The_games_coins_are_saved_before_the_screen_is_left()
     {
-        (Game.App.ScoreControl.coinsWon, Game.Record.sceneToLoad) = (120, (int)SceneId.Shop);
-        EconomyScreen.Open(Game).Coins.addCoinsWon();
+        Game.Reach(10).ScoreWin().SeeResults();
+        (Game.Record.rewardCoins, Game.App.ScoreControl.coinsWon) = (0, 120);
+        Game.Tap(Game.Find(nameof(SceneId.Shop)));
         Game.WaitFor(SceneId.Shop);
         Assert.Equal(120, Saved.rewardCoins);
     }
@@ -51,7 +51,7 @@ public sealed class CounterTests : EconomyTest
         Game.Step();
         Game.Stage.PauseApp(false);
         Game.Step();
-        Assert.Contains("2", Game.Texts);
+        Assert.Equal(2, Game.Record.lives);
         Assert.Contains(Game.Texts, text => text.StartsWith("14:5", StringComparison.Ordinal));
     }
 
@@ -66,6 +66,7 @@ public sealed class CounterTests : EconomyTest
         Game.Record.rewardCoins = 700;
         Press("Restore");
         Assert.Equal((0, 5, true), (Saved.rewardCoins, Saved.lives, screen.Gate.IsOpen));
+        Assert.Contains("00:00", Game.Texts);
     }
 
     [Fact]
@@ -73,27 +74,23 @@ public sealed class CounterTests : EconomyTest
     {
         var screen = OpenOutOfLives();
         Game.Tap("+1 life");
-        Assert.False(screen.OutOfStock.Interactable);
+        Assert.False(Game.Find<OutOfStockDialog>().Interactable);
         SkipVideo();
         Assert.Equal((0, true), (Game.Record.lives, screen.Gate.IsOpen));
 
         Game.Device.Clock.Advance(TimeSpan.FromMinutes(10));
-        screen.OutOfStock.show();
-        Game.Run(1);
+        Game.ChooseLevel(1);
         Game.Tap("+1 life");
         Game.Run(6);
         Assert.Equal((1, 1), (Saved.lives, Saved.replenishLivesEnergyAdsUsed));
         Assert.InRange(Game.App.Lives.TimeLeft.TotalMinutes, 24.9, 25);
     }
 
-    private EconomyScreen OpenOutOfLives()
+    private LevelsScreen OpenOutOfLives()
     {
         while (Game.Record.lives > 0)
             Game.App.Lives.Spend();
-        var screen = EconomyScreen.Open(Game);
-        screen.Gate.Close();
-        screen.OutOfStock.show();
-        Game.Run(1);
-        return screen;
+        Game.OpenLevels().ChooseLevel(1);
+        return Game.Find<LevelsScreen>();
     }
 }

@@ -87,6 +87,16 @@ public sealed class ShopTests : EconomyTest
     }
 
     [Fact]
+    public void The_last_reader_keeps_the_words_that_it_was_sold_with()
+    {
+        Game.Record.cardReaderType = 2;
+        Open(96, coins: 13000);
+        Press("Hardware", "13,000", "OK", "OK");
+        Assert.Contains("Completed", Game.Texts);
+        Assert.Contains("Can swipe card.\nNever declines card.", Game.Texts);
+    }
+
+    [Fact]
     public void A_tab_opens_at_its_top_even_while_the_last_was_gliding()
     {
         Open(1, coins: 0);

@@ -1,4 +1,5 @@
 using Quenbry.Game.Economy;
+using Quenbry.Game.Frontend;
 
 namespace Quenbry.Game.Tests.Economy;
 
@@ -36,7 +37,7 @@ public sealed class WheelTests : EconomyTest
     [Fact]
     public void A_day_gives_a_free_spin_and_three_for_videos_and_the_next_day_opens_in_place()
     {
-        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(125));
+        Game.OpenRiggedWheel(LuckyWheelPrize.Coins(125));
         SpinUntil("Received reward 1/4");
         Game.Tap("Spin");
         SkipVideo();
@@ -55,7 +56,7 @@ public sealed class WheelTests : EconomyTest
     [Fact]
     public void The_jackpot_is_won_in_place_of_its_slot()
     {
-        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(125), onJackpot: true);
+        Game.OpenRiggedWheel(LuckyWheelPrize.Coins(125), onJackpot: true);
         SpinUntil("Jackpot won!");
         Assert.Equal((300, true), (Saved.rewardCoins, Saved.isDailyRewardsJackpotWon));
     }
@@ -63,7 +64,7 @@ public sealed class WheelTests : EconomyTest
     [Fact]
     public void A_booster_is_explained_before_its_first_credit_only()
     {
-        EconomyScreen.OpenRigged(Game, new(Prize.TIME_10S_PRIZE, 2));
+        Game.OpenRiggedWheel(new(Prize.TIME_10S_PRIZE, 2));
         SpinUntil("OK");
         Assert.Equal(0, Game.Record.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
         Game.Tap("OK");
@@ -74,7 +75,7 @@ public sealed class WheelTests : EconomyTest
     [Fact]
     public void Unlimited_donuts_are_granted_on_a_screen_that_does_not_count_them()
     {
-        EconomyScreen.OpenRigged(Game, new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0));
+        Game.OpenRiggedWheel(new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0));
         SpinUntil("Received reward 1/4");
         Assert.True(Saved.isInfiniteDonutsTimerOn);
     }
@@ -84,9 +85,8 @@ public sealed class WheelTests : EconomyTest
     [InlineData(2.5f)]
     public void Closing_the_window_delivers_a_landed_prize_once(float secondsAfterLanding)
     {
-        EconomyScreen.OpenRigged(Game, WheelPrize.Coins(150));
-        Game.Tap("Spin");
-        Game.RunUntil(() => Game.Record.luckyWheelDailyRewardsReceived == 1);
+        Game.OpenRiggedWheel(LuckyWheelPrize.Coins(150));
+        Game.SpinUntilLanded();
         Game.Run(secondsAfterLanding);
         Game.Stage.Quit();
         Assert.Equal((150, 1), (Saved.rewardCoins, Saved.luckyWheelDailyRewardsReceived));
@@ -95,17 +95,16 @@ public sealed class WheelTests : EconomyTest
     [Fact]
     public void The_level_wheel_gives_the_prize_under_the_pointer_and_hands_back()
     {
-        var (screen, done) = (EconomyScreen.Open(Game), false);
-        Game.App.ScoreControl.shouldCheckForLevelCompletionReward = true;
-        screen.Wheel.setLevelCompletionRewards(2, () => done = true);
-        Game.Run(1);
+        var record = Game.Reach(2).Record;
+        (record.winLastGame, record.lastStars, Game.App.ScoreControl.shouldCheckForLevelCompletionReward) = (true, 3, true);
+        Game.Open(SceneId.WinLose).Run(2);
         Game.Tap("Spin");
         Game.RunUntil(() => Game.Record.rewardCoins > 0);
         var onTop = Game.OnView<Label>().Single(label => Vector2.Distance(label.WorldPosition, new Vector2(0, 7)) < 1);
-        Game.RunUntil(() => done);
+        Game.RunUntil(() => Game.Texts.Contains("Replay"));
         Assert.Equal((onTop.Text, 0), (Saved.rewardCoins.ToText(), Saved.luckyWheelDailyRewardsReceived));
         Assert.False(Game.App.ScoreControl.shouldCheckForLevelCompletionReward);
-        Assert.True(screen.TouchesEnabled);
+        Assert.True(Game.Find<WinLose>().TouchesEnabled);
     }
 
     private void SpinUntil(string text)

@@ -8,14 +8,13 @@ public sealed class EconomyShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("economy-counters", ShowCounters),
-        new("economy-out-of-lives", game => RunOut(game, game.App.Lives, null)),
-        new("economy-out-of-donuts", game => RunOut(game, game.App.Donuts, new DonutsUI(game.Reach(90).App))),
+        new("economy-out-of-donuts", RunOutOfDonuts),
         new("wheel-daily", game => OpenDaily(game, received: 0)),
         new("wheel-video", game => OpenDaily(game, received: 2)),
         new("wheel-come-back", game => OpenDaily(game, received: 4)),
         new("wheel-level", ShowLevelWheel),
-        new("wheel-prize-coins", game => Win(game, WheelPrize.Coins(175))),
-        new("wheel-prize-jackpot", game => Win(game, WheelPrize.Coins(100), onJackpot: true)),
+        new("wheel-prize-coins", game => Win(game, LuckyWheelPrize.Coins(175))),
+        new("wheel-prize-jackpot", game => Win(game, LuckyWheelPrize.Coins(100), onJackpot: true)),
         new("wheel-prize-booster", game => Win(game, new(Prize.COUNT_HINT_PRIZE, 2))),
         new("shop-items", game => OpenShop(game, ShopCategory.ITEMS_CATEGORY)),
         new("shop-hardware", game => OpenShop(game, ShopCategory.HARDWARE_CATEGORY)),
@@ -29,19 +28,17 @@ public sealed class EconomyShots : IShotList
     private static void ShowCounters(HeadlessGame game)
     {
         game.Reach(90).Record.rewardCoins = 123450;
-        game.App.Donuts.AddUnlimitedTime();
-        game.App.ScoreControl.isLoseLife = true;
-        EconomyScreen.Open(game, donuts: new DonutsUI(game.App));
-        game.Run(0.8f);
+        game.App.ScoreControl.isLoseLife = game.App.ScoreControl.hasShownDailyRewardsLuckyWheel = true;
+        game.Open(SceneId.LevelsMenu).Run(0.8f);
     }
 
-    private static void RunOut(HeadlessGame game, LivesControl clock, DonutsUI? donuts)
+    private static void RunOutOfDonuts(HeadlessGame game)
     {
-        while (clock.Count > 0)
-            clock.Spend();
-        game.Record.rewardCoins = 1250;
-        EconomyScreen.Open(game, donuts: donuts).OutOfStock.show();
-        game.Run(1);
+        game.Reach(90).Record.rewardCoins = 1250;
+        while (game.App.Donuts.Count > 0)
+            game.App.Donuts.Spend();
+        game.App.ScoreControl.hasShownDailyRewardsLuckyWheel = true;
+        Answer(game.Open(SceneId.EndlessModeMenu), "Open");
     }
 
     private static void OpenDaily(HeadlessGame game, int received)
@@ -60,11 +57,10 @@ public sealed class EconomyShots : IShotList
         game.Open(SceneId.WinLose).Run(2);
     }
 
-    private static void Win(HeadlessGame game, WheelPrize prize, bool onJackpot = false)
+    private static void Win(HeadlessGame game, LuckyWheelPrize prize, bool onJackpot = false)
     {
-        EconomyScreen.OpenRigged(game, prize, onJackpot);
-        game.Tap("Spin");
-        game.RunUntil(() => game.Record.luckyWheelDailyRewardsReceived == 1);
+        game.OpenRiggedWheel(prize, onJackpot);
+        game.SpinUntilLanded();
         game.Run(2.9f);
     }
 

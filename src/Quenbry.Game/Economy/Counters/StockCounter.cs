@@ -20,7 +20,7 @@ public class StockCounter : TopCounter, IUpdatable
     private readonly Label _count, _timer;
     private readonly Sprite _infinity;
     private (int Count, int Seconds) _shown = (-1, -1);
-    private bool _isPaused;
+    private bool _isPaused, _isHeld;
 
     public StockCounter(App app, StockKind kind) : base(kind.Icon, kind.Side)
     {
@@ -38,14 +38,14 @@ public class StockCounter : TopCounter, IUpdatable
 
     public void Update()
     {
-        if (_isPaused || !Visible)
+        if (_isPaused || _isHeld || !Visible)
             return;
         Clock.Tick();
         Show();
     }
 
-    /// <summary>Draws the eye to a count that has just been raised.</summary>
-    public void Pulse() => Start(PulseCount());
+    /// <summary>Shows, after a moment and with a swell, the lives or donuts that have just been restored.</summary>
+    public void increaseLife() => Start(increaseLifeRoutine());
 
     protected override void OnCreate() => Clock.Update();
 
@@ -90,9 +90,11 @@ public class StockCounter : TopCounter, IUpdatable
         _timer.Text = $"{now.Seconds / 60 % 60:00}:{now.Seconds % 60:00}";
     }
 
-    private IEnumerator<Wait> PulseCount()
+    private IEnumerator<Wait> increaseLifeRoutine()
     {
+        _isHeld = true;
         yield return Wait.Seconds(0.25f);
+        _isHeld = false;
         yield return Wait.For(_count.ScaleFrom(1, PulseScale, 0.35f));
         _count.Scale = 1;
     }

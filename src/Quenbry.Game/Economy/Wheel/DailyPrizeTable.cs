@@ -5,10 +5,10 @@ namespace Quenbry.Game.Economy;
 /// <summary>The prizes other than coins on a day's wheel, which grow with the player's progress.</summary>
 internal static class DailyPrizeTable
 {
-    private static readonly WheelPrize Lives = new(Prize.INFINITE_LIVES_10MIN_PRIZE, 0);
-    private static readonly WheelPrize Donuts = new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0);
+    private static readonly LuckyWheelPrize Lives = new(Prize.INFINITE_LIVES_10MIN_PRIZE, 0);
+    private static readonly LuckyWheelPrize Donuts = new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0);
 
-    public static WheelPrize[] Draw(GameModeAndLevel record, RandomSource random)
+    public static LuckyWheelPrize[] Draw(GameModeAndLevel record, RandomSource random)
     {
         var (level, onFirstTrack) = (record.getMaxLevel(), record.track == 0);
         var mayBeDonuts = level >= 114 || (level >= (onFirstTrack ? 94 : 74) && DonutsUI.AreDonutsInUse(record));
@@ -18,7 +18,7 @@ internal static class DailyPrizeTable
 
         bool Toss() => random.Between(0, 1) == 1;
 
-        WheelPrize[] Timed() => level switch
+        LuckyWheelPrize[] Timed() => level switch
         {
             >= 7 and <= 13 => [Lives, Time(1)],
             <= 33 => [Lives, Time(1), heads ? Energy(1) : Time(1)],
@@ -31,7 +31,7 @@ internal static class DailyPrizeTable
             _ => [unlimited, Count(3), Time(2), heads ? Math(3) : Time(3), secondHeads ? Energy(3) : Math(heads ? 1 : 3)],
         };
 
-        WheelPrize[] Untimed() => level switch
+        LuckyWheelPrize[] Untimed() => level switch
         {
             >= 7 and <= 13 => [Lives, Energy(1)],
             <= 33 => [Lives, Energy(1), Energy(1)],
@@ -44,15 +44,15 @@ internal static class DailyPrizeTable
             _ => [unlimited, Count(3), Math(2), heads ? Count(1) : Energy(3), secondHeads ? Energy(2) : Math(2)],
         };
 
-        WheelPrize[] LateExtras() =>
+        LuckyWheelPrize[] LateExtras() =>
             !onFirstTrack ? [Math(1), heads ? unlimited : Math(1)] : level >= 112 ? [unlimited, Math(1)] : [unlimited];
     }
 
-    private static WheelPrize Energy(int amount) => new(Prize.ENERGY_3_PRIZE, amount);
+    private static LuckyWheelPrize Energy(int amount) => new(Prize.ENERGY_3_PRIZE, amount);
 
-    private static WheelPrize Time(int amount) => new(Prize.TIME_10S_PRIZE, amount);
+    private static LuckyWheelPrize Time(int amount) => new(Prize.TIME_10S_PRIZE, amount);
 
-    private static WheelPrize Math(int amount) => new(Prize.MATH_HINT_PRIZE, amount);
+    private static LuckyWheelPrize Math(int amount) => new(Prize.MATH_HINT_PRIZE, amount);
 
-    private static WheelPrize Count(int amount) => new(Prize.COUNT_HINT_PRIZE, amount);
+    private static LuckyWheelPrize Count(int amount) => new(Prize.COUNT_HINT_PRIZE, amount);
 }

@@ -13,7 +13,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
     private readonly WheelHeading _heading;
     private readonly WheelDisc _disc;
     private readonly WheelControls _controls;
-    private readonly PrizeDisplay _display;
+    private readonly LuckyWheelPrizeItem _display;
     private bool _isSpinning, _awaitingVideo;
 
     /// <summary>Who waits for the level-completion spin; null on the daily wheel.</summary>
@@ -27,7 +27,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
         _heading = Add(new WheelHeading());
         _disc = Add(new WheelDisc(_app));
         _controls = Add(new WheelControls(spin, exit));
-        _display = Add(new PrizeDisplay(_app, coins, lives, donuts), -ShowPos);
+        _display = Add(new LuckyWheelPrizeItem(_app, coins, lives, donuts), -ShowPos);
     }
 
     /// <summary>Whether the daily wheel opens by itself when the window is restored with spins left.</summary>
@@ -172,7 +172,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
         _disc.Lights.SpinLights();
         yield return Wait.For(_disc.Spin());
         var isJackpot = _disc.IsJackpotOnTop;
-        var prize = isJackpot ? WheelPrize.Coins(LuckyWheelPrizeGenerator.getJackpotAmount(_app.current)) : _disc.PrizeOnTop;
+        var prize = isJackpot ? LuckyWheelPrize.Coins(LuckyWheelPrizeGenerator.getJackpotAmount(_app.current)) : _disc.PrizeOnTop;
         _display.Owe(prize);
         if (_spun is null)
             CountDailySpin(isJackpot);
@@ -182,7 +182,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
         _disc.Lights.Reset();
         if (isJackpot)
             _disc.JackpotSlot = null;
-        yield return Wait.For(_display.HandOver(prize, isJackpot));
+        yield return Wait.For(_display.show(prize, isJackpot));
         prizeShowingDone();
     }
 

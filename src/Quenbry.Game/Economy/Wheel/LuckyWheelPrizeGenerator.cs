@@ -22,7 +22,7 @@ public static class LuckyWheelPrizeGenerator
     public static int getJackpotAmount(GameModeAndLevel record) => DayOf(record).Jackpot;
 
     /// <summary>The day's slots. They are drawn once, with the jackpot's place, and kept in the record.</summary>
-    public static WheelPrize[] generateDailyPrizes(GameModeAndLevel record, RandomSource random)
+    public static LuckyWheelPrize[] generateDailyPrizes(GameModeAndLevel record, RandomSource random)
     {
         if (record.shouldSetDailyRewardsPrizes)
         {
@@ -33,26 +33,26 @@ public static class LuckyWheelPrizeGenerator
             record.shouldSetDailyRewardsPrizes = false;
         }
 
-        var amounts = record.luckyWheelDailyRewardsPrizeAmounts;
-        return [.. record.luckyWheelDailyRewardsPrizeTypes.Zip(amounts, (type, amount) => new WheelPrize((Prize)type, amount))];
+        var (types, amounts) = (record.luckyWheelDailyRewardsPrizeTypes, record.luckyWheelDailyRewardsPrizeAmounts);
+        return [.. types.Zip(amounts, (type, amount) => new LuckyWheelPrize((Prize)type, amount))];
     }
 
     /// <summary>The slots of the single spin after level 2, 4 or 6.</summary>
-    public static WheelPrize[] generateLevelCompletionPrizes(int levelCompleted, RandomSource random)
+    public static LuckyWheelPrize[] generateLevelCompletionPrizes(int levelCompleted, RandomSource random)
     {
-        var lives = new WheelPrize(Prize.INFINITE_LIVES_10MIN_PRIZE, 0);
+        var lives = new LuckyWheelPrize(Prize.INFINITE_LIVES_10MIN_PRIZE, 0);
         return Fill(levelCompleted == 6 ? [lives, lives] : [], levelCompleted == 2 ? coinsAmountList1 : coinsAmountList2, random);
     }
 
     private static (int[] Coins, int Jackpot) DayOf(GameModeAndLevel record) =>
         Days[Math.Clamp(record.luckyWheelDailyRewardsDay, 1, Days.Length) - 1];
 
-    private static WheelPrize[] Fill(WheelPrize[] prizes, int[] coinAmounts, RandomSource random)
+    private static LuckyWheelPrize[] Fill(LuckyWheelPrize[] prizes, int[] coinAmounts, RandomSource random)
     {
-        List<WheelPrize> pool = [.. prizes];
+        List<LuckyWheelPrize> pool = [.. prizes];
         List<int> amounts = [.. coinAmounts];
         while (pool.Count < Slots)
-            pool.Add(WheelPrize.Coins(random.Take(amounts)));
+            pool.Add(LuckyWheelPrize.Coins(random.Take(amounts)));
         return [.. Enumerable.Range(0, Slots).Select(_ => random.Take(pool))];
     }
 }

@@ -32,7 +32,7 @@ internal sealed class LuckyWheelVezurBoosterExplanation : Node
     public bool IsDue(Prize prize) => Boosters.TryGetValue(prize, out var booster) && _preferences.GetInt(booster.Key) != 1;
 
     /// <summary>Lasts until the player has read it.</summary>
-    public IEnumerator<Wait> Explain(Prize booster)
+    public IEnumerator<Wait> show(Prize booster)
     {
         var (key, text) = Boosters[booster];
         Visible = true;

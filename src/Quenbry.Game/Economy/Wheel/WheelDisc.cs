@@ -12,7 +12,7 @@ internal sealed class WheelDisc : Node
     private readonly App _app;
     private readonly Node _face, _pointer, _jackpotSign;
     private readonly (Node Node, Sprite Picture, Label Caption)[] _slots = new (Node, Sprite, Label)[Slots];
-    private WheelPrize[] _prizes = [];
+    private LuckyWheelPrize[] _prizes = [];
     private int _step;
 
     public WheelDisc(App app)
@@ -44,7 +44,7 @@ internal sealed class WheelDisc : Node
         set => TurnTo((int)MathF.Round(value / StepDegrees));
     }
 
-    public WheelPrize PrizeOnTop => _prizes[SlotOnTop];
+    public LuckyWheelPrize PrizeOnTop => _prizes[SlotOnTop];
 
     public bool IsJackpotOnTop => JackpotSlot == SlotOnTop;
 
@@ -64,7 +64,7 @@ internal sealed class WheelDisc : Node
 
     private int SlotOnTop => _step / StepsPerSlot;
 
-    public void Fill(WheelPrize[] prizes, int? jackpotSlot)
+    public void Fill(LuckyWheelPrize[] prizes, int? jackpotSlot)
     {
         (_prizes, JackpotSlot) = (prizes, jackpotSlot);
         foreach (var (slot, prize) in _slots.Zip(prizes))

@@ -4,7 +4,7 @@ using Quenbry.Game.Register;
 namespace Quenbry.Game.Economy;
 
 /// <param name="type">0 for the standard register, which every player owns.</param>
-internal sealed class RegisterGood(App app, int type) : ShopGood(app)
+internal sealed class ShopHardwareCashRegisterButton(Shop shop, int type) : ShopButton(shop)
 {
     private const int Price = 20000, Gate = 125;
 
@@ -15,7 +15,7 @@ internal sealed class RegisterGood(App app, int type) : ShopGood(app)
 
     public override string SuccessMessage => "Cash Register unlocked!";
 
-    public override Listing Describe()
+    protected override Listing Describe()
     {
         var (isStandard, isChosen) = (type == 0, Record.currentCashRegisterChosen == type);
         var isOwned = isStandard || Record.getIsCashRegisterUnlocked(type);
@@ -24,7 +24,7 @@ internal sealed class RegisterGood(App app, int type) : ShopGood(app)
         {
             Lock = LevelGate(Gate),
             Status = !isOwned ? null : isChosen ? "Selected" : "Switch",
-            Choose = isOwned && !isChosen ? Choose : null,
+            Choose = isOwned && !isChosen ? CashRegisterChosen : null,
             Tint = Tints[type],
             Perks = isStandard ? [] : LevelBonus(ScoreControl.SecondsPerRegister),
         };
@@ -33,8 +33,8 @@ internal sealed class RegisterGood(App app, int type) : ShopGood(app)
     public override void Deliver()
     {
         Record.unlockCashRegister(type);
-        Choose();
+        CashRegisterChosen();
     }
 
-    private void Choose() => Record.currentCashRegisterChosen = type;
+    private void CashRegisterChosen() => Record.currentCashRegisterChosen = type;
 }

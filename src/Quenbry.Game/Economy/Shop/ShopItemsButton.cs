@@ -3,7 +3,7 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Economy;
 
-internal sealed class ItemPackGood(App app, ItemPack pack) : ShopGood(app)
+internal sealed class ShopItemsButton(Shop shop, ItemPack pack) : ShopButton(shop)
 {
     private const int LevelsPerPack = 15, FirstPrice = 500, PriceStep = 250, Samples = 5;
 
@@ -13,7 +13,7 @@ internal sealed class ItemPackGood(App app, ItemPack pack) : ShopGood(app)
 
     public override string SuccessMessage => "Items pack unlocked!";
 
-    public override Listing Describe() => new(
+    protected override Listing Describe() => new(
         pack.Name, $"{pack.Count} new items", Art.Get(pack.Badge), FirstPrice + (pack.Id - 1) * PriceStep)
     {
         Lock = LevelGate(pack.Id * LevelsPerPack),

@@ -5,7 +5,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Economy;
 
 /// <summary>The next model of the receipt printer or of the card reader.</summary>
-internal abstract class DeviceGood(App app, string name, QuickStep quickStep, Color tint) : ShopGood(app)
+internal abstract class ShopHardwareButton(Shop shop, string name, QuickStep quickStep, Color tint) : ShopButton(shop)
 {
     private bool _isJustUpgraded;
 
@@ -16,7 +16,7 @@ internal abstract class DeviceGood(App app, string name, QuickStep quickStep, Co
     /// <summary>The record's field for the model in use, from 0.</summary>
     protected abstract ref int Owned { get; }
 
-    public override Listing Describe()
+    protected override Listing Describe()
     {
         var offered = Math.Clamp(Owned + 1, 1, GameModeAndLevel.BestHardware);
         var isComplete = Owned >= GameModeAndLevel.BestHardware;
@@ -33,7 +33,9 @@ internal abstract class DeviceGood(App app, string name, QuickStep quickStep, Co
     public override void Deliver()
     {
         Owned = Math.Min(Owned + 1, GameModeAndLevel.BestHardware);
-        _isJustUpgraded = true;
+
+        // The last model has no successor to offer, so it keeps the words that it was sold with.
+        _isJustUpgraded |= Owned < GameModeAndLevel.BestHardware;
     }
 
     /// <param name="isJustUpgraded">The model before it was bought on this very visit, which changes some terms.</param>
@@ -44,7 +46,8 @@ internal abstract class DeviceGood(App app, string name, QuickStep quickStep, Co
     protected sealed record Tier(string Description, int Price, int GateOnTrack1, int GateOnTrack0);
 }
 
-internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Printer", QuickStep.Receipt, Palette.Yellow)
+internal sealed class ShopPrinterButton(Shop shop)
+    : ShopHardwareButton(shop, "Receipt Printer", QuickStep.Receipt, Palette.Yellow)
 {
     protected override ref int Owned => ref Record.receiptPrinterType;
 
@@ -58,7 +61,7 @@ internal sealed class ReceiptPrinterGood(App app) : DeviceGood(app, "Receipt Pri
     protected override Picture PictureOf(int model) => PrinterModel.Of(model).Picture;
 }
 
-internal sealed class CardReaderGood(App app) : DeviceGood(app, "Card Reader", QuickStep.CardPayment, Palette.Teal)
+internal sealed class ShopReaderButton(Shop shop) : ShopHardwareButton(shop, "Card Reader", QuickStep.CardPayment, Palette.Teal)
 {
     protected override ref int Owned => ref Record.cardReaderType;
 

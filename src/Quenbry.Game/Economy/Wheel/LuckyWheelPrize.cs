@@ -2,7 +2,7 @@ namespace Quenbry.Game.Economy;
 
 /// <summary>What a slot of the wheel holds.</summary>
 /// <param name="Amount">The number of coins or of boosters; 0 for unlimited time.</param>
-public readonly record struct WheelPrize(Prize Type, int Amount)
+public readonly record struct LuckyWheelPrize(Prize Type, int Amount)
 {
     private const int CoinsPerHeapSize = 200, LargestHeap = 4;
 
@@ -23,7 +23,7 @@ public readonly record struct WheelPrize(Prize Type, int Amount)
         _ => $"wheel/coins-{Math.Clamp((Amount - 1) / CoinsPerHeapSize, 0, LargestHeap)}",
     });
 
-    public static WheelPrize Coins(int amount) => new(Prize.COINS_PRIZE, amount);
+    public static LuckyWheelPrize Coins(int amount) => new(Prize.COINS_PRIZE, amount);
 
     public void Grant(App app)
     {

@@ -3,7 +3,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Economy;
 
 /// <param name="number">The shop's number for it, from 1.</param>
-internal sealed class BackgroundGood(App app, int number) : ShopGood(app)
+internal sealed class ShopBackgroundsButton(Shop shop, int number) : ShopButton(shop)
 {
     private const int FirstGate = 8;
 
@@ -27,7 +27,7 @@ internal sealed class BackgroundGood(App app, int number) : ShopGood(app)
         : number == 1 ? LevelGate(FirstGate)
         : Record.getIsBackgroundUnlocked(number - 1) ? null : "Buy previous";
 
-    public override Listing Describe()
+    protected override Listing Describe()
     {
         var (name, description, price, tint) = Backgrounds[number - 1];
         return new(name, description, Background.PictureOf(RotationId), price)

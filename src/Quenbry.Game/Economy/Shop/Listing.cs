@@ -1,5 +1,3 @@
-using Quenbry.Game.Progress;
-
 namespace Quenbry.Game.Economy;
 
 /// <summary>How a good stands in the shop just now.</summary>
@@ -38,30 +36,3 @@ internal sealed record Listing(string Title, string Description, Picture Picture
 /// <summary>The energy or the seconds that come with a good.</summary>
 /// <param name="EarnedBy">What the player must do for it, if anything.</param>
 internal sealed record Perk(Picture Picture, string Amount, string EarnedBy = "");
-
-/// <summary>Something that the shop sells.</summary>
-internal abstract class ShopGood(App app)
-{
-    /// <summary>What the coins would do, as in "unlock background".</summary>
-    public abstract string Purpose { get; }
-
-    public abstract string SuccessMessage { get; }
-
-    protected App App => app;
-
-    protected GameModeAndLevel Record => app.current;
-
-    public abstract Listing Describe();
-
-    /// <summary>Enters the purchase in the record.</summary>
-    public abstract void Deliver();
-
-    protected string? LevelGate(int level) => Record.HasPassed(level) ? null : $"Level {level}";
-
-    /// <summary>The extra energy and, where the clock runs, the extra seconds that a good adds to every level.</summary>
-    protected Perk[] LevelBonus(int seconds)
-    {
-        var energy = new Perk(Art.Icon("energy"), "+1");
-        return seconds > 0 && Record.IsTimed ? [energy, new(Art.Icon("clock"), $"+{seconds}s")] : [energy];
-    }
-}

@@ -1,7 +1,7 @@
 namespace Quenbry.Game.Economy;
 
-/// <summary>Shows what the wheel stopped on, grants it, and flies it to its counter.</summary>
-internal sealed class PrizeDisplay : Node
+/// <summary>Shows the coins, jackpot or booster that the wheel stopped on, grants it, and flies it to its counter.</summary>
+internal sealed class LuckyWheelPrizeItem : Node
 {
     private const float PictureSize = 10, ArrivingScale = 0.26f, BeatSeconds = 0.25f;
 
@@ -10,9 +10,9 @@ internal sealed class PrizeDisplay : Node
     private readonly StockCounter? _lives, _donuts;
     private readonly Node _front;
     private readonly LuckyWheelVezurBoosterExplanation _explanation;
-    private WheelPrize? _owed;
+    private LuckyWheelPrize? _owed;
 
-    public PrizeDisplay(App app, RewardCoinsUI coins, StockCounter? lives, StockCounter? donuts)
+    public LuckyWheelPrizeItem(App app, RewardCoinsUI coins, StockCounter? lives, StockCounter? donuts)
     {
         (_app, _coins, _lives, _donuts) = (app, coins, lives, donuts);
         Visible = false;
@@ -22,9 +22,9 @@ internal sealed class PrizeDisplay : Node
     }
 
     /// <summary>From now on the prize is the player's, even if the window is closed before it has been handed over.</summary>
-    public void Owe(WheelPrize prize) => _owed = prize;
+    public void Owe(LuckyWheelPrize prize) => _owed = prize;
 
-    public IEnumerator<Wait> HandOver(WheelPrize prize, bool isJackpot)
+    public IEnumerator<Wait> show(LuckyWheelPrize prize, bool isJackpot)
     {
         Visible = true;
         var effects = _front.Add(new PrizeEffects(isJackpot));
@@ -37,7 +37,7 @@ internal sealed class PrizeDisplay : Node
         if (isNew)
         {
             yield return Wait.Seconds(0.7f);
-            yield return Wait.For(_explanation.Explain(prize.Type));
+            yield return Wait.For(_explanation.show(prize.Type));
         }
 
         if (!prize.IsUnlimitedTime)
