@@ -15,7 +15,7 @@ public sealed class Items : Node
     private readonly Checkout _checkout;
     private readonly CounterGoods _goods;
     private readonly ItemPrompts _prompts;
-    private readonly ItemCounter _itemCounter;
+    private readonly ItemCounter _itemCounter = new();
     private ItemRow _row = new(0);
     private int _itemNum;
 
@@ -24,7 +24,6 @@ public sealed class Items : Node
         _checkout = checkout;
         _goods = Add(new CounterGoods(checkout.Currency.Counter));
         _prompts = new ItemPrompts(checkout);
-        _itemCounter = Add(new ItemCounter(checkout.VezurInstructions));
     }
 
     /// <summary>The customer being served, counted from 1.</summary>
@@ -101,6 +100,8 @@ public sealed class Items : Node
 
     public void unPauseMovingItems() => _goods.Pause(false);
 
+    protected override void OnCreate() => _checkout.CashRegister.Add(_itemCounter);
+
     protected override void OnStart()
     {
         _checkout.CustomerCounter.Text.Text = Design.totalCustomers.ToText();
@@ -115,6 +116,11 @@ public sealed class Items : Node
         yield return Wait.Seconds(0.25f);
         _checkout.GameText.showCustomers(Design.totalCustomers);
         yield return Wait.Seconds(1.4f);
+        generateItems();
+    }
+
+    private void generateItems()
+    {
         ReadRow(1);
         _checkout.CustomerManager.createCustomerList(Design.totalCustomers);
         _checkout.GameControl.startGame();
@@ -141,11 +147,11 @@ public sealed class Items : Node
     private IEnumerator<Wait> nextItemRoutine()
     {
         _checkout.PriceTag.hide();
-        Start(_goods.TakeAway());
+        Start(_goods.itemsGoBackRoutine());
         ReadRow(_itemNum + 1);
         yield return Wait.Seconds(0.55f);
         yield return Wait.For(itemsShowRoutine());
-        _checkout.CustomerManager.CustomerEmote(State, Emotion.CUSTOMER_NEUTRAL);
+        _checkout.Emote(Emotion.CUSTOMER_NEUTRAL);
         Arm();
         _checkout.CashRegister.setIsChecking(false);
     }
@@ -154,7 +160,7 @@ public sealed class Items : Node
     {
         _checkout.PriceTag.hide();
         yield return Wait.Seconds(0.2f);
-        yield return Wait.For(_goods.TakeAway());
+        yield return Wait.For(_goods.itemsGoBackRoutine());
         yield return Wait.Seconds(0.1f);
         if (getIsCoupon())
             _checkout.CustomerManager.CustomerUseCoupon(State);

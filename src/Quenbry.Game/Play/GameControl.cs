@@ -96,8 +96,14 @@ public sealed class GameControl(App app, Checkout checkout) : LevelControl
     {
         state = GAME_OVER;
         app.Music.pauseMusic();
+        Start(gameOverRoutine());
+    }
+
+    private IEnumerator<Wait> gameOverRoutine()
+    {
         app.Log($"Level {level}   At end of game gameplaytime = {app.Ads.gameplayTime}");
         checkout.VezurInstructions.hideText();
-        this.After(SecondsToResult, () => app.Load(SceneId.WinLose));
+        yield return Wait.Seconds(SecondsToResult);
+        app.Load(SceneId.WinLose);
     }
 }

@@ -4,7 +4,7 @@ namespace Quenbry.Game.Play;
 public sealed class GameText(App app, GameControl control, CustomerManager customers) : Banner
 {
     private const int TrainingDays = 7;
-    private const float ShownSeconds = 2.5f, AboveTheCustomer = 14.6f;
+    private const float ShownSeconds = 2.5f, AboveTheCustomer = 12.5f;
 
     public void showCustomers(int pCustomers)
     {
@@ -39,6 +39,13 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
 
     public void showOutOfEnergyGameOver() => ShowLoss("No more energy!\nGame Over.");
 
+    // At a loss it must leave the fuming face on view, and cover the price tag whole.
+    protected override void OnCreate()
+    {
+        Y = AboveTheCustomer;
+        SetBox(8.4f, 0.35f);
+    }
+
     private static void FillGuide(Node guide, string icon, string[] labels)
     {
         guide.Add(Ui.Icon(icon, 1.5f), -6.3f, -1.3f);
@@ -55,7 +62,7 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
     private void ShowLoss(string text)
     {
         customers.CustomerEmote(GAME_OVER, Emotion.CUSTOMER_FUMING);
-        (Y, Text.Y, Text.Scale) = (AboveTheCustomer, 0.1f, 1);
+        (Text.Y, Text.Scale) = (0.1f, 1);
         Show(text, Palette.Red);
     }
 }

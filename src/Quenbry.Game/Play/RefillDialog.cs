@@ -22,7 +22,6 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
     private bool _awaitingVideo;
 
     protected RefillDialog(App app, DialogCamera dialogCamera, RefillOffer offer)
-       
         : base(dialogCamera, Width, 2 * (ButtonsMargin - offer.ButtonsY), offer.ShowPos)
     {
         (_app, _offer) = (app, offer);
@@ -41,7 +40,7 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
     public virtual void show()
     {
         OfferVideo();
-        ShowWallet();
+        updateRewardCoinsBalance();
         SlideIn();
     }
 
@@ -69,13 +68,15 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
     protected abstract void OnClosed(bool refilled);
 
     /// <summary>The video was closed early or could not be shown; by default the player chooses again.</summary>
-    protected virtual void OnVideoSkipped()
+    protected virtual void OnVideoSkipped() => bringToForefront();
+
+    protected void Close(bool refilled) => ShrinkAway(() => OnClosed(refilled));
+
+    private void bringToForefront()
     {
         Interactable = true;
         OfferVideo();
     }
-
-    protected void Close(bool refilled) => ShrinkAway(() => OnClosed(refilled));
 
     private void buyButtonPressed()
     {
@@ -90,7 +91,7 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
 
         _app.Play(Sounds.CoinsSpent);
         _app.current.decreaseRewardCoins(_offer.Price);
-        ShowWallet();
+        updateRewardCoinsBalance();
         Deliver(bought: true);
     }
 
@@ -117,5 +118,6 @@ public abstract class RefillDialog : SlidingDialog, IUpdatable
         _buyButton.X = _watchAdButton.Visible ? _offer.BuyX.Beside : _offer.BuyX.Alone;
     }
 
-    private void ShowWallet() => (_wallet.Text, _wallet.Color) = ($"Your coins: {_app.current.rewardCoins}", Palette.Ink);
+    private void updateRewardCoinsBalance() =>
+        (_wallet.Text, _wallet.Color) = ($"Your coins: {_app.current.rewardCoins}", Palette.Ink);
 }

@@ -1,5 +1,6 @@
 using Quenbry.Game.Counter;
 using Quenbry.Game.Levels;
+using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Tests.Counter;
@@ -60,7 +61,7 @@ public class ItemsTests
 
         Checkout.Items.unPauseMovingItems();
         _game.Run(0.2f);
-        Assert.Equal(SlotGrid.Orderly(14, new RandomSource(1)), Pieces);
+        Assert.Equal(SlotGrid.orderlySpritesSetting(14, new RandomSource(1)), Pieces);
     }
 
     [Fact]
@@ -111,6 +112,70 @@ public class ItemsTests
         _game.Release();
         _game.Run(1);
         Assert.Equal(new(-6, -8), scanner.Position);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    [InlineData(6, true)]
+    public void TheScannerKeyCallsTheScannerInButNeverReopensTheRegister(int mode, bool needsArming)
+    {
+        Begin(10, mode, new ItemRow(0));
+        var (register, scanner) = (Checkout.CashRegister, Checkout.Scanner);
+        var key = register.Add(new ScannerButton(register, CashRegisterButtons.MoreSlot, scanner, Checkout.Currency.Counter));
+        Assert.Equal(!needsArming, Calls());
+        key.enable();
+        Assert.True(Calls());
+        Assert.Equal(!needsArming, Calls());
+
+        key.enable();
+        register.canPress = false;
+        Assert.Equal((false, false), (Calls(), register.canPress));
+
+        register.canPress = true;
+        key.Disable();
+        Assert.False(Calls());
+
+        bool Calls()
+        {
+            _game.Tap(key);
+            _game.Run(0.5f);
+            var came = scanner.canMove;
+            scanner.disableScanner();
+            return came;
+        }
+    }
+
+    [Fact]
+    public void AScannerCaughtWhileItIsCalledInAgainStillComesToRest()
+    {
+        Begin(10, 0, new ItemRow(0, 1, BARCODE_ITEM));
+        var scanner = Checkout.Scanner;
+        _game.RunUntil(() => scanner.canMove);
+        _game.Press(scanner);
+        scanner.enableScanner();
+        _game.MoveTo(new Vector2(8, -15), seconds: 0.5f);
+        _game.Release();
+        _game.Run(1);
+        Assert.Equal(new(-6, -8), scanner.Position);
+    }
+
+    [Fact]
+    public void AWanderingLabelIsReadAsItPassesTheLaserAndThenStops()
+    {
+        Begin(10, 0, new(0, 1, BARCODE_ITEM), new(1));
+        var (tag, scanner) = (Checkout.PriceTag, Checkout.Scanner);
+        _game.RunUntil(() => scanner.canMove);
+        tag.moveBarcode();
+        _game.RunUntil(() => tag.X == TagBand.MAX_X);
+        _game.Press(scanner);
+        _game.MoveTo(new Vector2(-8, tag.Y - 7.3f));
+        Assert.DoesNotContain(Sounds.ScannerBeep, _game.Heard);
+
+        _game.RunUntil(() => _game.Texts.Contains("$4.99"), seconds: 4);
+        _game.Run(1);
+        Assert.Equal(new(0, 15.2f), tag.Position);
+        Assert.DoesNotContain(_game.OnView<Sprite>(), sprite => sprite.Picture == Art.Get("counter/barcode-label"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class LayoutTests
     public void FourteenStandInLinesOfFourFiveAndFive()
     {
         float[] five = [-9.5f, -4.75f, 0, 4.75f, 9.5f];
-        Assert.Equal([.. five[1..], .. five, .. five], SlotGrid.Orderly(14, _random).Select(slot => slot.X));
+        Assert.Equal([.. five[1..], .. five, .. five], SlotGrid.orderlySpritesSetting(14, _random).Select(slot => slot.X));
     }
 
     [Fact]
@@ -49,5 +49,17 @@ public class LayoutTests
             host.Run(3.3f);
             Assert.NotEqual(before, tag.Position);
         }
+    }
+
+    [Theory]
+    [InlineData(17, 1)]
+    [InlineData(55, 5)]
+    [InlineData(100, 4)]
+    [InlineData(107, 0)]
+    [InlineData(155, 8)]
+    public void ALevelDrawsFromItsOwnWanderingPatterns(int level, int patterns)
+    {
+        var drawn = Enumerable.Range(0, 200).Select(_ => Wander.Choose(level, _random));
+        Assert.Equal(patterns, drawn.OfType<Wander>().Distinct().Count());
     }
 }

@@ -9,13 +9,6 @@ public abstract class LevelTest
 {
     protected const int Timed = 0, Untimed = 1;
 
-    protected LevelTest()
-    {
-        // Only the going matters here, so a blank scene will do where the game has none.
-        foreach (var scene in new[] { SceneId.WinLose, SceneId.LevelsMenu })
-            Game.Stage.Scenes.Add((int)scene, scene.ToString(), () => new Scene());
-    }
-
     protected HeadlessGame Game { get; } = new();
 
     protected Checkout Checkout => Game.Find<Checkout>();

@@ -20,9 +20,22 @@ public sealed class TutorTests : LevelTest
         Checkout.VezurInstructions.showWrongMessage(HINT_WRONG_PRICE, lastItem, barcode);
         Game.Run(1.5f);
         Assert.Contains("Wrong price.", Game.Texts);
+        Assert.Contains("Item 1 of 3", Game.Texts);
         Game.Run(0.2f);
         Assert.DoesNotContain("Wrong price.", Game.Texts);
         Assert.Contains(TutorScript.Instructions[followUp].Text, Game.Texts);
+    }
+
+    [Fact]
+    public void A_hint_of_the_wrong_kind_shows_nothing()
+    {
+        Play();
+        var tutor = Checkout.VezurInstructions;
+        tutor.showInstructions(HINT_WRONG_PRICE);
+        Assert.False(tutor.IsShowing);
+        tutor.showWrongMessage(HINT_RECEIPT);
+        Game.Run(2);
+        Assert.False(tutor.IsShowing);
     }
 
     [Fact]

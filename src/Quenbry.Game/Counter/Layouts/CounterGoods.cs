@@ -49,7 +49,7 @@ public sealed class CounterGoods : Node
 
         if (layout.IsMoving)
         {
-            _hopping = Start(HopAbout(layout));
+            _hopping = Start(moveMultipleItemsRoutine(layout));
             yield break;
         }
 
@@ -57,7 +57,7 @@ public sealed class CounterGoods : Node
             pieces[k].Move(GatheringPos, layout.SlotSets[0][k], PieceSeconds);
     }
 
-    public IEnumerator<Wait> TakeAway() => _single.Visible ? TakeSingle() : TakeSeveral();
+    public IEnumerator<Wait> itemsGoBackRoutine() => _single.Visible ? TakeSingle() : TakeSeveral();
 
     /// <summary>Numbers the first few pieces, to teach that they are to be counted.</summary>
     public void ShowNumbers(bool show)
@@ -83,7 +83,7 @@ public sealed class CounterGoods : Node
         return sticker;
     }
 
-    private IEnumerator<Wait> HopAbout(ItemLayout layout)
+    private IEnumerator<Wait> moveMultipleItemsRoutine(ItemLayout layout)
     {
         var hopSeconds = _rules.FixedHopSeconds ?? layout.CycleSeconds - RestSeconds;
         while (true)

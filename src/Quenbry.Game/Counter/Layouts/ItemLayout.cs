@@ -30,7 +30,9 @@ public sealed record ItemLayout(IReadOnlyList<Vector2[]> SlotSets, float CycleSe
     {
         var band = Array.Find(Bands, band => level <= band.LastLevel);
         var kind = level switch { <= LastOrderlyLevel => Orderly, FirstChaosLevel => Chaos, _ => random.Pick(band.Kinds) };
-        var slotSets = kind == Orderly ? [SlotGrid.Orderly(count, random)] : SlotGrid.Scattered(count, kind, random);
+        var slotSets = kind == Orderly
+            ? [SlotGrid.orderlySpritesSetting(count, random)]
+            : SlotGrid.chaosSpritesSetting(count, kind, random);
         return new ItemLayout(slotSets, band.CycleSeconds);
     }
 }

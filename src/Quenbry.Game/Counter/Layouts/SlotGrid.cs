@@ -30,7 +30,7 @@ public static class SlotGrid
     };
 
     /// <summary>Tidy lines, from the top left.</summary>
-    public static Vector2[] Orderly(int count, RandomSource random)
+    public static Vector2[] orderlySpritesSetting(int count, RandomSource random)
     {
         var (top, middle, bottom) = random.Pick(Arrangements[count]);
 
@@ -40,14 +40,14 @@ public static class SlotGrid
     }
 
     /// <summary>Sets of random slots. A later set avoids the slots of the earlier ones for as long as enough are left.</summary>
-    public static Vector2[][] Scattered(int count, int sets, RandomSource random)
+    public static Vector2[][] chaosSpritesSetting(int count, int sets, RandomSource random)
     {
         var result = new Vector2[sets][];
         List<Vector2> pool = [];
         for (var set = 0; set < sets; set++)
         {
             if (pool.Count < count)
-                pool = Pool(random.Between(0, sets == 1 ? 3 : 4), count);
+                pool = resetPossibleMultipleItemsEndPos(random.Between(0, sets == 1 ? 3 : 4), count);
             result[set] = [.. Enumerable.Range(0, count).Select(_ => random.Take(pool))];
         }
 
@@ -61,7 +61,7 @@ public static class SlotGrid
         return line[margin..^margin];
     }
 
-    private static List<Vector2> Pool(int draw, int count) => draw switch
+    private static List<Vector2> resetPossibleMultipleItemsEndPos(int draw, int count) => draw switch
     {
         0 => [.. Middle5, .. Bottom5, .. Top5],
         1 => [.. Middle5, .. Bottom5, .. Top4],

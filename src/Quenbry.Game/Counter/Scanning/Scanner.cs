@@ -32,12 +32,7 @@ public sealed class Scanner : Touchable
     /// <summary>The scanner is in and may be picked up.</summary>
     public bool canMove { get; private set; }
 
-    public void enableScanner()
-    {
-        _checkout.VezurInstructions.hideText();
-        Move(HidePos, ShowPos, EntrySeconds);
-        this.After(EntrySeconds, BecomeReady);
-    }
+    public void enableScanner() => Start(enableScannerRoutine());
 
     public void disableScanner()
     {
@@ -65,28 +60,36 @@ public sealed class Scanner : Touchable
         Position = WorldPoint(touch) + AboveFinger;
     }
 
-    public override void OnTouchEnded(Touch touch)
-    {
-        if (!_isTouched)
-            return;
-        LetGo();
-        Move(Position, ShowPos, Vector2.Distance(Position, ShowPos) / GlideSpeed);
-    }
+    public override void OnTouchEnded(Touch touch) => GoBack();
 
     public override void OnTouchMovedAnywhere(Touch touch) => OnTouchMoved(touch);
 
-    public override void OnTouchEndedAnywhere(Touch touch) => OnTouchEnded(touch);
+    public override void OnTouchEndedAnywhere(Touch touch) => GoBack();
 
-    private void BecomeReady()
+    private IEnumerator<Wait> enableScannerRoutine()
     {
+        _checkout.VezurInstructions.hideText();
+        Move(HidePos, ShowPos, EntrySeconds);
+        yield return Wait.Seconds(EntrySeconds);
         canMove = true;
-        LetGo();
+
+        // Called in again while it was in, it may have been caught on the way.
+        GoBack();
 
         var record = _checkout.App.current;
         if (record.currentLevel <= LastHintLevel && _checkout.Items.customerNum == 1)
             _checkout.VezurInstructions.showInstructions(HINT_SCAN_BARCODE);
         else if (_checkout.CashRegisterDisplay.isCoupon && Debut.Coupons.IsTaught(record))
             _checkout.VezurInstructions.showInstructions(HINT_BARCODE_COUPON);
+    }
+
+    /// <summary>If a finger holds the scanner, it leaves the finger and glides to its rest.</summary>
+    private void GoBack()
+    {
+        if (!_isTouched)
+            return;
+        LetGo();
+        Move(Position, ShowPos, Vector2.Distance(Position, ShowPos) / GlideSpeed);
     }
 
     private void LetGo()

@@ -34,8 +34,14 @@ public sealed class ScannerLight : Node
     {
         if (!canScan || other.Tag is not (BarcodeTag or CouponBarcodeTag))
             return;
-        _flash.Visible = true;
-        this.After(FlashSeconds, () => _flash.Visible = false);
+        Start(lightChangeRoutine());
         Scanned?.Invoke(other.Tag);
+    }
+
+    private IEnumerator<Wait> lightChangeRoutine()
+    {
+        _flash.Visible = true;
+        yield return Wait.Seconds(FlashSeconds);
+        _flash.Visible = false;
     }
 }

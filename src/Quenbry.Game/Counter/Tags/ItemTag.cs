@@ -20,7 +20,7 @@ public abstract class ItemTag : Node
         LastItemMarker.Write("Last item", 7);
     }
 
-    public bool isShowing { get; protected set; }
+    public bool isShowing { get; private set; }
 
     protected Sprite Card { get; }
 

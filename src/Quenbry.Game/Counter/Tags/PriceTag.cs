@@ -19,7 +19,7 @@ public sealed class PriceTag : ItemTag
         var label = Art.Get("counter/barcode-label");
         _barcode = Add(new Sprite(label) { Effects = PictureEffects.Shadow, Order = -1, Active = false });
         _barcode.Add(new Trigger(5.4f, 2.6f) { Tag = ScannerLight.BarcodeTag });
-        _movingBarcode = Add(new Sprite(label) { Visible = false });
+        _movingBarcode = Add(new Sprite(label) { Order = -1, Visible = false });
     }
 
     public void setPriceTag(string price, bool each, bool last)

@@ -13,21 +13,21 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
 
     public IEnumerator<Wait> Run() => wander.Movement switch
     {
-        MOVEMENT_SIDETOSIDE => SideToSide(jumps: false),
-        MOVEMENT_SIDETOSIDE_TELEPORT => SideToSide(jumps: true),
-        MOVEMENT_UPDOWN => UpDown(),
-        MOVEMENT_AROUND => Around(),
-        MOVEMENT_ZIGZAG_SIDETOSIDE => Zigzag(across: true, jumps: false),
-        MOVEMENT_ZIGZAG_SIDETOSIDE_TELEPORT => Zigzag(across: true, jumps: true),
-        MOVEMENT_ZIGZAG_UPDOWN => Zigzag(across: false, jumps: false),
-        MOVEMENT_ZIGZAG_UPDWON_TELEPORT => Zigzag(across: false, jumps: true),
-        MOVEMENT_ELIPSOID => Ellipse(),
-        MOVEMENT_FIGURE8 => FigureEight(),
-        MOVEMENT_LEFT_RIGHT_DISAPPEAR => AcrossAndOut(slanted: false),
-        MOVEMENT_DIAGONAL_DISAPPEAR => AcrossAndOut(slanted: true),
-        MOVEMENT_TRIANGLE => Triangle(),
-        MOVEMENT_SINE => Sine(),
-        _ => Jumps(),
+        MOVEMENT_SIDETOSIDE => sideToSideRoutine(),
+        MOVEMENT_SIDETOSIDE_TELEPORT => sideToSideTeleportRoutine(),
+        MOVEMENT_UPDOWN => upDownRoutine(),
+        MOVEMENT_AROUND => aroundRoutine(),
+        MOVEMENT_ZIGZAG_SIDETOSIDE => zigzagRoutine(across: true, jumps: false),
+        MOVEMENT_ZIGZAG_SIDETOSIDE_TELEPORT => zigzagRoutine(across: true, jumps: true),
+        MOVEMENT_ZIGZAG_UPDOWN => zigzagRoutine(across: false, jumps: false),
+        MOVEMENT_ZIGZAG_UPDWON_TELEPORT => zigzagRoutine(across: false, jumps: true),
+        MOVEMENT_ELIPSOID => MoveObjectElipsoid(),
+        MOVEMENT_FIGURE8 => MoveObjectFigure8(),
+        MOVEMENT_LEFT_RIGHT_DISAPPEAR => disappearRoutine(slanted: false),
+        MOVEMENT_DIAGONAL_DISAPPEAR => disappearRoutine(slanted: true),
+        MOVEMENT_TRIANGLE => triangleRoutine(),
+        MOVEMENT_SINE => sinRoutine(),
+        _ => teleportRoutine(),
     };
 
     private bool Coin() => random.Between(0, 1) == 1;
@@ -49,22 +49,30 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
             _speed = random.Between(Wander.SPEED_FAST2, Wander.SPEED_FAST4);
     }
 
-    private IEnumerator<Wait> SideToSide(bool jumps)
+    /// <summary>Jumps to the upper half of the band and makes for a side: the far one, if the other is close.</summary>
+    private Wait JumpThenToSide()
     {
-        do
-        {
-            if (jumps)
-                EaseOff();
-            tag.Position = new(random.Between(MIN_X, MAX_X), random.Between(MID_Y, MAX_Y));
-            yield return MathF.Abs(tag.X) > 7 ? ToFarSide() : SlideTo(new(EitherWay() * MAX_X, tag.Y));
-        }
-        while (jumps);
+        tag.Position = new(random.Between(MIN_X, MAX_X), random.Between(MID_Y, MAX_Y));
+        return MathF.Abs(tag.X) > 7 ? ToFarSide() : SlideTo(new(EitherWay() * MAX_X, tag.Y));
+    }
 
+    private IEnumerator<Wait> sideToSideRoutine()
+    {
+        yield return JumpThenToSide();
         while (true)
             yield return ToFarSide();
     }
 
-    private IEnumerator<Wait> UpDown()
+    private IEnumerator<Wait> sideToSideTeleportRoutine()
+    {
+        while (true)
+        {
+            EaseOff();
+            yield return JumpThenToSide();
+        }
+    }
+
+    private IEnumerator<Wait> upDownRoutine()
     {
         tag.Position = AnyPoint(random);
         if (tag.Y is >= 5 and <= 14.2f)
@@ -73,7 +81,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
             yield return ToFarEnd();
     }
 
-    private IEnumerator<Wait> Around()
+    private IEnumerator<Wait> aroundRoutine()
     {
         tag.Position = new(EitherWay() * MAX_X, AnyHeight());
         yield return SlideTo(new(tag.X, Coin() ? MIN_Y : MAX_Y));
@@ -87,7 +95,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> Zigzag(bool across, bool jumps)
+    private IEnumerator<Wait> zigzagRoutine(bool across, bool jumps)
     {
         var swing = 0f;
         for (var first = true; ; first = false)
@@ -108,13 +116,13 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> Ellipse()
+    private IEnumerator<Wait> MoveObjectElipsoid()
     {
         var (width, height, turn) = (random.Between(5.5f, 7.9f), random.Between(3.9f, 6.2f), EitherWay() * 0.18f);
         return Follow(1, angle => new(width * MathF.Cos(turn * angle), height * MathF.Sin(turn * angle)));
     }
 
-    private IEnumerator<Wait> FigureEight()
+    private IEnumerator<Wait> MoveObjectFigure8()
     {
         var sign = EitherWay();
         return Follow(0.17f, t => 2 / (3 - MathF.Cos(2 * t)) * new Vector2(7.5f * MathF.Cos(t), 6 * MathF.Sin(2 * t * sign)));
@@ -130,7 +138,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> AcrossAndOut(bool slanted)
+    private IEnumerator<Wait> disappearRoutine(bool slanted)
     {
         while (true)
         {
@@ -141,7 +149,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> Triangle()
+    private IEnumerator<Wait> triangleRoutine()
     {
         var corners = MovingPriceTagTriangle.create(random);
         tag.Position = corners[2];
@@ -155,7 +163,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> Sine()
+    private IEnumerator<Wait> sinRoutine()
     {
         while (true)
         {
@@ -168,7 +176,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         }
     }
 
-    private IEnumerator<Wait> Jumps()
+    private IEnumerator<Wait> teleportRoutine()
     {
         while (true)
         {

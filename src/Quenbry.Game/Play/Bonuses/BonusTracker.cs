@@ -144,8 +144,8 @@ public sealed class BonusTracker : Node, IUpdatable
 
     private void Pay(QuickStep step, int seconds, int streak = 0)
     {
-        _badge.Show(step.Badge, streak);
-        Add(new TimeBonusText(seconds), -0.7f, step == QuickStep.Coupon ? 6.5f : 10.1f);
+        _badge.Show(step.Badge, streak, step.Places.Badge);
+        Add(new TimeBonusText(seconds), step.Places.Seconds);
         _timer.increaseTime(seconds);
     }
 

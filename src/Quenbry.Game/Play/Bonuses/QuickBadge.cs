@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Play;
 
-/// <summary>Praises a quick step, with the length of its streak. It hangs under the clock, where it hides no item.</summary>
+/// <summary>Praises a quick step, with the length of its streak.</summary>
 public sealed class QuickBadge : Node
 {
     private readonly Label _caption, _streak;
@@ -8,15 +8,15 @@ public sealed class QuickBadge : Node
 
     public QuickBadge()
     {
-        Position = new Vector2(-9, 18.2f);
         Visible = false;
         _caption = Add(new Panel(7.2f, 1.6f, Ui.Outlined(Palette.Yellow, 0.8f))).Add(Ui.Text("", 0.85f, maxWidth: 6.2f));
         _streakDisc = Add(new Panel(1.9f, 1.9f, Ui.Outlined(Palette.Red, 0.95f)), 4.1f, 0);
         _streak = _streakDisc.Add(Ui.Text("", 1.1f, Color.White, 1.4f));
     }
 
-    public void Show(string caption, int streak)
+    public void Show(string caption, int streak, Vector2 place)
     {
+        Position = place;
         _caption.Text = caption;
         _streak.Text = streak.ToText();
         _streakDisc.Visible = streak > 0;

@@ -6,7 +6,7 @@ namespace Quenbry.Game.Play;
 /// <remarks>The grade is the model of the reader or printer, or the number of kinds of money missing from the tray.</remarks>
 public sealed record QuickStep(string Badge, float[] Allowances, int[] Bonuses)
 {
-    private const string Entry = "Quick Entry", ByCard = "Quick Card", Changed = "Quick Change";
+    private const string Entry = "Quick Entry", Discounted = "Quick Coupon", ByCard = "Quick Card", Changed = "Quick Change";
 
     public static readonly QuickStep Price = new(Entry, [2.5f], [0]);
     public static readonly QuickStep MultiplePrice = new(Entry, [3.75f], [2]);
@@ -14,7 +14,7 @@ public sealed record QuickStep(string Badge, float[] Allowances, int[] Bonuses)
     public static readonly QuickStep MultiplePLUCode = new(Entry, [5.5f], [4]);
     public static readonly QuickStep ManualBarcode = new(Entry, [5], [4]);
     public static readonly QuickStep MultipleManualBarcode = new(Entry, [6.5f], [5]);
-    public static readonly QuickStep Coupon = new("Quick Coupon", [2.5f], [0]);
+    public static readonly QuickStep Coupon = new(Discounted, [2.5f], [0]);
     public static readonly QuickStep CashPayment = new("Quick Cash", [4.25f], [3]);
     public static readonly QuickStep CardPayment = new(ByCard, [4.95f, 4.95f, 4.45f, 4.45f], [2, 3, 4, 5]);
     public static readonly QuickStep DebitPayment = new("Quick Debit", [7.5f, 7.5f, 7, 7], [3, 4, 5, 6]);
@@ -30,6 +30,14 @@ public sealed record QuickStep(string Badge, float[] Allowances, int[] Bonuses)
 
     /// <summary>The steps that form streaks, whose badge stays up for as long as the next one can still be quick.</summary>
     public static readonly QuickStep[] Streaks = [.. ItemEntries, Coupon];
+
+    /// <summary>Where the badge stands, and where the seconds won set out from.</summary>
+    public (Vector2 Badge, Vector2 Seconds) Places => Badge switch
+    {
+        Entry => (new(-0.3f, 9.6f), new(-0.7f, 10.1f)),
+        Discounted => (new(-0.3f, 6), new(-0.7f, 6.5f)),
+        _ => (new(0, 9.6f), new(-0.7f, 10.1f)),
+    };
 
     public static int ItemStreakBonus(int streak) => streak switch
     {

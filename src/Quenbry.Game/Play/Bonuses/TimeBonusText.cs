@@ -5,7 +5,7 @@ public sealed class TimeBonusText : Node
 {
     private const float Rise = 2.9f, RiseSeconds = 0.85f;
 
-    public TimeBonusText(int seconds) => Add(Ui.Headline($"+{seconds}s", 2.2f, Palette.Yellow), 0.7f, 0);
+    public TimeBonusText(int seconds) => Add(Ui.Headline($"+{seconds}s", 2.2f, Palette.Yellow), 0.7f, 1.2f);
 
     protected override void OnStart() => Start(Float());
 

@@ -34,12 +34,14 @@ public sealed class EnergyMeter(App app, GameControl control, CustomerManager cu
     protected override void OnStart()
     {
         if (control.level < FirstLevel)
-        {
             Add(Ui.Icon("infinity", 2), Text.Position);
-            return;
-        }
+        else
+            setEnergy(app.ScoreControl.energyStart);
+    }
 
-        AddEnergy(app.ScoreControl.energyStart);
+    private void setEnergy(int pEnergy)
+    {
+        AddEnergy(pEnergy);
         var boosterAllowed = app.current.getMaxLevel() >= (control.IsTimed ? TimedBoosterFromMaxLevel : FirstLevel);
         var headStart = Add(new HeadStart(app, Prize.ENERGY_3_PRIZE, BoosterEnergy));
         Start(headStart.Present(app.ScoreControl.extraEnergy, boosterAllowed, AddEnergy));

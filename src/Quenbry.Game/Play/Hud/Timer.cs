@@ -60,11 +60,7 @@ public sealed class Timer : HudBadge, IUpdatable
     public void increaseTimeFromEnergyPurchase()
     {
         _timeLeft += RefillSeconds;
-        this.After(0.5f, () =>
-        {
-            ShowTime();
-            Start(Pulse(0.9f));
-        });
+        Start(delayedTimeIncrease());
     }
 
     public void stopTime()
@@ -91,9 +87,11 @@ public sealed class Timer : HudBadge, IUpdatable
 
     protected override void OnCreate() => _app.ScoreControl.calculateExtraEnergyTime();
 
-    protected override void OnStart()
+    protected override void OnStart() => setTime(_app.ScoreControl.timeStart);
+
+    private void setTime(float pTime)
     {
-        _timeLeft = _app.ScoreControl.timeStart;
+        _timeLeft = pTime;
         if (!_control.IsTimed)
             return;
 
@@ -104,6 +102,13 @@ public sealed class Timer : HudBadge, IUpdatable
             increaseTime(seconds);
             ShowTime();
         }));
+    }
+
+    private IEnumerator<Wait> delayedTimeIncrease()
+    {
+        yield return Wait.Seconds(0.5f);
+        ShowTime();
+        yield return Wait.For(Pulse(0.9f));
     }
 
     private void SetPaused(bool paused)

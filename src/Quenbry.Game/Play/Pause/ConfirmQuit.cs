@@ -3,7 +3,7 @@ namespace Quenbry.Game.Play;
 /// <summary>Asks whether the player means to abandon the game. Staying goes straight back to play.</summary>
 public sealed class ConfirmQuit : Widget
 {
-    private const float Width = 20, Height = 15, HiddenX = -45;
+    private const float HiddenX = -45;
 
     // Time stands still, so the slide counts frames.
     private const float SlidePerFrame = 0.09f;
@@ -11,16 +11,16 @@ public sealed class ConfirmQuit : Widget
     private readonly App _app;
     private readonly WayOut _wayOut;
 
-    public ConfirmQuit(App app, WayOut wayOut, Action stay) : base(Width, Height)
+    public ConfirmQuit(App app, WayOut wayOut, Action stay) : base(PauseMenu.Width, PauseMenu.Height)
     {
         (_app, _wayOut) = (app, wayOut);
         Active = false;
-        Add(Ui.Card(Width, Height, "Quit?", Tone.Red));
-        Add(Ui.Sentence(wayOut.Warning, Width - 3, 5, 1.2f), 0, 0.6f);
+        Add(Ui.Card(PauseMenu.Width, PauseMenu.Height, "Quit?", Tone.Red));
+        Add(Ui.Sentence(wayOut.Warning, PauseMenu.Width - 3, 5, 1.2f), 0, 0.6f);
         Add(Ui.Button("Quit", Tone.Red, okButtonPressed, 8.2f), 4.6f, -4.4f);
-        Add(Ui.Button("Stay", Tone.Green, Stay, 8.2f), -4.6f, -4.4f);
+        Add(Ui.Button("Stay", Tone.Green, exitButtonPressed, 8.2f), -4.6f, -4.4f);
 
-        void Stay()
+        void exitButtonPressed()
         {
             Active = false;
             stay();

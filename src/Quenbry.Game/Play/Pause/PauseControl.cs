@@ -14,6 +14,7 @@ public sealed class PauseControl : Node, IUpdatable
     {
         (_app, _control) = (app, control);
         Add(new PauseButton(this), 10.6f, HudBadge.RowY);
+        Add(new PauseTouchLogic2D());
         _menu = Add(new PauseMenu(app, dialogCamera, wayOut));
     }
 
@@ -40,8 +41,6 @@ public sealed class PauseControl : Node, IUpdatable
                 _app.Ads.turnOnGamePlayTimer();
         }
     }
-
-    protected override void OnCreate() => Stage.SizeCamera(Layers.Pause, CameraSizes.Pause);
 
     protected override void OnAppPause(bool paused)
     {

@@ -5,9 +5,9 @@ namespace Quenbry.Game.Play;
 /// <summary>The tutor beside his words, or the red panel that names a mistake.</summary>
 public sealed class SpeechBox : Node
 {
-    private const float Width = 19, NormalHeight = 3.9f, ThinHeight = 3.1f, PortraitSize = 3.8f;
+    private const float Width = 19, Height = 3.9f, PortraitSize = 3.8f;
 
-    private static readonly Vector2 ThinOffset = new(1.2f, -0.2f);
+    private static readonly Vector2 MistakeSize = new(Width * 0.9f, Height * 0.8f);
 
     private readonly Node _speech;
     private readonly Panel _box, _mistake;
@@ -18,14 +18,14 @@ public sealed class SpeechBox : Node
     {
         Order = Depths.Tutor;
         _speech = Add(new Node());
-        _box = _speech.Add(new Panel(Width, NormalHeight, Ui.Outlined(Palette.Paper, 1.1f)));
-        _words = _box.Add(Ui.Sentence("", Width - 2, NormalHeight, 1), 0.4f, 0);
+        _box = _speech.Add(new Panel(Width, Height, Ui.Outlined(Palette.Paper, 1.1f)));
+        _words = _box.Add(Ui.Sentence("", Width - 2, Height, 1), 0.4f, 0);
         var portrait = _box.Add(new Panel(PortraitSize, PortraitSize, new PanelStyle(Palette.Mint)), -Width / 2 - 1.2f, 0);
         var window = portrait.Add(new Node { ClipSize = new Vector2(PortraitSize) });
         _figure = window.Add(new TutorFigure { Scale = 0.5f }, 0, -1.1f);
         portrait.Add(new Panel(PortraitSize, PortraitSize, Ui.Outlined(Color.Clear, 0.4f) with { OutlineWidth = 0.28f }));
-        _mistake = Add(new Panel(Width * 0.9f, 2.7f, Ui.Outlined(Palette.Red, 1.1f)));
-        _mistakeText = _mistake.Add(Ui.Text("", 1.25f, Color.White, Width * 0.9f - 1.2f));
+        _mistake = Add(new Panel(MistakeSize.X, MistakeSize.Y, Ui.Outlined(Palette.Red, 1.1f)));
+        _mistakeText = _mistake.Add(Ui.Text("", 1.25f, Color.White, MistakeSize.X - 1.2f));
         Clear();
     }
 
@@ -33,11 +33,10 @@ public sealed class SpeechBox : Node
 
     public void Say(Speech speech)
     {
-        var height = speech.Spot.IsThin ? ThinHeight : NormalHeight;
         Position = speech.Spot.Position;
-        _box.Position = speech.Spot.IsThin ? ThinOffset : Vector2.Zero;
-        _box.Size = new Vector2(Width, height);
-        _words.Style = _words.Style with { MaxHeight = height - 0.5f };
+        _box.Position = speech.Spot.Box.Offset;
+        _box.Size = new Vector2(Width, Height) * speech.Spot.Box.Scale;
+        _words.Style = _words.Style with { MaxHeight = _box.Size.Y - 0.5f };
         _words.Text = speech.Text;
         (_speech.Visible, _mistake.Visible) = (true, false);
         _figure.SetTrigger(speech.Trigger);

@@ -8,12 +8,18 @@ public static class TutorScript
     private const string Short = TutorFigure.Talk, Medium = TutorFigure.TalkMedium, Long = TutorFigure.TalkLong;
     private const string GiveChange = "Drag the change up from the tray, then press Done.";
 
-    private static readonly TutorSpot Normal = new(new(0.5f, 0.8f)), Receipt = new(new(0.5f, 4)), Top = new(new(0.5f, 12));
-    private static readonly TutorSpot AboveReader = new(new(0.5f, 9)), BelowReader = new(new(0.5f, -11.5f));
-    private static readonly TutorSpot BelowPinPad = new(new(0.5f, -13.8f));
-    private static readonly TutorSpot BelowItems = new(new(0.2f, 0), IsThin: true);
-    private static readonly TutorSpot BelowMoney = new(new(0.2f, 0.2f), IsThin: true);
-    private static readonly TutorSpot BesideMathHint = new(new(2, 0.2f), IsThin: true);
+    private static readonly BoxShape Plain = new(Vector2.One), Wide = new(new(1.075f, 1));
+    private static readonly BoxShape Thin = new(new(1, 0.85f), Offset: new(1.2f, -0.2f));
+
+    private static readonly TutorSpot Normal = new(new(0.5f, 0.8f), Plain);
+    private static readonly TutorSpot Receipt = new(new(0.5f, 4), Plain);
+    private static readonly TutorSpot Top = new(new(0.5f, 12), Wide);
+    private static readonly TutorSpot AboveReader = new(new(0.5f, 9), Plain);
+    private static readonly TutorSpot BelowReader = new(new(0.5f, -11.5f), Plain);
+    private static readonly TutorSpot BelowPinPad = new(new(0.5f, -13.8f), Plain);
+    private static readonly TutorSpot BelowItems = new(new(0.2f, 0), Thin);
+    private static readonly TutorSpot BelowMoney = new(new(0.2f, 0.2f), Thin);
+    private static readonly TutorSpot BesideMathHint = new(new(2, 0.2f), Thin);
 
     public static readonly Speech FirstDayTimerPause =
         new("Welcome to your first day! I've paused the clock while you learn, so take your time.", Normal, Medium);
@@ -78,8 +84,10 @@ public static class TutorScript
     };
 }
 
-/// <param name="IsThin">There is room only for a low speech box.</param>
-public readonly record struct TutorSpot(Vector2 Position, bool IsThin = false);
+public readonly record struct TutorSpot(Vector2 Position, BoxShape Box);
+
+/// <summary>How the speech box is stretched and shifted to fit the room at a spot.</summary>
+public readonly record struct BoxShape(Vector2 Scale, Vector2 Offset = default);
 
 /// <param name="Trigger">The talking animation, which lasts about as long as the text.</param>
 public sealed record Speech(string Text, TutorSpot Spot, string Trigger);

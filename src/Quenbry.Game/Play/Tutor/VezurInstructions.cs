@@ -9,8 +9,9 @@ public sealed class VezurInstructions : Node
     private readonly SpeechBox _box;
     private readonly ContinueTouchArea _continueArea;
 
-    // The instruction that will follow the mistake now on show.
-    private Hint? _hintToShow;
+    // The instruction that follows the latest mistake.
+    private Hint _hintToShow;
+    private bool _isShowingWrongMessage;
 
     public VezurInstructions(App app)
     {
@@ -45,26 +46,32 @@ public sealed class VezurInstructions : Node
     public void showWrongMessage(Hint hint, bool lastItem = false, bool barcode = false)
     {
         hideText();
-        var (text, followUp) = TutorScript.Mistakes[hint];
-        if (hint == HINT_WRONG_PRICE && (barcode || lastItem))
-            followUp = barcode ? HINT_SCAN_BARCODE : HINT_MANUAL_LAST_PRICE;
+        if (TutorScript.Mistakes.TryGetValue(hint, out var mistake))
+        {
+            _hintToShow = hint switch
+            {
+                HINT_WRONG_PRICE when barcode => HINT_SCAN_BARCODE,
+                HINT_WRONG_PRICE when lastItem => HINT_MANUAL_LAST_PRICE,
+                _ => mistake.FollowUp,
+            };
+            _box.NameMistake(mistake.Text, TutorScript.Instructions[_hintToShow].Spot);
+        }
 
-        _hintToShow = followUp;
-        _box.NameMistake(text, TutorScript.Instructions[followUp].Spot);
-        this.After(MistakeSeconds, hideWrongMessage);
+        _isShowingWrongMessage = true;
+        Start(showHintRoutine());
     }
 
     /// <summary>Goes on from a mistake to its instruction at once.</summary>
     public void hideWrongMessage()
     {
-        if (_hintToShow is { } hint)
-            showInstructions(hint);
+        if (_isShowingWrongMessage)
+            showInstructions(_hintToShow);
     }
 
     public void hideText()
     {
         StopAllRoutines();
-        _hintToShow = null;
+        _isShowingWrongMessage = false;
         _box.Clear();
         Hidden?.Invoke();
     }
@@ -74,6 +81,12 @@ public sealed class VezurInstructions : Node
     public void showFirstDayLastCustomerMessage() => AwaitTap(TapMessage.LEVEL_1_LAST_CUSTOMER, TutorScript.FirstDayLastCustomer);
 
     public void showEnergyMessage() => AwaitTap(TapMessage.ENERGY, TutorScript.MistakeAllotment);
+
+    private IEnumerator<Wait> showHintRoutine()
+    {
+        yield return Wait.Seconds(MistakeSeconds);
+        showInstructions(_hintToShow);
+    }
 
     private void AwaitTap(TapMessage message, Speech speech)
     {
