@@ -73,7 +73,7 @@ public class Figure : Node, IUpdatable
         MoveTowardsPose(ease: 1);
     }
 
-    /// <summary>Gives a trigger a clip that takes the poses at their times, and stays in the last unless told otherwise.</summary>
+    /// <summary>Gives a trigger a clip that takes the poses at their times, and stays in the last.</summary>
     protected Clip Teach(string trigger, params (float Time, Pose Pose)[] poses)
     {
         var clip = Animator[trigger] = new Clip(poses[^1].Time);
