@@ -4,6 +4,8 @@ using Quenbry.Harness.Commands;
 var harness = new RootCommand("Tools for looking at, playing and measuring Quenbry.")
 {
     new PlayCommand(),
+    new CareerCommand(),
+    new MonkeyCommand(),
     new ShotsCommand(),
     new KeepSavingCommand(),
 };

@@ -25,6 +25,9 @@ public sealed class Cashier(HeadlessHost host, Hands hands, IReadOnlyList<IChore
     {
     }
 
+    public static Cashier ForYen(HeadlessHost host, float mistakes, int seed) => new(host, new Hands(host, mistakes, seed),
+        [new Interruptions(buysEnergy: false), new YenRegisterChore(), new YenChangeChore()]);
+
     /// <summary>Looks, and does one thing or else waits a moment. Time always passes, and no finger is left down.</summary>
     /// <returns>Whether it touched the screen.</returns>
     public bool TakeTurn()

@@ -27,14 +27,15 @@ public sealed class Sight
     private Sight? _before;
 
     /// <param name="before">The look before this one, which tells what is moving.</param>
-    public Sight(HeadlessHost host, Sight? before = null)
+    /// <param name="isMenu">A menu has no counter for things to be behind, and shows its coins and lives above the dialogs.</param>
+    public Sight(HeadlessHost host, Sight? before = null, bool isMenu = false)
     {
         _before = before;
         before?._before = null;
 
         var view = host.View;
         var camera = host.Stage.CameraOf(Layers.Default);
-        var front = view.IsEmpty ? Layers.Default : view[^1].Place.Layer;
+        var front = isMenu ? LayerThatCovers(view, host.Stage.ScreenSize) : view.IsEmpty ? Layers.Default : view[^1].Place.Layer;
         IsDialog = front >= Layers.Dialog;
         for (var depth = 0; depth < view.Length; depth++)
         {
@@ -42,7 +43,7 @@ public sealed class Sight
             var pixel = item.Place.ToScreen.Translation;
 
             // What is behind the counter, such as a card still in the customer's hand, is out of reach.
-            var isInReach = IsDialog ? item.Place.Layer == front : item.Place.Order >= Depths.Items;
+            var isInReach = IsDialog ? item.Place.Layer == front : isMenu || item.Place.Order >= Depths.Items;
             if (!isInReach || !item.Place.Clip.Contains(pixel))
                 continue;
 
@@ -86,5 +87,17 @@ public sealed class Sight
         return _before is not null && (_before.Pictures.Exists(IsSame) || _before.Texts.Exists(IsSame));
 
         bool IsSame(Seen other) => other.Place == thing.Place && other.Name == thing.Name;
+    }
+
+    /// <summary>The layer of the front-most thing that fills the screen: a backdrop, a dialog's dimming or a poster.</summary>
+    private static Layers LayerThatCovers(ReadOnlySpan<DrawItem> view, Vector2 screen)
+    {
+        for (var depth = view.Length - 1; depth >= 0; depth--)
+        {
+            if (view[depth].ScreenBox.Contains(screen * 0.02f) && view[depth].ScreenBox.Contains(screen * 0.98f))
+                return view[depth].Place.Layer;
+        }
+
+        return Layers.Default;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quenbry.Game.Cash;
 
 /// <summary>A note or coin in the hand or in the air. It is counted nowhere until it lands, and it lands exactly once.</summary>
-internal sealed class CashTrayMoney : Node
+public sealed class CashTrayMoney : Node
 {
     private const float speed = 60, breakBillCoinSpeed = 20;
 

@@ -1,7 +1,7 @@
 namespace Quenbry.Game.Cash;
 
 /// <summary>The pieces between the tray and the change. A piece is used again once it has landed, never sooner.</summary>
-internal sealed class LooseMoney(CashDesk desk) : Node
+public sealed class LooseMoney(CashDesk desk) : Node
 {
     private readonly List<CashTrayMoney> _pieces = [];
 

@@ -27,6 +27,5 @@ public sealed class YenShift(Player player, int level) : Shift(player, level)
         return new Outcome(game.Record.winLastGame ? Verdict.Won : Verdict.Lost, remarks);
     }
 
-    protected override Cashier Hire(HeadlessGame game, int seed) => new(game, new Hands(game, Player.Mistakes, seed),
-        [new Interruptions(buysEnergy: false), new YenRegisterChore(), new YenChangeChore()]);
+    protected override Cashier Hire(HeadlessGame game, int seed) => Cashier.ForYen(game, Player.Mistakes, seed);
 }

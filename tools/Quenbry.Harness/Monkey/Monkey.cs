@@ -1,0 +1,136 @@
+using Quenbry.Game.Frontend;
+using Quenbry.Game.Yen;
+
+namespace Quenbry.Harness;
+
+/// <summary>
+/// Misuses the game in rounds. Each goes to some screen, makes mischief there in turns with the navigator, and ends with
+/// the game being closed or else with the proof that play can go on.
+/// </summary>
+public sealed class Monkey(int seed, TextWriter report)
+{
+    private const int RoundsPerDevice = 6, MostBursts = 12;
+    private const float TravelSeconds = 45, MostBurstSeconds = 12;
+
+    /// <summary>Several times what it takes to finish the longest level and get to the start menu.</summary>
+    private const float WayHomeSeconds = 1800;
+
+    private readonly Random _random = new(seed);
+    private readonly SortedDictionary<SceneId, long> _frames = [];
+    private Mischief? _mischief;
+
+    /// <returns>The exit code.</returns>
+    public int Play(TimeSpan duration)
+    {
+        var played = TimeSpan.Zero;
+        while (played < duration)
+        {
+            var installation = new Installation(_random.AnyDevice(), _random);
+            installation.Launched += Watch;
+            try
+            {
+                installation.Launch();
+                for (var round = 0; round < RoundsPerDevice && played + installation.Played < duration; round++)
+                    PlayRound(installation);
+            }
+            catch (Exception failure)
+            {
+                report.WriteLine($"{installation.Describe(failure)}\nmonkey failed with seed {seed}");
+                return 1;
+            }
+
+            played += installation.Played;
+        }
+
+        report.WriteLine("Seconds: " + string.Join(", ", _frames.Select(scene => $"{scene.Key} {scene.Value * Stage.StepSeconds:0}")));
+        report.WriteLine($"monkey passed with seed {seed} after {played.TotalMinutes:0} minutes");
+        return 0;
+    }
+
+    private void Watch(HeadlessGame game)
+    {
+        game.Stepped += new Invariants(game).Check;
+        game.Stepped += () => _frames[game.Scene] = _frames.GetValueOrDefault(game.Scene) + 1;
+        _mischief = new Mischief(game, _random);
+    }
+
+    private void PlayRound(Installation installation)
+    {
+        var isYen = _random.OneIn(16);
+        if (isYen)
+            installation.Launch(new YenGame(_random.Next(LevelDesignYen.LastLevel) + 1, IsTimed: _random.OneIn(3)));
+
+        var game = installation.Game;
+        var errand = new Errand
+        {
+            Destination = _random.AnyOf(Destination.StartMenu, Destination.Levels, Destination.Levels, Destination.Drill),
+            IsTimed = _random.OneIn(2),
+        };
+        var navigator = Hire(game, errand);
+        if (errand.Destination != Destination.StartMenu)
+            Spend(game, TravelSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is not MenuScene);
+
+        // Some of the rounds that reach a game wait for its end, to get at the screens that follow.
+        if (_random.OneIn(4))
+            Spend(game, WayHomeSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is MenuScene);
+        for (var bursts = _random.Next(MostBursts); bursts >= 0; bursts--)
+            MakeMischief(game, navigator, isAlone: errand.Destination == Destination.StartMenu || _random.OneIn(4));
+
+        if (!_random.OneIn(4))
+            ProvePlayGoesOn(game, navigator, errand);
+        else
+            Reopen(installation);
+        if (isYen)
+            installation.Launch();
+    }
+
+    private Navigator Hire(HeadlessGame game, Errand errand)
+    {
+        var mistakes = _random.AnyOf(0, 0.05f);
+        var cashier = new Cashier(game, mistakes, _random.Next(), buysEnergy: true);
+        var yenCashier = Cashier.ForYen(game, mistakes, _random.Next());
+        return new Navigator(game, errand, _random.Next(), () => (game.Scene == SceneId.GameYen ? yenCashier : cashier).TakeTurn());
+    }
+
+    private void MakeMischief(HeadlessGame game, Navigator navigator, bool isAlone)
+    {
+        _mischief?.Begin(framesApart: isAlone ? _random.AnyOf(2, 10, 40) : _random.AnyOf(20, 100, 400));
+        Spend(game, _random.NextSingle() * MostBurstSeconds, isAlone ? () => game.Step() : () => navigator.TakeTurn());
+        if (isAlone || _random.OneIn(2))
+            return;
+
+        // A calm spell takes the game further than mischief would let it get.
+        _mischief?.End();
+        Spend(game, _random.NextSingle() * MostBurstSeconds, () => navigator.TakeTurn());
+    }
+
+    private static void Spend(HeadlessGame game, float seconds, Action act, Func<bool>? until = null)
+    {
+        for (var end = game.Stage.Frame + seconds / Stage.StepSeconds; game.Stage.Frame < end && until?.Invoke() != true;)
+            act();
+    }
+
+    /// <summary>A game must be played to its end, never quit, and the menus must lead to the start menu or away from it.</summary>
+    private void ProvePlayGoesOn(HeadlessGame game, Navigator navigator, Errand errand)
+    {
+        _mischief?.End();
+        errand.Destination = Destination.Levels;
+        navigator.GoOnUntil(() => game.Scene != SceneId.StartMenu, TravelSeconds);
+        errand.Destination = Destination.StartMenu;
+        navigator.GoOnUntil(() => game.Scene == SceneId.StartMenu, WayHomeSeconds);
+    }
+
+    private void Reopen(Installation installation)
+    {
+        if (!_random.OneIn(3))
+            installation.Restart(away: _random.TimeJump());
+        else
+            installation.Launch();
+
+        while (_random.OneIn(2))
+        {
+            _random.Damage(installation.Device);
+            installation.Launch();
+        }
+    }
+}
