@@ -22,17 +22,17 @@ public sealed class Career(int seed, TextWriter report)
     /// <returns>The exit code.</returns>
     public int Play()
     {
-        var installation = new Installation(new Device(), _random);
+        var runs = new GameRuns(new Device(), _random);
         try
         {
-            PlaySittings(installation);
-            Judge(installation.Game.Record);
+            PlaySittings(runs);
+            Judge(runs.Game.Record);
             report.WriteLine("career complete");
             return 0;
         }
         catch (Exception failure)
         {
-            report.WriteLine($"{installation.Describe(failure)}\ncareer failed with seed {seed}");
+            report.WriteLine($"{runs.Describe(failure)}\ncareer failed with seed {seed}");
             return 1;
         }
     }
@@ -46,7 +46,7 @@ public sealed class Career(int seed, TextWriter report)
         }
     }
 
-    private void PlaySittings(Installation installation)
+    private void PlaySittings(GameRuns runs)
     {
         var errand = new Errand
         {
@@ -55,22 +55,22 @@ public sealed class Career(int seed, TextWriter report)
             IsTimed = int.IsOddInteger(seed),
         };
         report.WriteLine($"{errand.Currency.Title}, {ModeChoices.TimeTitle(errand.IsTimed)}");
-        installation.Launch();
+        runs.Launch();
         for (var (reached, sittings) = (0, 0); !errand.HasWonTheLastLevel;)
         {
             var minutes = _random.Next(ShortestSittingMinutes, LongestSittingMinutes);
-            var end = installation.Played + TimeSpan.FromMinutes(minutes);
-            var cashier = new Cashier(installation.Game, Mistakes, _random.Next(), buysEnergy: true);
-            new Navigator(installation.Game, errand, _random.Next(), cashier.TakeTurn)
-                .GoOnUntil(() => errand.HasWonTheLastLevel || installation.Played >= end, float.PositiveInfinity);
+            var end = runs.Played + TimeSpan.FromMinutes(minutes);
+            var cashier = new Cashier(runs.Game, Mistakes, _random.Next(), buysEnergy: true);
+            new Navigator(runs.Game, errand, _random.Next(), cashier.TakeTurn)
+                .GoOnUntil(() => errand.HasWonTheLastLevel || runs.Played >= end, float.PositiveInfinity);
 
-            var record = installation.Game.Record;
+            var record = runs.Game.Record;
             (reached, sittings) = (record.getMaxLevel(), record.getMaxLevel() > reached ? 0 : sittings + 1);
-            report.WriteLine($"{installation.Played.TotalHours:0.0} h: level {reached}, {record.rewardCoins} coins, {record.lives} lives, "
+            report.WriteLine($"{runs.Played.TotalHours:0.0} h: level {reached}, {record.rewardCoins} coins, {record.lives} lives, "
                 + $"card reader {record.cardReaderType + 1}{(errand.SavingUpFor > 0 ? ", saving up" : "")}");
             if (sittings > MostSittingsOnOneLevel)
                 throw new TimeoutException("Play gets no further.");
-            installation.Restart(away: TimeSpan.FromHours(_random.Next(MostHoursAway)));
+            runs.Restart(away: TimeSpan.FromHours(_random.Next(MostHoursAway)));
         }
     }
 }

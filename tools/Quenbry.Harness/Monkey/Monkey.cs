@@ -15,6 +15,10 @@ public sealed class Monkey(int seed, TextWriter report)
     /// <summary>Several times what it takes to finish the longest level and get to the start menu.</summary>
     private const float WayHomeSeconds = 1800;
 
+    /// <summary>The screens that no errand leads through, and that random taps alone would seldom stay on.</summary>
+    private static readonly SceneId[] SideScreens =
+        [SceneId.Settings, SceneId.Shop, SceneId.GameMode, SceneId.Achievements, SceneId.ItemsCollection, SceneId.Credits];
+
     private readonly Random _random = new(seed);
     private readonly SortedDictionary<SceneId, long> _frames = [];
     private Mischief? _mischief;
@@ -25,21 +29,21 @@ public sealed class Monkey(int seed, TextWriter report)
         var played = TimeSpan.Zero;
         while (played < duration)
         {
-            var installation = new Installation(_random.AnyDevice(), _random);
-            installation.Launched += Watch;
+            var runs = new GameRuns(_random.AnyDevice(), _random);
+            runs.Launched += Watch;
             try
             {
-                installation.Launch();
-                for (var round = 0; round < RoundsPerDevice && played + installation.Played < duration; round++)
-                    PlayRound(installation);
+                runs.Launch();
+                for (var round = 0; round < RoundsPerDevice && played + runs.Played < duration; round++)
+                    PlayRound(runs);
             }
             catch (Exception failure)
             {
-                report.WriteLine($"{installation.Describe(failure)}\nmonkey failed with seed {seed}");
+                report.WriteLine($"{runs.Describe(failure)}\nmonkey failed with seed {seed}");
                 return 1;
             }
 
-            played += installation.Played;
+            played += runs.Played;
         }
 
         report.WriteLine("Seconds: " + string.Join(", ", _frames.Select(scene => $"{scene.Key} {scene.Value * Stage.StepSeconds:0}")));
@@ -54,13 +58,13 @@ public sealed class Monkey(int seed, TextWriter report)
         _mischief = new Mischief(game, _random);
     }
 
-    private void PlayRound(Installation installation)
+    private void PlayRound(GameRuns runs)
     {
         var isYen = _random.OneIn(16);
         if (isYen)
-            installation.Launch(new YenGame(_random.Next(LevelDesignYen.LastLevel) + 1, IsTimed: _random.OneIn(3)));
+            runs.Launch(new YenGame(_random.Next(LevelDesignYen.LastLevel) + 1, IsTimed: _random.OneIn(3)));
 
-        var game = installation.Game;
+        var game = runs.Game;
         var errand = new Errand
         {
             Destination = _random.AnyOf(Destination.StartMenu, Destination.Levels, Destination.Levels, Destination.Drill),
@@ -69,9 +73,11 @@ public sealed class Monkey(int seed, TextWriter report)
         var navigator = Hire(game, errand);
         if (errand.Destination != Destination.StartMenu)
             Spend(game, TravelSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is not MenuScene);
+        else if (game.Scene == SceneId.StartMenu && !_random.OneIn(4))
+            game.Open(_random.AnyOf(SideScreens));
 
         // Some of the rounds that reach a game wait for its end, to get at the screens that follow.
-        if (_random.OneIn(4))
+        if (_random.OneIn(3))
             Spend(game, WayHomeSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is MenuScene);
         for (var bursts = _random.Next(MostBursts); bursts >= 0; bursts--)
             MakeMischief(game, navigator, isAlone: errand.Destination == Destination.StartMenu || _random.OneIn(4));
@@ -79,9 +85,9 @@ public sealed class Monkey(int seed, TextWriter report)
         if (!_random.OneIn(4))
             ProvePlayGoesOn(game, navigator, errand);
         else
-            Reopen(installation);
+            Reopen(runs);
         if (isYen)
-            installation.Launch();
+            runs.Launch();
     }
 
     private Navigator Hire(HeadlessGame game, Errand errand)
@@ -120,17 +126,17 @@ public sealed class Monkey(int seed, TextWriter report)
         navigator.GoOnUntil(() => game.Scene == SceneId.StartMenu, WayHomeSeconds);
     }
 
-    private void Reopen(Installation installation)
+    private void Reopen(GameRuns runs)
     {
         if (!_random.OneIn(3))
-            installation.Restart(away: _random.TimeJump());
+            runs.Restart(away: _random.TimeJump());
         else
-            installation.Launch();
+            runs.Launch();
 
         while (_random.OneIn(2))
         {
-            _random.Damage(installation.Device);
-            installation.Launch();
+            _random.Damage(runs.Device);
+            runs.Launch();
         }
     }
 }

@@ -4,7 +4,7 @@ using Quenbry.Game.Yen;
 namespace Quenbry.Harness;
 
 /// <summary>The game on one device, through any number of runs.</summary>
-public sealed class Installation(Device device, Random random)
+public sealed class GameRuns(Device device, Random random)
 {
     private HeadlessGame? _game;
     private bool _isThrowaway;

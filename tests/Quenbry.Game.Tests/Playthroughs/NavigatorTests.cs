@@ -1,0 +1,22 @@
+using Quenbry.Game.Progress;
+
+namespace Quenbry.Game.Tests.Playthroughs;
+
+public class NavigatorTests
+{
+    // A career earns enough on its way, so it never shows this.
+    [Fact]
+    public void A_player_who_cannot_afford_the_reader_replays_until_it_is_paid_for()
+    {
+        var game = new HeadlessGame().Reach(96, GameModes.GAME_MODE_UNTIMED);
+        (game.Record.cardReaderType, game.Record.rewardCoins) = (2, 12_000);
+        var errand = new Errand { Destination = Destination.Levels };
+        var navigator = new Navigator(game.OpenLevels(), errand, seed: 1, new Cashier(game).TakeTurn);
+
+        navigator.GoOnUntil(() => errand.SavingUpFor == 13_000, seconds: 30);
+        navigator.GoOnUntil(() => game.Record.getMaxLevel() == 97, seconds: 7200);
+
+        Assert.Equal(GameModeAndLevel.BestHardware, game.Record.cardReaderType);
+        Assert.NotEqual(0, game.Record.getLevelScore(95));
+    }
+}
