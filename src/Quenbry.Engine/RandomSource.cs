@@ -5,7 +5,7 @@ public sealed class RandomSource(int seed)
 {
     private readonly Random _random = new(seed);
 
-    /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>; an inverted range gives its lower bound.</summary>
+    /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>; an inverted range gives the first.</summary>
     public int Between(int min, int max) => max <= min ? min : _random.Next(min, max + 1);
 
     public float Between(float min, float max) => min + (max - min) * _random.NextSingle();

@@ -19,7 +19,8 @@ public sealed class Stage
         Speakers = speakers;
         ScreenSize = screenSize ?? StandardScreen;
         Input = new InputState(ScreenSize);
-        _cameras = Enum.GetValues<Layers>().Where(layer => layer != Layers.All).ToDictionary(layer => layer, _ => new Camera(ScreenSize));
+        _cameras = Enum.GetValues<Layers>().Where(layer => layer != Layers.All)
+            .ToDictionary(layer => layer, _ => new Camera(ScreenSize));
         _widgets = new WidgetInput(this);
         Root.Refresh(this);
         Persistent = Root.Add(new Node());
@@ -90,12 +91,12 @@ public sealed class Stage
         for (var count = _posted.Count; count > 0; count--)
             _posted.Dequeue()();
 
+        // A modal node set during a frame lets that frame finish, so the game sees the end of the click that set it.
+        var modal = Modal;
         Frame++;
-        Input.BeginFrame();
+        Input.BeginFrame(gameIsHeld: modal is not null);
         LifeCycle.StartPending();
         _widgets.Update();
-
-        var modal = Modal;
         LifeCycle.Update(modal);
         if (modal is null)
         {
@@ -128,6 +129,7 @@ public sealed class Stage
         Scene.Destroy();
         LifeCycle.DestroyDoomed();
         TimeScale = 1;
+        Input.BeginScene();
         foreach (var camera in _cameras.Values)
             camera.Size = Camera.DefaultSize;
         SceneNumber = next.Number;

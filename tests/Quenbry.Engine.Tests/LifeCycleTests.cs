@@ -30,6 +30,15 @@ public sealed class LifeCycleTests : StageTest
     }
 
     [Fact]
+    public void ACreationStepThatSwitchesANodeFinishesBeforeTheNextBegins()
+    {
+        var late = new Probe("c", Journal) { Active = false };
+        Open(new Probe("a", Journal, onCreate: () => late.Active = true), new Probe("b", Journal), late);
+
+        Expect("create a", "create b", "create c", "start a", "start b", "start c");
+    }
+
+    [Fact]
     public void LoadsAndDestructionWaitForTheEndOfTheFrameAndPersistentNodesStay()
     {
         Stage.Scenes.Add(7, "Next", () => new Scene());
@@ -62,11 +71,15 @@ public sealed class LifeCycleTests : StageTest
         Expect("frame game", "frame poster", "routine");
     }
 
-    private sealed class Probe(string name, List<string> journal) : Node, IUpdatable
+    private sealed class Probe(string name, List<string> journal, Action? onCreate = null) : Node, IUpdatable
     {
         public void Update() => journal.Add("frame " + name);
 
-        protected override void OnCreate() => journal.Add("create " + name);
+        protected override void OnCreate()
+        {
+            onCreate?.Invoke();
+            journal.Add("create " + name);
+        }
 
         protected override void OnStart() => journal.Add("start " + name);
 

@@ -94,19 +94,18 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void AClipCallsBackOnceAndHandsOverToTheNext()
+    public void AClipCallsBackOnceAndRestsOnItsLastKey()
     {
         var animator = _a.Add(new Animator
         {
-            ["Wave"] = new Clip(0.5f) { Then = "Rest" }.Tween(x => _a.X = x, (0, 0), (0.5f, 4)).At(0.25f, () => Journal.Add("cue")),
-            ["Rest"] = new Clip(1) { Loops = true },
+            ["Wave"] = new Clip(0.5f).Tween(x => _a.X = x, (0, 0), (0.5f, 4)).At(0.25f, () => Journal.Add("cue")),
         });
 
         animator.SetTrigger("Wave");
         Host.Run(3);
 
         Expect("cue");
-        Assert.Equal((4f, "Rest"), (_a.X, animator.LastTrigger));
+        Assert.Equal(4, _a.X);
     }
 
     private IEnumerator<Wait> Say(string name, Wait wait)

@@ -43,9 +43,23 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
+    public void TheWheelAnswersAtOnceAfterBeingTurnedAgainstAnEnd()
+    {
+        var view = new ScrollView(10, 10) { ContentLength = 100 };
+        Open(view);
+
+        Stage.Input.TurnWheel(Stage.ScreenSize / 2, 10);
+        Host.Step(10);
+        Stage.Input.TurnWheel(Stage.ScreenSize / 2, -1);
+        Host.Run(3);
+        Assert.Equal(4, view.Offset, tolerance: 0.1);
+    }
+
+    [Fact]
     public void ADropDownTellsOnlyOfANewChoiceByThePlayer()
     {
-        var list = new DropDown(new Vector2(8, 2), 3, (_, _) => new Node(), entry => Journal.Add($"chose {entry}")) { Selected = 1 };
+        var list = new DropDown(new Vector2(8, 2), 3, (_, _) => new Node(), entry => Journal.Add($"chose {entry}"));
+        list.Selected = 1;
         Open(list);
 
         foreach (var y in new[] { -4, 10, -6 })

@@ -17,9 +17,10 @@ public sealed unsafe class SoundDevice : IDisposable
     {
         var mixer = new Mixer();
         _mixer = new GCHandle<Mixer>(mixer);
+        var handle = GCHandle<Mixer>.ToIntPtr(_mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Synthesizer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
 
         if (_stream is null)
         {

@@ -104,6 +104,7 @@ public sealed unsafe class GameWindow : IDisposable
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("Quenbry needs a display, and none could be opened.");
+        X11ClickEchoes.Suppress();
     }
 
     private static Vector2 SizeForDisplay()

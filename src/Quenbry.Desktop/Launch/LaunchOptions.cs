@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Launch;
@@ -15,12 +16,9 @@ public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed, Y
     {
         var dataDir = Folder("--data-dir", $"The folder for the save file, log and screenshots. Default: {DefaultDataDir}");
         var cloudDir = Folder("--cloud-dir", "A folder that your sync tool carries between computers, for the cloud saved game.");
-        var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable.", HelpName = "NUMBER" };
-        var yen = new Option<int?>("--yen")
-        {
-            Description = $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. No progress is saved.",
-            HelpName = "LEVEL",
-        };
+        var seed = Number("--seed", "NUMBER", "Makes the game's chances repeatable.");
+        var yen = Number(
+            "--yen", "LEVEL", $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. No progress is saved.");
         var untimed = new Option<bool>("--untimed") { Description = "Plays the yen level without its countdown." };
 
         LaunchOptions? options = null;
@@ -47,6 +45,19 @@ public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed, Y
         null => untimed ? throw new LaunchException("The option '--untimed' goes with '--yen LEVEL'.") : null,
         { } number when LevelDesignYen.HasLevel(number) => new YenGame(number, !untimed),
         _ => throw new LaunchException($"The option '--yen' needs a level from 1 to {LevelDesignYen.LastLevel}, not {level}."),
+    };
+
+    private static Option<int?> Number(string name, string helpName, string description) => new(name)
+    {
+        Description = description,
+        HelpName = helpName,
+        CustomParser = given =>
+        {
+            if (int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var number))
+                return number;
+            given.AddError($"The option '{name}' needs a whole number.");
+            return null;
+        },
     };
 
     private static Option<string> Folder(string name, string description)

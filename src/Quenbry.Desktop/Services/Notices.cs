@@ -11,7 +11,8 @@ public sealed class Notices : Node, IAlerts, IUpdatable
 
     public Notices()
     {
-        (Layer, Order, Visible) = (Layers.Overlay, 1, false);
+        // Behind any poster: held still in front of one, it would cover the close button for good.
+        (Layer, Order, Visible) = (Layers.Overlay, -1, false);
         var card = Add(Ui.Card(23, 9, "", Tone.Blue, out _title));
         _message = card.Add(Ui.Sentence("", 21, 4.2f), 0, -1.6f);
     }

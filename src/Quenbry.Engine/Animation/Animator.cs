@@ -33,10 +33,7 @@ public sealed class Animator : Node, IUpdatable
         clip.Play(from, _time);
 
         // A cue may have fired another trigger, which has wound the time back.
-        if (_time < clip.Seconds)
-            return;
-        _playing = null;
-        if ((clip.Loops ? LastTrigger : clip.Then) is { } next)
-            SetTrigger(next);
+        if (_time >= clip.Seconds)
+            _playing = null;
     }
 }

@@ -8,11 +8,6 @@ public sealed class Clip(float seconds)
 
     public float Seconds => seconds;
 
-    public bool Loops { get; init; }
-
-    /// <summary>The trigger that fires when the clip has played.</summary>
-    public string? Then { get; init; }
-
     public Clip Tween(Action<float> apply, params (float Time, float Value)[] keys)
     {
         _tracks.Add((apply, keys));

@@ -90,7 +90,8 @@ public sealed class Particles(ParticleRecipe recipe) : Visual, IUpdatable
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(recipe.Direction)));
         var origin = recipe.Area * new Vector2(Within((-0.5f, 0.5f)), Within((-0.5f, 0.5f)));
-        return new Particle(random.Pick(recipe.Pictures), random.Pick(recipe.Tints), origin, new Vector2(cos, sin) * Within(recipe.Speed),
+        return new Particle(
+            random.Pick(recipe.Pictures), random.Pick(recipe.Tints), origin, new Vector2(cos, sin) * Within(recipe.Speed),
             Within(recipe.Size), Within(recipe.Spin), Within(recipe.Lifetime), Age: 0);
 
         float Within((float Min, float Max) range) => random.Between(range.Min, range.Max);

@@ -6,7 +6,8 @@ public static class Notation
     private const string Semitones = "C D EF G A B";
 
     /// <summary>One note.</summary>
-    public static IEnumerable<Note> Hit(this Timbre timbre, float pitch, float length, float at = 0, float gain = 1, float glide = 1) =>
+    public static IEnumerable<Note> Hit(
+        this Timbre timbre, float pitch, float length, float at = 0, float gain = 1, float glide = 1) =>
         [new Note(timbre, at, length, pitch, gain, glide)];
 
     /// <summary>

@@ -10,7 +10,7 @@ public sealed class Sound(string name, float peak, params IEnumerable<Note>[] vo
 
     public IEnumerable<Note> Notes => voices.SelectMany(voice => voice);
 
-    /// <summary>For a loop, its length: whatever still rings then is heard at the beginning, so that the seam cannot click.</summary>
+    /// <summary>A loop's length. What still rings then is heard at the beginning, so that the seam cannot click.</summary>
     public float? LoopSeconds { get; init; }
 
     public override string ToString() => name;
@@ -21,7 +21,7 @@ public sealed class Sound(string name, float peak, params IEnumerable<Note>[] vo
 public readonly record struct Note(Timbre Timbre, float Start, float Length, float Pitch, float Gain = 1, float Glide = 1);
 
 /// <summary>What an instrument sounds like: overtones that die away, and hiss around the note's pitch.</summary>
-/// <param name="Overtones">Each one's multiple of the pitch, its level, and the seconds in which it falls to about a third.</param>
+/// <param name="Overtones">Each one's multiple of the pitch, its level, and the seconds it takes to fall to a third.</param>
 public sealed record Timbre(params (float Ratio, float Level, float Decay)[] Overtones)
 {
     public float Attack { get; init; } = 0.003f;

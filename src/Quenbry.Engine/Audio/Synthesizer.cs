@@ -12,7 +12,8 @@ public static class Synthesizer
     public static short[] Render(Sound sound)
     {
         var notes = sound.Notes.ToList();
-        var mix = new float[ToSamples(sound.LoopSeconds ?? notes.Max(note => note.Start + note.Length + note.Timbre.Release)) + 1];
+        var seconds = sound.LoopSeconds ?? notes.Max(note => note.Start + note.Length + note.Timbre.Release);
+        var mix = new float[ToSamples(seconds) + 1];
         var scratch = new float[ToSamples(notes.Max(note => note.Length + note.Timbre.Release))];
         var noise = new RandomSource(seed: 1);
         foreach (var note in notes)
@@ -32,7 +33,8 @@ public static class Synthesizer
 
     private static int ToSamples(float seconds) => (int)(seconds * SampleRate);
 
-    private static float PitchAt(Note note, int sample, int samples) => note.Pitch * MathF.Pow(note.Glide, (float)sample / samples);
+    private static float PitchAt(Note note, int sample, int samples) =>
+        note.Pitch * MathF.Pow(note.Glide, (float)sample / samples);
 
     private static double KeptPerSample(float decay) => Math.Exp(-1.0 / (decay * SampleRate));
 

@@ -28,7 +28,7 @@ public readonly record struct TextStyle(float Size, Color Color)
     /// <summary>The text shrinks until it is no wider than this; 0 is no limit.</summary>
     public float MaxWidth { get; init; }
 
-    /// <summary>When above 0, lines wrap at <see cref="MaxWidth"/> and the text shrinks until it is no taller than this.</summary>
+    /// <summary>When above 0, lines wrap at <see cref="MaxWidth"/> and the text shrinks to fit this height.</summary>
     public float MaxHeight { get; init; }
 
     /// <summary>The colour of a border around the letters.</summary>

@@ -9,12 +9,18 @@ namespace Quenbry.Engine;
 public sealed class InputState(Vector2 screenSize)
 {
     private readonly List<Finger> _fingers = [];
-    private readonly List<Touch> _touches = [];
+    private readonly List<Touch> _touches = [], _widgetTouches = [];
     private Keys _keys, _nextKeys;
     private (Vector2 Position, float Notches) _nextWheel;
 
-    /// <summary>The fingers of this frame.</summary>
+    /// <summary>
+    /// The fingers of this frame that came down on this scene while it ran. One that was down when a modal node held the
+    /// game still is cancelled as the game goes on.
+    /// </summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(_touches);
+
+    /// <summary>Every finger of this frame: widgets work on while the game is held still.</summary>
+    internal ReadOnlySpan<Touch> WidgetTouches => CollectionsMarshal.AsSpan(_widgetTouches);
 
     internal (Vector2 Position, float Notches) Wheel { get; private set; }
 
@@ -41,16 +47,28 @@ public sealed class InputState(Vector2 screenSize)
 
     public void Cancel(int fingerId, Vector2 position) => Follow(fingerId, TouchPhase.Canceled, position);
 
-    internal void BeginFrame()
+    internal void BeginFrame(bool gameIsHeld)
     {
         (_keys, _nextKeys) = (_nextKeys, Keys.None);
         (Wheel, _nextWheel) = (_nextWheel, default);
         _touches.Clear();
+        _widgetTouches.Clear();
         foreach (var finger in _fingers)
         {
-            if (finger.Next() is { } touch)
-                _touches.Add(touch);
+            var next = finger.Next();
+            if (next is { } touch)
+                _widgetTouches.Add(touch);
+            if (finger.AsTheGameSees(next, gameIsHeld) is { } seen)
+                _touches.Add(seen);
         }
+    }
+
+    /// <summary>Keeps the fingers that are down from the next scene, where their lifting would count as a click.</summary>
+    internal void BeginScene()
+    {
+        _touches.Clear();
+        foreach (var finger in _fingers)
+            finger.LastSeen = null;
     }
 
     private void Follow(int fingerId, TouchPhase phase, Vector2 position)
@@ -79,6 +97,7 @@ public sealed class InputState(Vector2 screenSize)
     private sealed class Finger(int id)
     {
         private Vector2? _position;
+        private bool _gameWasHeld;
 
         public int Id => id;
 
@@ -86,6 +105,22 @@ public sealed class InputState(Vector2 screenSize)
 
         /// <summary>Down as far as the host has told, which may be ahead of what the game has seen.</summary>
         public bool IsHeld { get; set; }
+
+        /// <summary>The finger as the game last saw it, while the game takes it to be down.</summary>
+        public Touch? LastSeen { get; set; }
+
+        public Touch? AsTheGameSees(Touch? touch, bool gameIsHeld)
+        {
+            var interrupted = _gameWasHeld;
+            _gameWasHeld = gameIsHeld;
+            if (gameIsHeld || (LastSeen is null && touch?.Phase != TouchPhase.Began))
+                return null;
+
+            if (interrupted && LastSeen is { } last)
+                touch = last with { Phase = TouchPhase.Canceled, Delta = Vector2.Zero };
+            LastSeen = touch is { IsUp: false } ? touch : null;
+            return touch;
+        }
 
         public Touch? Next()
         {

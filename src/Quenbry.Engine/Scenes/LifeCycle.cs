@@ -15,6 +15,7 @@ internal sealed class LifeCycle
     private readonly Queue<Node> _toStart = [];
     private readonly Queue<Node> _toDestroy = [];
     private readonly List<(Node Node, IUpdatable Step)> _updated = [];
+    private bool _creating;
 
     public void Admit(Node node)
     {
@@ -33,6 +34,10 @@ internal sealed class LifeCycle
 
     public void CreatePending()
     {
+        // A creation step that switches a node on or off must finish before the next one begins.
+        if (_creating)
+            return;
+        _creating = true;
         while (_toCreate.TryDequeue(out var node))
         {
             // A node switched off before its turn is admitted again when it is next activated.
@@ -42,6 +47,8 @@ internal sealed class LifeCycle
             _toStart.Enqueue(node);
             node.OnCreate();
         }
+
+        _creating = false;
     }
 
     public void StartPending()

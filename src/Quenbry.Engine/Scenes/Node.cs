@@ -47,7 +47,7 @@ public class Node
     /// <summary>The area in which a touch finds this node.</summary>
     public Collider? Collider { get; set; }
 
-    /// <summary>When set, this node and its descendants show, and are touched, only within a box of this size around it.</summary>
+    /// <summary>When set, this node and its descendants show, and are touched, only in a box of this size around it.</summary>
     public Vector2? ClipSize { get; set; }
 
     /// <summary>When false, this node and its descendants are hidden and do not run. Switching off ends their routines.</summary>

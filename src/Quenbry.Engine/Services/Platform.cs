@@ -27,7 +27,8 @@ public sealed record Platform
 }
 
 /// <summary>What differs from one build of the game to another.</summary>
-public sealed record BuildSettings(string AdvertisementKey = "", string PrivacyPolicyUrl = "", string AdvertiserPrivacyPolicyUrl = "");
+public sealed record BuildSettings(
+    string AdvertisementKey = "", string PrivacyPolicyUrl = "", string AdvertiserPrivacyPolicyUrl = "");
 
 public interface ILog
 {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Quenbry.Engine;
 
-/// <summary>Integers and texts by key, kept in the data folder as soon as they change. A damaged file is an empty store.</summary>
+/// <summary>Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store.</summary>
 public sealed class Preferences(IDataFolder folder, ILog log)
 {
     public const string FileName = "preferences.json";
@@ -38,7 +38,8 @@ public sealed class Preferences(IDataFolder folder, ILog log)
     {
         try
         {
-            return folder.Read(FileName) is { } json ? JsonSerializer.Deserialize(json, PreferencesJson.Default.Values) ?? [] : [];
+            var json = folder.Read(FileName);
+            return json is null ? [] : JsonSerializer.Deserialize(json, PreferencesJson.Default.Values) ?? [];
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {

@@ -40,8 +40,11 @@ public sealed class ScrollView : Widget, IUpdatable
     {
         if (_grip is not null || MathF.Abs(_speed) < RestingSpeed)
             return;
+
+        // Speed stored up against an end would swallow the next turns of the wheel the other way.
+        var before = Offset;
         Offset += _speed;
-        _speed *= SpeedKeptPerFrame;
+        _speed = Offset == before ? 0 : _speed * SpeedKeptPerFrame;
     }
 
     /// <summary>Goes back to the beginning, and stays there even if it was still gliding.</summary>

@@ -11,7 +11,7 @@ internal sealed class WidgetInput(Stage stage)
 
     public void Update()
     {
-        foreach (var touch in stage.Input.Touches)
+        foreach (var touch in stage.Input.WidgetTouches)
         {
             if (_held is null && touch.Phase == TouchPhase.Began)
                 Press(touch);
@@ -24,7 +24,8 @@ internal sealed class WidgetInput(Stage stage)
             view.TurnWheel(notches);
     }
 
-    private static ScrollView? ScrollViewAround(Node? node) => node is null ? null : node as ScrollView ?? ScrollViewAround(node.Parent);
+    private static ScrollView? ScrollViewAround(Node? node) =>
+        node is null ? null : node as ScrollView ?? ScrollViewAround(node.Parent);
 
     private void Press(Touch touch)
     {
@@ -45,7 +46,8 @@ internal sealed class WidgetInput(Stage stage)
             return;
         }
 
-        if (Vector2.Distance(touch.Position, _press.Position) > ScrollSlack && ScrollViewAround(widget) is { } view && view != widget)
+        var wandered = Vector2.Distance(touch.Position, _press.Position) > ScrollSlack;
+        if (wandered && ScrollViewAround(widget) is { } view && view != widget)
         {
             widget.OnRelease(clicked: false);
             _held = widget = view;
@@ -55,5 +57,6 @@ internal sealed class WidgetInput(Stage stage)
         widget.OnDrag(widget.Camera.ScreenToWorld(touch.Position));
     }
 
-    private Widget? WidgetAt(Vector2 point) => (Widget?)Picker.Pick(stage, point, Layers.All, static node => (node as Widget)?.Area);
+    private Widget? WidgetAt(Vector2 point) =>
+        (Widget?)Picker.Pick(stage, point, Layers.All, static node => (node as Widget)?.Area);
 }

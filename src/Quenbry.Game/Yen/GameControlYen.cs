@@ -27,14 +27,18 @@ public sealed class GameControlYen(App app, YenCheckout checkout) : LevelControl
         checkout.Banner.Show("Times Up!\nGame Over", Palette.Red);
     }
 
-    protected override void OnStart() => Start(startRoutine());
+    protected override void OnStart() => startGame();
 
-    private IEnumerator<Wait> startRoutine()
+    private void startGame()
     {
         app.Music.playMusic(MusicTrack.Game);
         checkout.Items.nextCustomer();
-        yield return Wait.Seconds(ReadySeconds);
+        Start(startRoutine());
+    }
 
+    private IEnumerator<Wait> startRoutine()
+    {
+        yield return Wait.Seconds(ReadySeconds);
         state = GAME_PLAY;
         if (app.current.currentMode == GameModes.GAME_MODE_TIMED_YEN)
             checkout.Timer.startTimer();
@@ -53,6 +57,9 @@ public sealed class GameControlYen(App app, YenCheckout checkout) : LevelControl
     {
         // The menus know nothing of the yen modes.
         app.current.SetMode(Currency.Dollar, app.current.IsTimed);
+
+        // Resuming from a pause starts it, and it must not count the time in the menus.
+        app.Ads.resetGamePlayTimer();
         app.Load(SceneId.StartMenu);
     }
 }

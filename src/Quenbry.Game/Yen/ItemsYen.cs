@@ -52,6 +52,8 @@ public sealed class ItemsYen : Node
         Start(showRoutine());
     }
 
+    public bool checkItemPrice(int typed) => typed == currentPrice;
+
     public void nextItem() => Start(nextItemRoutine());
 
     /// <summary>Takes the customer's last item away.</summary>

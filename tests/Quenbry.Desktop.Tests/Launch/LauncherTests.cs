@@ -42,6 +42,7 @@ public sealed class LauncherTests : IDisposable
     [Theory]
     [InlineData("--fullscreen")]
     [InlineData("--seed", "many")]
+    [InlineData("--seed")]
     [InlineData("--yen", "0")]
     [InlineData("--yen", "66")]
     [InlineData("--untimed")]

@@ -41,6 +41,19 @@ public sealed class PosterTests
         Assert.True(_host.Stage.Time > 1);
     }
 
+    [Fact]
+    public void ANoticeWaitsBehindAPoster()
+    {
+        var notices = _host.Stage.Persistent.Add(new Notices());
+        notices.Show("Title", "Message");
+        _host.Run(1);
+        Show(AdKind.Interstitial);
+        _host.Run(2);
+
+        var inNotice = _host.OnView<Visual>().ConvertAll(visual => visual.IsWithin(notices));
+        Assert.Equal(inNotice.LastIndexOf(true) + 1, inNotice.IndexOf(false));
+    }
+
     private void Show(AdKind kind)
     {
         Assert.False(_posters.Show(kind));

@@ -39,9 +39,9 @@ public abstract class MoneyPieceYen : Node, IUpdatable
             Position += _vel * DeltaTime;
 
         if (HasCrossed)
-            Start(Land(inChange: _isFromTray, SettleSeconds));
+            Land(inChange: _isFromTray, SettleSeconds);
         else if (!isTouched && _vel == Vector2.Zero)
-            Start(Land(inChange: !_isFromTray, SlideSeconds));
+            Land(inChange: !_isFromTray, SlideSeconds);
     }
 
     private void FollowFinger()
@@ -64,15 +64,25 @@ public abstract class MoneyPieceYen : Node, IUpdatable
         isTouched = false;
     }
 
-    private IEnumerator<Wait> Land(bool inChange, float seconds)
+    private void Land(bool inChange, float seconds)
     {
         (_isLanding, isTouched) = (true, false);
-        Scale = inChange ? _slot.ChangeScale : _slot.LiftedScale;
-        Start(this.SlideTo(inChange ? _slot.ChangePos : _slot.TrayPos, SlideSeconds));
-        yield return Wait.Seconds(seconds);
+        Start(inChange ? goToChange(seconds) : goToTray(seconds));
+    }
 
-        if (inChange)
-            _checkout.ChangeScreen.increase(_slot);
+    private IEnumerator<Wait> goToChange(float seconds)
+    {
+        yield return Wait.For(Settle(_slot.ChangePos, _slot.ChangeScale, seconds));
+        _checkout.ChangeScreen.increase(_slot);
+    }
+
+    private IEnumerator<Wait> goToTray(float seconds) => Settle(_slot.TrayPos, _slot.LiftedScale, seconds);
+
+    private IEnumerator<Wait> Settle(Vector2 place, float scale, float seconds)
+    {
+        Scale = scale;
+        Start(this.SlideTo(place, SlideSeconds));
+        yield return Wait.Seconds(seconds);
         _checkout.App.Play(_slot.IsNote ? Sounds.NoteRustle : Sounds.CoinClink);
         Destroy();
     }

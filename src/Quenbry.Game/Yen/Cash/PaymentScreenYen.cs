@@ -38,5 +38,7 @@ public sealed class PaymentScreenYen : Node
         Visible = true;
     }
 
+    public bool checkPayment(int pay) => pay == payment;
+
     public void hide() => (payment, Visible) = (0, false);
 }

@@ -15,7 +15,7 @@ public static class YenPayments
         // The odds on small coins are none up to level 10, and grow by one every ten levels.
         var useCoins = oddYen > 0 && random.Between(0, Math.Min((level - 1) / LevelsPerStep, BestOdds)) >= 1;
         var large = random.Pick(WaysToCover(100 * (oddYen > 0 && !useCoins ? hundreds + 1 : hundreds)));
-        return useCoins ? large + random.Pick(WaysToCoverOddYen(oddYen)) : large;
+        return useCoins ? large + generateCents(oddYen, random) : large;
     }
 
     /// <param name="yen">A multiple of a hundred.</param>
@@ -95,6 +95,8 @@ public static class YenPayments
             _ => [2 * FiftyYen, FiftyYen + Tens(yen - 50), FiftyYen + Exactly(yen - 50)],
         };
     }
+
+    private static Money generateCents(int oddYen, RandomSource random) => random.Pick(WaysToCoverOddYen(oddYen));
 
     /// <summary>The fewest such pieces that reach the amount.</summary>
     private static Money Cover(int yen, Denomination piece) => (yen + piece.Cents - 1) / piece.Cents * piece;

@@ -33,25 +33,27 @@ public sealed class CashRegisterDisplayYen(YenCheckout checkout, CashRegister re
     public void addPressed()
     {
         if (!IsPaying && !checkout.Items.lastItem)
-            Judge(checkout.Items.currentPrice, rightPriceCoroutine);
+            Judge(checkout.Items.checkItemPrice, rightPriceCoroutine);
     }
 
     public void totalPressed()
     {
         if (!IsPaying && checkout.Items.lastItem)
-            Judge(checkout.Items.currentPrice, rightLastPriceCoroutine);
+            Judge(checkout.Items.checkItemPrice, rightLastPriceCoroutine);
     }
 
     public void payPressed()
     {
         if (IsPaying)
-            Judge(checkout.PaymentScreen.payment, rightPaymentRoutine);
+            Judge(checkout.PaymentScreen.checkPayment, rightPaymentRoutine);
     }
 
-    /// <summary>Adds the line for the next price.</summary>
-    public void OpenLine() => TypeInto(register.Tape.addObjectToPriceTextList(new TapeRow()));
+    /// <summary>Gives the blank tape its first line.</summary>
+    public void resetPriceTextList() => OpenLine();
 
-    protected override void OnStart() => OpenLine();
+    protected override void OnStart() => resetPriceTextList();
+
+    private void OpenLine() => TypeInto(register.Tape.addObjectToPriceTextList(new TapeRow()));
 
     private void TypeInto(TapeRow row)
     {
@@ -65,12 +67,12 @@ public sealed class CashRegisterDisplayYen(YenCheckout checkout, CashRegister re
         register.Tape.Mark(null);
     }
 
-    private void Judge(int expected, Func<int, IEnumerator<Wait>> rightRoutine)
+    private void Judge(Predicate<int> isRight, Func<int, IEnumerator<Wait>> rightRoutine)
     {
         if (_entry is null)
             return;
         register.setIsChecking(true);
-        Start(_entry.Value == expected ? rightRoutine(expected) : wrongEntryRoutine(_entry));
+        Start((int?)_entry.Value is { } typed && isRight(typed) ? rightRoutine(typed) : wrongEntryRoutine(_entry));
     }
 
     private IEnumerator<Wait> wrongEntryRoutine(AmountEntry entry)

@@ -39,7 +39,7 @@ public sealed class CashRegisterYen : CashRegister
     public override void show()
     {
         base.show();
-        this.After(SlideSeconds, Display.OpenLine);
+        this.After(SlideSeconds, Display.resetPriceTextList);
     }
 
     // This scene's dispatcher holds on to no finger.
