@@ -21,7 +21,7 @@ public sealed class ChangeMakerGameControl(App app, Drill drill) : LevelControl
 
     /// <summary>Quitting is free. It switches the control off, or a drill about to end would still load its results.</summary>
     public WayOut WayOut =>
-        new("Paused", "Menu", "If you leave now, this round's time will not count.", SceneId.EndlessModeMenu)
+        new("Paused", "Menu", () => "If you leave now, this round's time will not count.", SceneId.EndlessModeMenu)
         {
             OnQuit = () => Active = false,
         };

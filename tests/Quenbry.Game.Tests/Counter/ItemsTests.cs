@@ -105,6 +105,10 @@ public class ItemsTests
         _game.Drag(scanner.Position, new Vector2(11, 0));
         _game.Tap(scanner);
         _game.Press(scanner);
+        var caughtAt = scanner.X;
+        _game.Run(0.1f);
+        Assert.True(scanner.X < caughtAt - 1, "The glide goes on until the finger moves.");
+
         _game.MoveTo(new Vector2(8, -15), seconds: 0);
         _game.Run(1.5f);
         Assert.True(Vector2.Distance(new(8, -12.7f), scanner.Position) < 0.01f);

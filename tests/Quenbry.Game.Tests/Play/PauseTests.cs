@@ -70,4 +70,17 @@ public sealed class PauseTests : LevelTest
         Game.Stage.Quit();
         Assert.Equal(lives, Game.Record.lives);
     }
+
+    [Fact]
+    public void The_warning_knows_when_unlimited_lives_have_run_out_during_the_level()
+    {
+        Game.App.Lives.AddUnlimitedTime();
+        Play();
+        Game.Device.Clock.Advance(TimeSpan.FromMinutes(10));
+        Game.PressKey(Keys.Back);
+        Game.Tap("Levels");
+        Game.Run(0.3f);
+
+        Assert.Contains("If you leave this level now, you will lose a life.", Game.Texts);
+    }
 }

@@ -61,10 +61,10 @@ public sealed class RepairTests
             { "lastVersionCode": 78, "maxLevel": 900, "maxLevelUntimed": -3, "receiptPrinterType": 8, "cardReaderType": -1,
               "currentCashRegisterChosen": 5, "timedStars": [1, 0], "untimedScores": [40], "boosterItemsInventory": [6],
               "storeManagerAchieved": [true, true, true], "cashRegistersUnlocked": [true],
-              "luckyWheelDailyRewardsPrizeTypes": [2] }
+              "luckyWheelDailyRewardsPrizeTypes": [2], "track": -1 }
             """);
 
-        Assert.Equal((155, 1), (record.maxLevel, record.maxLevelUntimed));
+        Assert.Equal((155, 1, 1), (record.maxLevel, record.maxLevelUntimed, record.track));
         Assert.Equal((3, 0, 0), (record.receiptPrinterType, record.cardReaderType, record.currentCashRegisterChosen));
         Assert.Equal((1, 3, 0), (record.timedStars[0], record.timedStars[1], record.timedStars[154]));
         Assert.Equal((40, 0), (record.untimedScores[0], record.untimedScores[154]));

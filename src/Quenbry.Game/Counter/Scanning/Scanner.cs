@@ -49,7 +49,9 @@ public sealed class Scanner : Touchable
         _isTouched = true;
         _body.Picture = Held;
         _light.SwitchOn();
-        OnTouchMoved(touch);
+
+        // A glide under way pulls it on until the finger moves.
+        Position = WorldPoint(touch) + AboveFinger;
     }
 
     public override void OnTouchMoved(Touch touch)

@@ -10,13 +10,14 @@ public sealed class ConfirmQuit : Widget
 
     private readonly App _app;
     private readonly WayOut _wayOut;
+    private readonly Label _warning;
 
     public ConfirmQuit(App app, WayOut wayOut, Action stay) : base(PauseMenu.Width, PauseMenu.Height)
     {
         (_app, _wayOut) = (app, wayOut);
         Active = false;
         Add(Ui.Card(PauseMenu.Width, PauseMenu.Height, "Quit?", Tone.Red));
-        Add(Ui.Sentence(wayOut.Warning, PauseMenu.Width - 3, 5, 1.2f), 0, 0.6f);
+        _warning = Add(Ui.Sentence("", PauseMenu.Width - 3, 5, 1.2f), 0, 0.6f);
         Add(Ui.Button("Quit", Tone.Red, okButtonPressed, 8.2f), 4.6f, -4.4f);
         Add(Ui.Button("Stay", Tone.Green, exitButtonPressed, 8.2f), -4.6f, -4.4f);
 
@@ -29,6 +30,7 @@ public sealed class ConfirmQuit : Widget
 
     public void show()
     {
+        _warning.Text = _wayOut.Warning();
         Active = true;
         Start(SlideIn());
     }

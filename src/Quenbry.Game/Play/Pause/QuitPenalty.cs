@@ -6,7 +6,8 @@ public sealed class QuitPenalty(App app) : Node
     public WayOut WayOut =>
         new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { OnQuit = OweLife };
 
-    private string Warning => app.Lives.IsUnlimited
+    // Unlimited lives may have run out since the level began.
+    private string Warning() => app.Lives.IsUnlimited && app.Lives.TimeLeft > TimeSpan.Zero
         ? "Leaving this level is free while your unlimited lives last."
         : "If you leave this level now, you will lose a life.";
 

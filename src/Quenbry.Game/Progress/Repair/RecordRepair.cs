@@ -62,7 +62,7 @@ public static class RecordRepair
         Limit(ref record.maxLevelUntimedBPD, 0, totalLevels);
         Limit(ref record.currentLevel, 0, totalLevels);
         Limit(ref record.currentMode, 0, GameModes.GAME_MODE_UNTIMED_EUR);
-        Limit(ref record.track, 0, 1);
+        record.track = record.track == 0 ? 0 : 1;
         Limit(ref record.receiptPrinterType, 0, BestHardware);
         Limit(ref record.cardReaderType, 0, BestHardware);
         Limit(ref record.lives, 0, FullStock);
