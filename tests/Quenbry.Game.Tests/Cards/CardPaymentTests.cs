@@ -83,6 +83,15 @@ public sealed class CardPaymentTests
     }
 
     [Fact]
+    public void After_a_bad_swipe_the_finger_shows_the_stroke_again()
+    {
+        Game.Swipe(_till.Start(SWIPE_CARD_PAYMENT).Card.Position, 0.2f);
+        _till.Await("TOO FAST").Rest(2);
+
+        Assert.True(_till.Checkout.HintFinger.Visible);
+    }
+
+    [Fact]
     public void A_wrong_PIN_costs_energy_and_the_same_PIN_is_asked_again()
     {
         var pin = _till.Start(DEBIT_CARD_PAYMENT).Present().Pin;

@@ -91,6 +91,25 @@ public sealed class ChangeTests
         Assert.Equal(10.25m, Screen.LaidOut);
     }
 
+    [Theory]
+    [InlineData(25, 0.4f, true, 4)]
+    [InlineData(10, 0.4f, true, 0)]
+    [InlineData(10, 0.05f, true, 10)]
+    [InlineData(10, 0.05f, false, 0)]
+    public void A_loonie_breaks_into_quarters_unless_flung_at_an_empty_slot(int cents, float seconds, bool empty, int gained)
+    {
+        var coin = new Denomination(cents);
+        _cash.Start(Limited, mode: 4).ToTray(1);
+        if (empty)
+            _cash.Stock.TakeAway(coin);
+        var before = _cash.Stock[coin];
+
+        _game.Drag(_cash.SlotOf(one), _cash.SlotOf(coin), seconds);
+        _game.Run(1);
+
+        Assert.Equal(before + gained, _cash.Stock[coin]);
+    }
+
     [Fact]
     public void Money_is_conserved_at_any_tapping_speed()
     {
@@ -123,6 +142,20 @@ public sealed class ChangeTests
 
         _cash.Give(five).Game.Run(1);
         Assert.Equal(5, Screen.LaidOut);
+    }
+
+    [Fact]
+    public void A_piece_taken_back_just_before_Done_flies_on_and_reaches_the_tray()
+    {
+        var worth = _cash.Start(Limited).ToTray(0).Stock.Value;
+        _cash.Give(quarter).Game.Run(1);
+
+        _game.Tap(CurrencyCash.Dollar.SlotOf(quarter).Heap.Mid);
+        _game.Tap("Done");
+        Assert.True(_game.Find<CashTrayMoney>().Visible);
+        _game.Run(0.6f);
+
+        Assert.Equal((false, worth), (Screen.Visible, _cash.Stock.Value));
     }
 
     [Fact]

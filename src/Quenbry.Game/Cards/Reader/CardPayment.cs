@@ -162,6 +162,9 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         yield return Wait.Seconds(1);
         reader.Screen.Invite(card.Kind);
         yield return Wait.Seconds(0.1f);
+
+        // The tutor's own reminder comes up in this frame, and would send the finger away again.
+        yield return Wait.Frame;
         if (_app.current.currentLevel <= LastSwipeReminder)
             checkout.HintFinger.ShowSwipeCardHint();
     }

@@ -23,7 +23,7 @@ public sealed record CurrencyCash
         Missing = MissingLists.Canadian,
         MissingWhileUnlimited = MissingLists.UnlimitedCanadian,
         BreakCoinsHint = BreakHints.CanadianCoins,
-        OneBreaksIntoAnyEmptySlot = true,
+        FlungOneBreaksIntoEmptySlots = true,
     };
 
     public static readonly CurrencyCash Pound = new()
@@ -54,20 +54,21 @@ public sealed record CurrencyCash
     /// <inheritdoc cref="StockPolicy.FloatNeedsFirstCustomer"/>
     public bool FloatNeedsFirstCustomer { get; init; } = true;
 
-    /// <summary>The piece of one unit breaks into the next coin down, and also into any smaller coin that has run out.</summary>
-    public bool OneBreaksIntoAnyEmptySlot { get; init; }
+    /// <summary>The piece of one unit breaks into the next coin down; if flung, also into any that has run out.</summary>
+    public bool FlungOneBreaksIntoEmptySlots { get; init; }
 
     public bool IsNote(Denomination piece) => piece.Cents >= SmallestNote.Cents;
 
     public Slot SlotOf(Denomination piece) => Slots.First(slot => slot.Piece == piece);
 
     /// <summary>Whole pieces break into whole pieces and cents into cents; only the piece of one unit crosses over.</summary>
-    public bool CanBreak(Denomination piece, Denomination into, TrayStock stock)
+    public bool CanBreak(Denomination piece, Denomination into, TrayStock stock, bool isFlung = false)
     {
         if (stock.isUnlimitedMoney || into.Cents >= piece.Cents)
             return false;
         if (piece != one)
             return piece.IsWhole == into.IsWhole;
-        return into == Slots.First(slot => !slot.Piece.IsWhole).Piece || (OneBreaksIntoAnyEmptySlot && stock[into] == 0);
+        return into == Slots.First(slot => !slot.Piece.IsWhole).Piece
+            || (isFlung && FlungOneBreaksIntoEmptySlots && stock[into] == 0);
     }
 }

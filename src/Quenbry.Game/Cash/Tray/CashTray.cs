@@ -50,7 +50,7 @@ public sealed class CashTray : Node
 
     internal void setMoneyToAdd(Money handedOver, PaymentKind kind) => _toAdd = (handedOver, kind);
 
-    /// <summary>Switching touch off also puts every piece in the hand or in the air where it was bound for.</summary>
+    /// <summary>Switching touch off also puts each of its pieces, in the hand or in the air, where it was bound for.</summary>
     internal void setCanTouch(bool can)
     {
         canTouch = can;
@@ -58,7 +58,7 @@ public sealed class CashTray : Node
             return;
         foreach (var slot in _slots)
             slot.Drop();
-        _desk.Loose.LandAll();
+        _desk.Loose.LandTrayPieces();
     }
 
     internal void changeMoneyAmount(Denomination piece, int change)
@@ -76,8 +76,8 @@ public sealed class CashTray : Node
     }
 
     /// <summary>The slot at this point of the world, if the piece may be broken there.</summary>
-    internal TraySlot? BreakSlotAt(Vector2 point, Denomination piece) =>
-        Array.Find(_slots, slot => slot.Slot.Drop.Contains(point) && _desk.Cash.CanBreak(piece, slot.Slot.Piece, Stock));
+    internal TraySlot? BreakSlotAt(Vector2 point, Denomination piece, bool isFlung) =>
+        Array.Find(_slots, slot => slot.Slot.Drop.Contains(point) && _desk.Cash.CanBreak(piece, slot.Slot.Piece, Stock, isFlung));
 
     private void showMoneyInTray()
     {

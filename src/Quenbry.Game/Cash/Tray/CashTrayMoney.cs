@@ -5,6 +5,9 @@ public sealed class CashTrayMoney : Node
 {
     private const float speed = 60, breakBillCoinSpeed = 20;
 
+    /// <summary>A finger that goes further than this in one frame has left a coin behind.</summary>
+    private const float FlingDistance = 2;
+
     private readonly CashDesk _desk;
     private readonly bool _isNote;
     private TraySlot? _breakSlot;
@@ -18,19 +21,23 @@ public sealed class CashTrayMoney : Node
 
     public Slot Slot { get; }
 
+    /// <summary>It was taken from the tray, and not off the change.</summary>
+    public bool IsFromTray { get; private set; }
+
     /// <summary>It hovers over a slot in which it would be broken.</summary>
     public bool isInAnotherDenom => _breakSlot is not null;
 
     public void Appear(Vector2 point, bool fromTray)
     {
-        (Position, Visible) = (point, true);
+        (Position, Visible, IsFromTray) = (point, true, fromTray);
         (fromTray ? MoneyPose.InTray(_isNote) : MoneyPose.OnPanel(_isNote)).ApplyTo(this);
     }
 
     public void CarryTo(Vector2 point)
     {
+        var isFlung = Vector2.Distance(Position, point) > FlingDistance;
         Position = point;
-        Hover(_desk.CashTray.BreakSlotAt(point, Slot.Piece));
+        Hover(_desk.CashTray.BreakSlotAt(point, Slot.Piece, isFlung));
     }
 
     public void goToChange()

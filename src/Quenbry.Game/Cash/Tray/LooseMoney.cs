@@ -14,9 +14,10 @@ public sealed class LooseMoney(CashDesk desk) : Node
         return piece;
     }
 
-    public void LandAll()
+    /// <summary>Lands the tray's pieces at once. Those taken off the change no longer count there, and fly on.</summary>
+    public void LandTrayPieces()
     {
-        foreach (var piece in _pieces)
+        foreach (var piece in _pieces.Where(piece => piece.IsFromTray))
             piece.Land();
     }
 }
