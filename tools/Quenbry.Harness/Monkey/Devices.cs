@@ -3,7 +3,7 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Harness;
 
-/// <summary>Makes up the devices that the monkey is let loose on, and damages their files.</summary>
+/// <summary>Makes up the devices that the monkey is let loose on.</summary>
 internal static class Devices
 {
     /// <summary>A device that has never run the game, or that of a player at any stage.</summary>
@@ -20,31 +20,6 @@ internal static class Devices
         if (!random.OneIn(10))
             device.Files.Write(SaveLoad.FileName, BinaryRecordWriter.Encode(AnyRecord(random, device.Clock.GetUtcNow().UtcDateTime)));
         return device;
-    }
-
-    /// <summary>Cuts one of the save, cloud and preference files short, or flips some of its bits.</summary>
-    public static void Damage(this Random random, Device device)
-    {
-        var files = new[] { device.Files, device.Cloud }.OfType<IDataFolder>()
-            .SelectMany(folder => folder.Names.Where(name => !name.EndsWith(".set-aside", StringComparison.Ordinal))
-                .Select(name => (Folder: folder, Name: name))).ToList();
-        if (files.Count == 0)
-            return;
-
-        var (folder, name) = random.AnyOf(files);
-        if (folder.Read(name)?.ToArray() is not [_, ..] content)
-            return;
-        if (random.OneIn(4))
-        {
-            content = content[..random.Next(content.Length)];
-        }
-        else
-        {
-            for (var flips = random.AnyOf(1, 1, 2, 8); flips > 0; flips--)
-                content[random.Next(content.Length)] ^= (byte)(1 << random.Next(8));
-        }
-
-        folder.Write(name, content);
     }
 
     private static GameModeAndLevel AnyRecord(Random random, DateTime now)

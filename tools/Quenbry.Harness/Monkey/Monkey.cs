@@ -71,14 +71,7 @@ public sealed class Monkey(int seed, TextWriter report)
             IsTimed = _random.OneIn(2),
         };
         var navigator = Hire(game, errand);
-        if (errand.Destination != Destination.StartMenu)
-            Spend(game, TravelSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is not MenuScene);
-        else if (game.Scene == SceneId.StartMenu && !_random.OneIn(4))
-            game.Open(_random.AnyOf(SideScreens));
-
-        // Some of the rounds that reach a game wait for its end, to get at the screens that follow.
-        if (_random.OneIn(3))
-            Spend(game, WayHomeSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is MenuScene);
+        Travel(game, navigator, errand.Destination);
         for (var bursts = _random.Next(MostBursts); bursts >= 0; bursts--)
             MakeMischief(game, navigator, isAlone: errand.Destination == Destination.StartMenu || _random.OneIn(4));
 
@@ -96,6 +89,22 @@ public sealed class Monkey(int seed, TextWriter report)
         var cashier = new Cashier(game, mistakes, _random.Next(), buysEnergy: true);
         var yenCashier = Cashier.ForYen(game, mistakes, _random.Next());
         return new Navigator(game, errand, _random.Next(), () => (game.Scene == SceneId.GameYen ? yenCashier : cashier).TakeTurn());
+    }
+
+    /// <summary>It may stop short, in whatever dialog lies on the way, or go on to the screen that follows a game.</summary>
+    private void Travel(HeadlessGame game, Navigator navigator, Destination destination)
+    {
+        if (destination == Destination.StartMenu)
+        {
+            if (game.Scene == SceneId.StartMenu && !_random.OneIn(4))
+                game.Open(_random.AnyOf(SideScreens));
+            return;
+        }
+
+        var seconds = _random.OneIn(4) ? _random.NextSingle() * MostBurstSeconds : TravelSeconds;
+        Spend(game, seconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is not MenuScene);
+        if (_random.OneIn(4))
+            Spend(game, WayHomeSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is MenuScene);
     }
 
     private void MakeMischief(HeadlessGame game, Navigator navigator, bool isAlone)
@@ -133,9 +142,12 @@ public sealed class Monkey(int seed, TextWriter report)
         else
             runs.Launch();
 
-        while (_random.OneIn(2))
+        for (var damage = new Damage(_random); !_random.OneIn(3);)
         {
-            _random.Damage(runs.Device);
+            if (_random.OneIn(3))
+                damage.ToAnyFile(runs.Device);
+            else
+                damage.ToValues(runs.Device, runs.Game.Record);
             runs.Launch();
         }
     }

@@ -28,28 +28,36 @@ internal sealed class Paw(Stage stage, int finger, Random random)
         random.AnyOf<Action>(Tap, Tap, Tap, Click, DoubleTap, Drag, Drag, Hold)();
     }
 
-    /// <summary>Mostly at something that takes touches, which a blind shot would seldom hit.</summary>
+    /// <summary>Mostly at something that takes touches, in the front dialog if there is one: a blind shot would seldom hit.</summary>
     public Vector2 Aim()
     {
-        List<Vector2> targets = [];
-        if (!random.OneIn(5))
-            FindTargets(stage.Root, targets);
-        return targets.Count > 0 ? random.AnyOf(targets) : stage.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+        List<(Vector2 Pixel, Layers Layer)> targets = [];
+        if (!random.OneIn(6))
+            FindTargets(stage.Root, Layers.Default, targets);
+        if (targets.Count == 0)
+            return stage.ScreenSize * new Vector2(random.NextSingle(), random.NextSingle());
+
+        var front = targets.Max(target => target.Layer);
+        if (front >= Layers.Dialog && !random.OneIn(3))
+            targets.RemoveAll(target => target.Layer != front);
+        return random.AnyOf(targets).Pixel;
     }
 
-    private void FindTargets(Node node, List<Vector2> targets)
+    private void FindTargets(Node node, Layers layer, List<(Vector2, Layers)> targets)
     {
         if (!node.Active || !node.Visible)
             return;
+
+        layer = node.Layer ?? layer;
         if ((node.Collider ?? (node as Widget)?.Area) is { Enabled: true } area)
         {
             var pixel = node.Camera.WorldToScreen(Vector2.Transform(area.Offset, node.WorldMatrix));
             if (new Box(Vector2.Zero, stage.ScreenSize).Contains(pixel))
-                targets.Add(pixel);
+                targets.Add((pixel, layer));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            FindTargets(node.Children[i], targets);
+            FindTargets(node.Children[i], layer, targets);
     }
 
     private void Tap() => PressFor(random.Next(5));
