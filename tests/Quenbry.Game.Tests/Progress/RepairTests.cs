@@ -76,6 +76,21 @@ public sealed class RepairTests
     }
 
     [Fact]
+    public void WhatIsOwnedOrCanBeWonIsNeverNegativeAndUnknownPrizesAreDrawnAgain()
+    {
+        var record = Repair("""
+            { "lastVersionCode": 78, "rewardCoins": -2147483050, "boosterItemsInventory": [-5, 2],
+              "luckyWheelDailyRewardsPrizeTypes": [0, 64], "luckyWheelDailyRewardsPrizeAmounts": [-100, 1],
+              "livesTimeStamp": "03/02/2026 09:00:00", "lastSaveTimeStamp": "03/02/2026 09:00:00",
+              "luckyWheelDailyRewardsTimeStamp": "03/02/2026 09:00:00" }
+            """);
+
+        Assert.Equal((0, 0), (record.rewardCoins, record.luckyWheelDailyRewardsPrizeAmounts[0]));
+        Assert.Equal([0, 2, 0, 0], record.boosterItemsInventory);
+        Assert.True(record.shouldSetDailyRewardsPrizes);
+    }
+
+    [Fact]
     public void AnUnreadableStampRestartsTheClocksAndNothingElse()
     {
         var record = _app.current = At(9, coins: 70);

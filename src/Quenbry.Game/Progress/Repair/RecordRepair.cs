@@ -7,6 +7,9 @@ public static class RecordRepair
 {
     private const int SecondTrackVersion = 44, HolidayPackVersion = 44;
 
+    /// <summary>More than anyone can earn, and far enough below the largest integer that earnings cannot overflow it.</summary>
+    private const int MostOwned = 1_000_000_000;
+
     /// <summary>Repairs the record in use and brings its clocks up to date.</summary>
     public static void check(App app)
     {
@@ -51,7 +54,7 @@ public static class RecordRepair
         record.infiniteDonutsTimeStamp = record.infiniteDonutsTotalTime = "";
     }
 
-    /// <summary>The numbers that the game uses to choose from a list or a table.</summary>
+    /// <summary>The numbers that the game uses to choose from a list or a table, and those that count what is owned.</summary>
     private static void BringIntoRange(GameModeAndLevel record)
     {
         Limit(ref record.maxLevel, 1, totalLevels);
@@ -69,6 +72,13 @@ public static class RecordRepair
         Limit(ref record.donuts, 0, FullStock);
         Limit(ref record.luckyWheelDailyRewardsDay, 0, LuckyWheelDailyRewardsControl.DaysInStreak);
         Limit(ref record.jackpotPosition, 0, WheelSlots - 1);
+        Limit(ref record.rewardCoins, 0, MostOwned);
+        foreach (ref var count in record.boosterItemsInventory.AsSpan())
+            Limit(ref count, 0, MostOwned);
+        foreach (ref var amount in record.luckyWheelDailyRewardsPrizeAmounts.AsSpan())
+            Limit(ref amount, 0, MostOwned / LuckyWheelDailyRewardsControl.SpinsPerDay);
+        if (!Array.TrueForAll(record.luckyWheelDailyRewardsPrizeTypes, type => Enum.IsDefined((Prize)type)))
+            record.shouldSetDailyRewardsPrizes = true;
         if (record.currentCashRegisterChosen is < 0 or > ShopRegisters)
             record.currentCashRegisterChosen = 0;
 
