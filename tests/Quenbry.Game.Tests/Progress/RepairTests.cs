@@ -79,7 +79,7 @@ public sealed class RepairTests
     public void WhatIsOwnedOrCanBeWonIsNeverNegativeAndUnknownPrizesAreDrawnAgain()
     {
         var record = Repair("""
-            { "lastVersionCode": 78, "rewardCoins": -2147483050, "boosterItemsInventory": [-5, 2],
+            { "lastVersionCode": 78, "maxLevel": 20, "rewardCoins": -2147483050, "boosterItemsInventory": [-5, 2],
               "luckyWheelDailyRewardsPrizeTypes": [0, 64], "luckyWheelDailyRewardsPrizeAmounts": [-100, 1],
               "livesTimeStamp": "03/02/2026 09:00:00", "lastSaveTimeStamp": "03/02/2026 09:00:00",
               "luckyWheelDailyRewardsTimeStamp": "03/02/2026 09:00:00" }
