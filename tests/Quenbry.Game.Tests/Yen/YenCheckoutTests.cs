@@ -110,6 +110,22 @@ public sealed class YenCheckoutTests
         Assert.Empty(steps.Checkout.LooseMoney.Children);
     }
 
+    [Theory]
+    [InlineData(0, 0.4f, 10)]
+    [InlineData(-2, 1, 10)]
+    [InlineData(4, -1, 0)]
+    public void OnlyTheLastStrokeThrowsAPiece(float firstRise, float lastRise, int laidOut)
+    {
+        var steps = new YenSteps(_game, 1).ToTray();
+        var from = YenSteps.SlotOf(TenYen).TrayPos;
+        _game.Press(from);
+        _game.MoveTo(from + new Vector2(0, firstRise), 0.15f);
+        _game.MoveTo(from + new Vector2(0, firstRise + lastRise), 0.03f);
+        _game.Release();
+        _game.Run(1.5f);
+        Assert.Equal(laidOut, steps.Checkout.ChangeScreen.LaidOut);
+    }
+
     [Fact]
     public void WrongChangeStaysAndCanBeTakenBack()
     {

@@ -83,7 +83,6 @@ public abstract class MoneyPieceYen : Node, IUpdatable
         Scale = scale;
         Start(this.SlideTo(place, SlideSeconds));
         yield return Wait.Seconds(seconds);
-        _checkout.App.Play(_slot.IsNote ? Sounds.NoteRustle : Sounds.CoinClink);
         Destroy();
     }
 }
