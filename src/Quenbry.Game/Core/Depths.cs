@@ -13,9 +13,9 @@ public static class Depths
     public const int Tray = 700;
     public const int Cards = 800;
     public const int Receipt = 900;
-    public const int Scanner = 1000;
-    public const int Hud = 1100;
-    public const int Tutor = 1200;
+    public const int Hud = 1000;
+    public const int Tutor = 1100;
+    public const int Scanner = 1200;
     public const int HintFinger = 1300;
     public const int Banner = 1400;
 }

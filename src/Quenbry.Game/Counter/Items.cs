@@ -87,7 +87,6 @@ public sealed class Items : Node
     public void nextCustomer()
     {
         customerNum++;
-        _itemCounter.Visible = false;
         ReadRow(1);
         show();
     }
@@ -158,6 +157,7 @@ public sealed class Items : Node
 
     private IEnumerator<Wait> hideRoutine()
     {
+        _itemCounter.Visible = false;
         _checkout.PriceTag.hide();
         yield return Wait.Seconds(0.2f);
         yield return Wait.For(_goods.itemsGoBackRoutine());

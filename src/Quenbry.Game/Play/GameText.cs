@@ -21,9 +21,9 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
             }
 
             if (control.IsTimed)
-                FillGuide(guide, "clock", StarBands.ForTime(level, app.ScoreControl.timeStart).TimeLabels());
+                FillGuide(guide, "clock", "sec left", StarBands.ForTime(level, app.ScoreControl.timeStart).TimeLabels());
             else
-                FillGuide(guide, "energy", StarBands.ForEnergy(level, app.ScoreControl.energyStart).EnergyLabels());
+                FillGuide(guide, "energy", "left", StarBands.ForEnergy(level, app.ScoreControl.energyStart).EnergyLabels());
         }
 
         var title = level <= TrainingDays ? $"Basic Training\nDay {level} of {TrainingDays}" : $"Level {level}";
@@ -46,10 +46,10 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
         SetBox(8.4f, 0.35f);
     }
 
-    private static void FillGuide(Node guide, string icon, string[] labels)
+    private static void FillGuide(Node guide, string icon, string caption, string[] labels)
     {
-        guide.Add(Ui.Icon(icon, 1.5f), -6.3f, -1.3f);
-        guide.Add(Ui.Text("left", 0.8f), -6.3f, -2.5f);
+        guide.Add(Ui.Icon(icon, 1.5f), -6.1f, -1.3f);
+        guide.Add(Ui.Text(caption, 0.8f), -6.1f, -2.5f);
         for (var stars = 1; stars <= labels.Length; stars++)
         {
             var column = guide.Add(new Node(), -6.9f + 4 * stars, 0);

@@ -53,6 +53,7 @@ public sealed class ReceiptTests
         }
 
         Assert.Equal(2, items.customerNum);
+        Assert.DoesNotContain(Game.Texts, text => text.Contains("clock"));
         Game.Tap(Vector2.Zero);
         _till.Rest(2);
         ServeCashCustomer();

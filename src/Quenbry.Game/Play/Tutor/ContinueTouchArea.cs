@@ -12,7 +12,6 @@ public enum TapMessage
 public sealed class ContinueTouchArea : Touchable
 {
     private readonly Action<TapMessage> _tapped;
-    private readonly Node _prompt;
     private TapMessage _state;
 
     public ContinueTouchArea(Action<TapMessage> tapped)
@@ -21,14 +20,13 @@ public sealed class ContinueTouchArea : Touchable
         Order = Depths.Hud - 1;
         Collider = new Collider(60, 60);
         Visible = false;
-        _prompt = Add(new Panel(11.5f, 2.2f, Ui.Outlined(Palette.Yellow, 1.1f)));
-        _prompt.Add(Ui.Text("Tap to continue", 1.15f));
+        var prompt = Add(new Panel(13, 2.8f, Ui.Outlined(Palette.Yellow, 1.4f)), 0.5f, -6);
+        prompt.Add(Ui.Text("Tap to continue", 1.25f));
     }
 
-    public void enableCanTouch(TapMessage pState, Vector2 messagePosition)
+    public void enableCanTouch(TapMessage pState)
     {
         _state = pState;
-        _prompt.Y = messagePosition.Y - 4.4f;
         Visible = true;
     }
 

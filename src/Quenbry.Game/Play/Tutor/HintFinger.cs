@@ -9,14 +9,18 @@ public sealed class HintFinger : Node
 
     private static readonly Vector2 Hover = new(0, 2.5f), Pressed = new(0, 1.9f);
 
+    /// <summary>Pointing down it hangs over its target. Pointing up, its tip is on the very spot that it pushes.</summary>
+    private static readonly Vector2 HandAbove = new(0, 0.2f), HandBelow = new(0, -1.75f);
+
     private readonly Checkout _checkout;
+    private readonly Sprite _hand;
 
     public HintFinger(Checkout checkout)
     {
         _checkout = checkout;
         Order = Depths.HintFinger;
         Visible = false;
-        Add(new Sprite(Art.Icon("finger")) { Fit = 3.8f, Rotation = 180, Effects = PictureEffects.Shadow }, 0, 0.2f);
+        _hand = Add(new Sprite(Art.Icon("finger")) { Fit = 3.8f, Effects = PictureEffects.Shadow });
     }
 
     public void ShowAmountHint(int amount)
@@ -32,13 +36,13 @@ public sealed class HintFinger : Node
         Show(Drag(startBillPos + Hover, endBillPos + Hover, seconds, rest: 0.25f, away: 0.25f));
     }
 
-    public void ShowChipCardHint() => Show(Drag(new(0, -14.3f), new(0, -8.5f), 0.85f));
+    public void ShowChipCardHint() => Show(Drag(new(0, -14.3f), new(0, -8.5f), 0.85f), pointsUp: true);
 
     public void ShowContactlessCardHint() => Show(Drag(new(0, 15.5f), new(0, 0.7f), 1.1f));
 
     public void ShowSwipeCardHint() => Show(Drag(new(-5.8f, 3.2f), new(5.7f, 3.2f), 0.74f));
 
-    public void ShowReceiptHint() => Show(Drag(new(0, -6.6f), new(0, -3.7f), 0.6f));
+    public void ShowReceiptHint() => Show(Drag(new(0, -6.6f), new(0, -3.7f), 0.6f), pointsUp: true);
 
     public void StopFingerHint()
     {
@@ -46,8 +50,9 @@ public sealed class HintFinger : Node
         Visible = false;
     }
 
-    private void Show(IEnumerator<Wait> gesture)
+    private void Show(IEnumerator<Wait> gesture, bool pointsUp = false)
     {
+        (_hand.Rotation, _hand.Position) = pointsUp ? (0, HandBelow) : (180, HandAbove);
         StopAllRoutines();
         Start(gesture);
     }

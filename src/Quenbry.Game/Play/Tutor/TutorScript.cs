@@ -6,7 +6,7 @@ namespace Quenbry.Game.Play;
 public static class TutorScript
 {
     private const string Short = TutorFigure.Talk, Medium = TutorFigure.TalkMedium, Long = TutorFigure.TalkLong;
-    private const string GiveChange = "Drag the change up from the tray, then press Done.";
+    private const string GiveChange = "Tap money to give it or take it back.\nMake the change, then press Done.";
 
     private static readonly BoxShape Plain = new(Vector2.One), Wide = new(new(1.075f, 1));
     private static readonly BoxShape Thin = new(new(1, 0.85f), Offset: new(1.2f, -0.2f));
@@ -27,6 +27,9 @@ public static class TutorScript
     public static readonly Speech FirstDayLastCustomer =
         new("You've got it! Serve the last customer on your own, before the clock runs out.", Normal, Medium);
 
+    public static readonly Speech FirstDayLastCustomerUntimed =
+        new("You've got it! Serve the last customer on your own. There's no hurry.", Normal, Medium);
+
     public static readonly Speech MistakeAllotment =
         new("From today, each mistake costs one energy. Run out and your shift is over, so take care!", Top, Long);
 
@@ -35,9 +38,9 @@ public static class TutorScript
         [HINT_MANUAL_PRICE] = new("Type the price on the tag, with its decimal point, then press +.", Normal, Medium),
         [HINT_SCAN_BARCODE] = new("Drag the scanner until its red light is on the barcode.", Normal, Medium),
         [HINT_MANUAL_LAST_PRICE] = new("Last item! Type its price, then press Total.", Normal, Medium),
-        [HINT_BARCODE_LAST_PRICE] = new("That was the last item. Press Total.", Normal, Short),
-        [HINT_MULTIPLE_ITEMS] = new("Count the items. Type how many, press x, then enter the price of one.", BelowItems, Long),
-        [HINT_MORE_BUTTON_COUPONS] = new("This customer has coupons. Press More.", Normal, Short),
+        [HINT_BARCODE_LAST_PRICE] = new("That was the last item.\nPress Total.", Normal, Short),
+        [HINT_MULTIPLE_ITEMS] = new("Count the items.\nType how many, then press x.", BelowItems, Long),
+        [HINT_MORE_BUTTON_COUPONS] = new("This customer has coupons.\nPress More.", Normal, Short),
         [HINT_MANUAL_COUPON_BUTTON] = new("This coupon has no barcode. Press Type Coupon.", Normal, Short),
         [HINT_BARCODE_COUPON_BUTTON] = new("This coupon has a barcode. Press Scan Coupon.", Normal, Short),
         [HINT_MANUAL_COUPON] = new("Type the amount that the coupon takes off, then press Enter.", Normal, Medium),
@@ -46,7 +49,7 @@ public static class TutorScript
         [HINT_CHANGE] = new(GiveChange, BelowMoney, Long),
         [HINT_CARD_BUTTON] = new("This customer is paying by card. Press Card.", Normal, Short),
         [HINT_CARD_CHIP] = new("Drag the card up into the slot at the bottom of the reader.", AboveReader, Medium),
-        [HINT_CARD_CONTACTLESS] = new("Drag the card onto the reader and hold it there until it is approved.", BelowReader, Long),
+        [HINT_CARD_CONTACTLESS] = new("Drag the card to the reader's screen. Hold it there until it is approved.", BelowReader, Long),
         [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press Enter.", BelowPinPad, Medium),
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),

@@ -7,6 +7,7 @@ public sealed class VezurInstructions : Node
 
     private readonly App _app;
     private readonly SpeechBox _box;
+    private readonly Announcement _announcement;
     private readonly ContinueTouchArea _continueArea;
 
     // The instruction that follows the latest mistake.
@@ -17,6 +18,7 @@ public sealed class VezurInstructions : Node
     {
         _app = app;
         _box = Add(new SpeechBox());
+        _announcement = Add(new Announcement());
         _continueArea = Add(new ContinueTouchArea(message =>
         {
             hideText();
@@ -33,7 +35,7 @@ public sealed class VezurInstructions : Node
     /// <summary>The player has tapped a message away.</summary>
     public event Action<TapMessage>? Continued;
 
-    public bool IsShowing => _box.IsShowing;
+    public bool IsShowing => _box.IsShowing || _announcement.Visible;
 
     public void showInstructions(Hint instructionNum)
     {
@@ -73,12 +75,14 @@ public sealed class VezurInstructions : Node
         StopAllRoutines();
         _isShowingWrongMessage = false;
         _box.Clear();
+        _announcement.Visible = false;
         Hidden?.Invoke();
     }
 
     public void showFirstDayTimerPauseMessage() => AwaitTap(TapMessage.LEVEL_1_PAUSE_TIMER, TutorScript.FirstDayTimerPause);
 
-    public void showFirstDayLastCustomerMessage() => AwaitTap(TapMessage.LEVEL_1_LAST_CUSTOMER, TutorScript.FirstDayLastCustomer);
+    public void showFirstDayLastCustomerMessage() => AwaitTap(TapMessage.LEVEL_1_LAST_CUSTOMER,
+        _app.current.IsTimed ? TutorScript.FirstDayLastCustomer : TutorScript.FirstDayLastCustomerUntimed);
 
     public void showEnergyMessage() => AwaitTap(TapMessage.ENERGY, TutorScript.MistakeAllotment);
 
@@ -90,9 +94,10 @@ public sealed class VezurInstructions : Node
 
     private void AwaitTap(TapMessage message, Speech speech)
     {
-        _box.Say(speech);
+        _box.Clear();
+        _announcement.Say(speech);
         _app.Ads.pauseGamePlayTimer();
-        _continueArea.enableCanTouch(message, speech.Spot.Position);
+        _continueArea.enableCanTouch(message);
         Waiting?.Invoke(message);
     }
 }
