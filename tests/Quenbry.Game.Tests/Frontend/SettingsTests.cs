@@ -67,6 +67,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Lives_and_coins_show_a_reset_together()
+    {
+        _game.App.Lives.Spend();
+        _game.Record.rewardCoins = 1234;
+        _game.Open(SceneId.Settings).Choose("Reset game");
+        _game.Tap("Yes");
+        _game.Run(0.3f);
+        Assert.Empty(new[] { "4", "1234" }.Except(_game.Texts));
+        _game.Run(0.2f);
+        Assert.Empty(new[] { "5", "0", "00:00" }.Except(_game.Texts));
+    }
+
+    [Fact]
     public void Without_an_address_the_privacy_button_shows_a_notice()
     {
         _game.Open(SceneId.Settings).Tap("Privacy");

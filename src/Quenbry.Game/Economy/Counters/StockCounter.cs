@@ -20,7 +20,7 @@ public class StockCounter : TopCounter, IUpdatable
     private readonly Label _count, _timer;
     private readonly Sprite _infinity;
     private (int Count, int Seconds) _shown = (-1, -1);
-    private bool _isPaused, _isHeld;
+    private bool _isPaused;
 
     public StockCounter(App app, StockKind kind) : base(kind.Icon, kind.Side)
     {
@@ -34,11 +34,14 @@ public class StockCounter : TopCounter, IUpdatable
 
     public LivesControl Clock { get; }
 
+    /// <summary>While held it goes on showing what it did, whatever becomes of the record.</summary>
+    public bool IsHeld { get; set; }
+
     protected App App { get; }
 
     public void Update()
     {
-        if (_isPaused || _isHeld || !Visible)
+        if (_isPaused || IsHeld || !Visible)
             return;
         Clock.Tick();
         Show();
@@ -92,9 +95,9 @@ public class StockCounter : TopCounter, IUpdatable
 
     private IEnumerator<Wait> increaseLifeRoutine()
     {
-        _isHeld = true;
+        IsHeld = true;
         yield return Wait.Seconds(0.25f);
-        _isHeld = false;
+        IsHeld = false;
         yield return Wait.For(_count.ScaleFrom(1, PulseScale, 0.35f));
         _count.Scale = 1;
     }

@@ -18,7 +18,7 @@ public sealed class Settings : MenuScene
         AddHomeButton(SaveChanges);
         var levelsButton = AddLevelsButton(SaveChanges);
         AddTitle("Settings", Tone.Teal);
-        Add(new LevelsLivesUI(app));
+        var lives = Add(new LevelsLivesUI(app));
         var coins = Add(new RewardCoinsUI(app));
 
         _card = Add(new Panel(CardWidth, CardHeight, Ui.Outlined(Palette.Paper, 1.4f)), 0, 0.8f);
@@ -32,7 +32,8 @@ public sealed class Settings : MenuScene
 
         var result = Add(new SettingsResultDialog(DialogCamera, Gate.Open));
         var reset = Add(new SettingsResetGame(app, DialogCamera, Gate.Open));
-        reset.WasReset += () => levelsButton.Visible = false;
+        reset.Confirmed += () => lives.IsHeld = true;
+        reset.WasReset += () => lives.IsHeld = levelsButton.Visible = false;
         reset.WasReset += coins.updateCoinsText;
         reset.Finished += result.showGameReset;
         Add(Ui.Button("Reset game", Tone.Red, () => resetGameButtonPressed(reset), 12.5f, icon: "replay"), 0, -13);

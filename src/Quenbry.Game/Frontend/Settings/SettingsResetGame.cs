@@ -18,6 +18,9 @@ public sealed class SettingsResetGame : SlidingDialog
         Add(Ui.Button("Yes", Tone.Red, resetGame), 0, -5.2f);
     }
 
+    /// <summary>The player has said yes; the screen behind is not to show it yet.</summary>
+    public event Action? Confirmed;
+
     /// <summary>The record has been reset, and the screen behind is to show it.</summary>
     public event Action? WasReset;
 
@@ -30,6 +33,7 @@ public sealed class SettingsResetGame : SlidingDialog
     {
         // The cross goes dead too: it would hand the screen back in the middle of the reset.
         Interactable = false;
+        Confirmed?.Invoke();
         RecordReset.resetGame(_app);
         this.After(WorkSeconds, () =>
         {
