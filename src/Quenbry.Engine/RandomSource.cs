@@ -10,6 +10,9 @@ public sealed class RandomSource(int seed)
 
     public float Between(float min, float max) => min + (max - min) * _random.NextSingle();
 
+    /// <summary>The toss of a coin.</summary>
+    public bool Toss() => Between(0, 1) == 1;
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Between(0, choices.Count - 1)];
 
     /// <summary>Draws one entry and removes it from the pool.</summary>

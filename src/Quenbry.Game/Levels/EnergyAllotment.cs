@@ -34,7 +34,7 @@ public static class EnergyAllotment
         Add(TypedCoupons(work.Coupons, level, track), shares.CouponOrCard.At(level), shares.Decay);
         Add(work.CashPayments, shares.Cash.At(level), shares.Decay);
         Add(work.Paying(DEBIT_CARD_PAYMENT), shares.CouponOrCard.At(level), shares.Decay);
-        Add(work.Paying(SWIPE_CARD_PAYMENT), shares.CouponOrCard.At(level, fromLevel: track == 0 ? 110 : 96), shares.Decay);
+        Add(work.Paying(SWIPE_CARD_PAYMENT), shares.CouponOrCard.At(level, Debut.SwipeCards.LevelOn(track)), shares.Decay);
 
         return Math.Max(isTimed ? sum : sum - 0.5f, 1);
 
@@ -62,7 +62,7 @@ public static class EnergyAllotment
     // Only typed coupons can be got wrong. About half are, and on a math challenge all are (though the last two count half).
     private static int TypedCoupons(int coupons, int level, int track)
     {
-        if (level < (track == 0 ? 36 : 16))
+        if (level < Debut.Coupons.LevelOn(track))
             return 0;
 
         return level % 10 == 4 && level <= 134 ? coupons : (coupons + 1) / 2;

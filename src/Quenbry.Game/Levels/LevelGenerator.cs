@@ -9,8 +9,7 @@ public static class LevelGenerator
     public static CustomerPlan[] AssignItems(RandomSource random, LevelRow row, GameModeAndLevel record)
     {
         var items = ItemSelection.Draw(random, row, record);
-        var isCouponLesson = record.currentLevel == (record.track == 0 ? 36 : 16);
-        var coupons = isCouponLesson ? CouponSelection.ForLesson(row) : CouponSelection.AssignCoupons(random, row);
+        var coupons = Debut.Coupons.IsNow(record) ? CouponSelection.ForLesson(row) : CouponSelection.AssignCoupons(random, row);
 
         var customers = new CustomerPlan[row.totalCustomers];
         for (int i = 0, first = 0; i < customers.Length; first += row.Baskets[i++])

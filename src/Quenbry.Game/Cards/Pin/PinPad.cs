@@ -48,7 +48,7 @@ public sealed class PinPad : Node
     {
         _screen.Clear();
         note.generatePIN();
-        if ((_checkout.App.current.track, _checkout.App.current.currentLevel) is (0, <= 61) or (1, <= 26))
+        if (Debut.DebitCards.IsTaught(_checkout.App.current))
             _checkout.VezurInstructions.showInstructions(HINT_DEBITCARD_PASSCODE);
 
         yield return Wait.For(Ask());

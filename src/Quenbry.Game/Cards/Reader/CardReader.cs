@@ -56,7 +56,7 @@ public sealed class CardReader : Node
             case ChipCreditCard when record.currentLevel <= LastCardLesson:
                 this.After(0.25f, () => Teach(HINT_CARD_CHIP, finger.ShowChipCardHint));
                 break;
-            case SwipeCreditCard when (record.track, record.currentLevel) is (0, <= 110) or (1, <= 96):
+            case SwipeCreditCard when Debut.SwipeCards.IsTaught(record):
                 this.After(0.25f, () => Teach(HINT_SWIPE_CARD, finger.ShowSwipeCardHint));
                 break;
         }

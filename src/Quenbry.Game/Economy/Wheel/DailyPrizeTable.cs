@@ -12,11 +12,9 @@ internal static class DailyPrizeTable
     {
         var (level, onFirstTrack) = (record.getMaxLevel(), record.track == 0);
         var mayBeDonuts = level >= 114 || (level >= (onFirstTrack ? 94 : 74) && DonutsUI.AreDonutsInUse(record));
-        var unlimited = mayBeDonuts && Toss() ? Donuts : Lives;
-        var (heads, secondHeads) = (Toss(), Toss());
+        var unlimited = mayBeDonuts && random.Toss() ? Donuts : Lives;
+        var (heads, secondHeads) = (random.Toss(), random.Toss());
         return record.IsTimed ? Timed() : Untimed();
-
-        bool Toss() => random.Between(0, 1) == 1;
 
         LuckyWheelPrize[] Timed() => level switch
         {

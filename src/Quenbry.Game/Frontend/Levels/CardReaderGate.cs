@@ -5,9 +5,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>The late levels have cards to swipe, which only the best card reader can do.</summary>
 public static class CardReaderGate
 {
-    private static readonly int[] FirstLevelByTrack = [110, 96];
-
-    public static bool NeedsBestReader(this GameModeAndLevel record, int level) => level >= FirstLevelByTrack[record.track];
+    public static bool NeedsBestReader(this GameModeAndLevel record, int level) => level >= Debut.SwipeCards.LevelFor(record);
 
     public static bool IsBarredFrom(this GameModeAndLevel record, int level) =>
         record.NeedsBestReader(level) && record.cardReaderType < GameModeAndLevel.BestHardware;

@@ -1,5 +1,6 @@
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
+using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Frontend;
 
@@ -10,7 +11,6 @@ public sealed class ScoreReceipt : Node
     private const float LinesTop = 11.4f, LinesBottom = 5.05f, TallestLine = 1.45f;
 
     private static readonly string[] ResultWords = ["***GOOD JOB!***", "***GREAT JOB!***", "***SUCCESS!***"];
-    private static readonly int[] FirstCouponLevel = [36, 16], FirstDebitLevel = [61, 26];
 
     private static readonly ParticleRecipe StarBurst = new(Art.Get("particles/sparkle"))
     {
@@ -37,10 +37,10 @@ public sealed class ScoreReceipt : Node
         [
             ("Single Items", score.singleItemsScore, 1),
             ("Multiple Items", score.multipleItemsScore, 4),
-            ("Coupons", score.couponsScore, FirstCouponLevel[record.track]),
+            ("Coupons", score.couponsScore, Debut.Coupons.LevelFor(record)),
             ("Cash Payments", score.cashPaymentScore, 1),
-            ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, 6),
-            ("Debit Payments", score.debitCardPaymentScore, FirstDebitLevel[record.track]),
+            ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, CardButton.FirstLevel),
+            ("Debit Payments", score.debitCardPaymentScore, Debut.DebitCards.LevelFor(record)),
             record.IsTimed
                 ? ("Time Left", score.timeLeftScore, 1)
                 : ("Energy Left", score.energyLeftScore, EnergyMeter.FirstLevel),

@@ -54,7 +54,7 @@ public static class ShopTips
         var rule = Array.Find(situation.Record.track == 0 ? Track0 : Track1, rule => rule.Covers(situation.Level));
         if (rule is null || !situation.MissedStars)
             return [];
-        var tips = rule.IsDrawn && random.Between(0, 1) == 1 ? rule.Tips.Reverse() : rule.Tips;
+        var tips = rule.IsDrawn && random.Toss() ? rule.Tips.Reverse() : rule.Tips;
         return tips.Where(tip => tip.Fits(situation)).Take(1);
     }
 
