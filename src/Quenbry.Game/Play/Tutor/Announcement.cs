@@ -2,7 +2,7 @@ using Quenbry.Game.People;
 
 namespace Quenbry.Game.Play;
 
-/// <summary>A message that holds the level. The counter is empty meanwhile, so the tutor steps up to it and speaks large.</summary>
+/// <summary>A message that holds the level. The counter is empty meanwhile, so the tutor steps up to it.</summary>
 public sealed class Announcement : Node
 {
     private const float Width = 22, Height = 5.8f, CounterY = 0.3f;

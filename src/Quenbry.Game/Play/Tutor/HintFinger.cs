@@ -9,8 +9,8 @@ public sealed class HintFinger : Node
 
     private static readonly Vector2 Hover = new(0, 2.5f), Pressed = new(0, 1.9f);
 
-    /// <summary>Pointing down it hangs over its target. Pointing up, its tip is on the very spot that it pushes.</summary>
-    private static readonly Vector2 HandAbove = new(0, 0.2f), HandBelow = new(0, -1.75f);
+    /// <summary>Its tip must lie on the target: pointing down it hangs over it, and pointing up it pushes from below.</summary>
+    private static readonly Vector2 HandAbove = new(0, 0.2f), HandBelow = new(0, -2.6f);
 
     private readonly Checkout _checkout;
     private readonly Sprite _hand;
