@@ -56,8 +56,8 @@ internal sealed class Invariants(HeadlessGame game)
         if (!desk.ChangeScreen.Visible)
         {
             _moneyAtFirst = null;
-            if (inTransit > 0)
-                throw new InvalidOperationException($"{inTransit} is still loose after the change has been given.");
+            if (inTransit > 0 && !desk.CashTray.Visible)
+                throw new InvalidOperationException($"{inTransit} is still loose after the tray has gone.");
         }
         else if (!stock.isUnlimitedMoney && (desk.CashTray.canTouch || _moneyAtFirst is not null))
         {

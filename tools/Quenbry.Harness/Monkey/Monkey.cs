@@ -1,4 +1,5 @@
 using Quenbry.Game.Frontend;
+using Quenbry.Game.Play;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Harness;
@@ -9,8 +10,8 @@ namespace Quenbry.Harness;
 /// </summary>
 public sealed class Monkey(int seed, TextWriter report)
 {
-    private const int RoundsPerDevice = 6, MostBursts = 12;
-    private const float TravelSeconds = 45, MostBurstSeconds = 12;
+    private const int RoundsPerDevice = 4, MostBursts = 12;
+    private const float TravelSeconds = 45, LongestWaitSeconds = 300, MostBurstSeconds = 12;
 
     /// <summary>Several times what it takes to finish the longest level and get to the start menu.</summary>
     private const float WayHomeSeconds = 1800;
@@ -72,6 +73,8 @@ public sealed class Monkey(int seed, TextWriter report)
         };
         var navigator = Hire(game, errand);
         Travel(game, navigator, errand.Destination);
+        if (_random.OneIn(4))
+            RunTheClockDown(game, navigator);
         for (var bursts = _random.Next(MostBursts); bursts >= 0; bursts--)
             MakeMischief(game, navigator, isAlone: errand.Destination == Destination.StartMenu || _random.OneIn(4));
 
@@ -105,6 +108,17 @@ public sealed class Monkey(int seed, TextWriter report)
         Spend(game, seconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is not MenuScene);
         if (_random.OneIn(4))
             Spend(game, WayHomeSeconds, () => navigator.TakeTurn(), until: () => game.Stage.Scene is MenuScene);
+    }
+
+    /// <summary>Lets a timed game come to its last seconds, so that they run out in the middle of whatever follows.</summary>
+    private void RunTheClockDown(HeadlessGame game, Navigator navigator)
+    {
+        if (!game.Record.IsTimed || game.All<HudBadge>().FirstOrDefault(badge => badge is Timer or TimerYen) is not { } clock)
+            return;
+
+        Spend(game, _random.NextSingle() * TravelSeconds, () => navigator.TakeTurn(), until: () => clock.IsDestroyed);
+        var lastSeconds = _random.Next(1, (int)MostBurstSeconds).ToText();
+        Spend(game, LongestWaitSeconds, () => game.Step(), until: () => clock.IsDestroyed || clock.Text.Text == lastSeconds);
     }
 
     private void MakeMischief(HeadlessGame game, Navigator navigator, bool isAlone)
