@@ -22,7 +22,7 @@ public sealed class GameRuns(Device device, Random random)
 
     private long Frames { get; set; }
 
-    /// <summary>Starts the game from its files, and waits for the start menu. A run in progress is lost, as in a power cut.</summary>
+    /// <summary>Starts the game from its files, and waits for the start menu. A run in progress is cut off unsaved.</summary>
     public void Launch()
     {
         Begin(isThrowaway: false).Open(SceneId.StartUp);
@@ -55,7 +55,8 @@ public sealed class GameRuns(Device device, Random random)
         On view: {string.Join(" | ", Game.Texts).ReplaceLineEndings(" ")}
         """;
 
-    private string Progress() => $"levels {Game.Record.maxLevel} and {Game.Record.maxLevelUntimed}, {Game.Record.rewardCoins} coins";
+    private string Progress() =>
+        $"levels {Game.Record.maxLevel} and {Game.Record.maxLevelUntimed}, {Game.Record.rewardCoins} coins";
 
     private HeadlessGame Begin(bool isThrowaway)
     {

@@ -27,7 +27,7 @@ public sealed class Sight
     private Sight? _before;
 
     /// <param name="before">The look before this one, which tells what is moving.</param>
-    /// <param name="isMenu">A menu has no counter for things to be behind, and shows its coins and lives above the dialogs.</param>
+    /// <param name="isMenu">A menu has no counter to hide things, and shows its coins and lives above the dialogs.</param>
     public Sight(HeadlessHost host, Sight? before = null, bool isMenu = false)
     {
         _before = before;

@@ -24,8 +24,9 @@ internal static class Devices
 
         if (random.OneIn(5))
             device.Clock.AdjustTime(InTheHolidays);
+        var record = AnyRecord(random, device.Clock.GetUtcNow().UtcDateTime);
         if (!random.OneIn(10))
-            device.Files.Write(SaveLoad.FileName, BinaryRecordWriter.Encode(AnyRecord(random, device.Clock.GetUtcNow().UtcDateTime)));
+            device.Files.Write(SaveLoad.FileName, BinaryRecordWriter.Encode(record));
         return device;
     }
 

@@ -1,6 +1,6 @@
 namespace Quenbry.Harness;
 
-/// <summary>Everything that the monkey does between two frames, whatever the navigator's own finger is in the middle of.</summary>
+/// <summary>What the monkey does between two frames, whatever the navigator's own finger is in the middle of.</summary>
 internal sealed class Mischief
 {
     /// <summary>So many gestures come to one upset of another kind.</summary>

@@ -47,7 +47,8 @@ public sealed class Monkey(int seed, TextWriter report)
             played += runs.Played;
         }
 
-        report.WriteLine("Seconds: " + string.Join(", ", _frames.Select(scene => $"{scene.Key} {scene.Value * Stage.StepSeconds:0}")));
+        var seconds = _frames.Select(scene => $"{scene.Key} {scene.Value * Stage.StepSeconds:0}");
+        report.WriteLine($"Seconds by scene: {string.Join(", ", seconds)}");
         report.WriteLine($"monkey passed with seed {seed} after {played.TotalMinutes:0} minutes");
         return 0;
     }
@@ -91,7 +92,9 @@ public sealed class Monkey(int seed, TextWriter report)
         var mistakes = _random.AnyOf(0, 0.05f);
         var cashier = new Cashier(game, mistakes, _random.Next(), buysEnergy: true);
         var yenCashier = Cashier.ForYen(game, mistakes, _random.Next());
-        return new Navigator(game, errand, _random.Next(), () => (game.Scene == SceneId.GameYen ? yenCashier : cashier).TakeTurn());
+        return new Navigator(game, errand, _random.Next(), WorkCheckout);
+
+        bool WorkCheckout() => (game.Scene == SceneId.GameYen ? yenCashier : cashier).TakeTurn();
     }
 
     /// <summary>It may stop short, in whatever dialog lies on the way, or go on to the screen that follows a game.</summary>
@@ -139,7 +142,7 @@ public sealed class Monkey(int seed, TextWriter report)
             act();
     }
 
-    /// <summary>A game must be played to its end, never quit, and the menus must lead to the start menu or away from it.</summary>
+    /// <summary>The start menu must lead away, a game must be played to its end, and the menus must lead back.</summary>
     private void ProvePlayGoesOn(HeadlessGame game, Navigator navigator, Errand errand)
     {
         _mischief?.End();

@@ -28,7 +28,7 @@ internal sealed class Paw(Stage stage, int finger, Random random)
         random.AnyOf<Action>(Tap, Tap, Tap, Click, DoubleTap, Drag, Drag, Hold)();
     }
 
-    /// <summary>Mostly at something that takes touches, in the front dialog if there is one: a blind shot would seldom hit.</summary>
+    /// <summary>Mostly at something that takes touches, in the front dialog if there is one: blind shots seldom hit.</summary>
     public Vector2 Aim()
     {
         List<(Vector2 Pixel, Layers Layer)> targets = [];

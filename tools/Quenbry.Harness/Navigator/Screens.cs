@@ -28,7 +28,8 @@ internal sealed class Screens(Errand errand)
         };
     }
 
-    private static Seen? WayOut(Sight sight) => sight.Picture("icons/home") ?? sight.Picture("icons/menu") ?? sight.Picture("icons/back");
+    private static Seen? WayOut(Sight sight) =>
+        sight.Picture("icons/home") ?? sight.Picture("icons/menu") ?? sight.Picture("icons/back");
 
     private static int? CoinsIn(Sight sight) => sight.Texts.Where(text => Wallet.Contains(text.Place)).Max(Amount);
 
@@ -54,8 +55,8 @@ internal sealed class Screens(Errand errand)
     /// <summary>The highest open level or, when that one waits for a purchase, the one before it.</summary>
     private Seen? ChooseLevel(Sight sight)
     {
-        var open = sight.Texts.Where(text => Shelves.Contains(text.Place) && text.Number is not null).OrderBy(text => text.Number);
-        if (open.ToList() is not [.., var highest] levels)
+        var open = sight.Texts.Where(text => Shelves.Contains(text.Place) && text.Number is not null);
+        if (open.OrderBy(text => text.Number).ToList() is not [.., var highest] levels)
             return sight.Picture("icons/arrow-left");
         if (errand.SavingUpFor > 0)
             return levels is [.., var before, _] ? before : sight.Picture("icons/arrow-left");
