@@ -1,5 +1,6 @@
 using Quenbry.Game.Cards;
 using Quenbry.Game.Levels;
+using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Harness;

@@ -30,6 +30,13 @@ public sealed class CashDesk : Node
 
     internal bool IsInPlay => Host.state == GAME_PLAY;
 
+    /// <summary>Brings up the change screen and the tray.</summary>
+    public void OpenForChange()
+    {
+        ChangeScreen.show();
+        CashTray.show();
+    }
+
     internal Picture PictureOf(Denomination piece) => Art.Get($"money/{Currency.Code}-{piece.Cents.ToText()}");
 
     internal void playMoneySound(Denomination piece) => App.Play(Cash.IsNote(piece) ? Sounds.NoteRustle : Sounds.CoinClink);

@@ -13,8 +13,8 @@ public sealed record CashRules(PaymentRules Payments, StockPolicy Stock)
 
     public static CashRules OfLevel(CurrencyCash cash, int track, int level, IEnumerable<PaymentKind> customers)
     {
-        var kind = StockPolicy.Accumulates(track, level) ? StockKind.Accumulating
-            : level >= CashLessons.OfTrack(track).LimitedMoney ? StockKind.SizedToChange
+        var kind = level >= Debut.AccumulatingTray.LevelOn(track) ? StockKind.Accumulating
+            : level >= Debut.LimitedMoney.LevelOn(track) ? StockKind.SizedToChange
             : StockKind.Unlimited;
         var stock = new StockPolicy(kind, kind == StockKind.Unlimited ? cash.MissingWhileUnlimited : cash.Missing)
         {
@@ -23,17 +23,8 @@ public sealed record CashRules(PaymentRules Payments, StockPolicy Stock)
         };
         return new CashRules(cash.Payments, stock)
         {
-            OffersMathHint = level >= CashLessons.OfTrack(track).MathHint,
+            OffersMathHint = level >= Debut.MathHint.LevelOn(track),
             ExplanationHoldsTray = true,
         };
     }
-}
-
-/// <summary>The levels on which a track brings in each new thing about cash.</summary>
-public sealed record CashLessons(int LimitedMoney, int ManualChange, int MathHint)
-{
-    private static readonly CashLessons Track0 = new(LimitedMoney: 101, ManualChange: 104, MathHint: 105);
-    private static readonly CashLessons Track1 = new(LimitedMoney: 40, ManualChange: 76, MathHint: 77);
-
-    public static CashLessons OfTrack(int track) => track == 0 ? Track0 : Track1;
 }

@@ -20,6 +20,9 @@ public readonly record struct Denomination(int Cents)
     public static Money operator +(Denomination left, Denomination right) => 1 * left + right;
 
     /// <summary>The same value in smaller pieces. What does not divide is a single coin: a quarter's odd nickel.</summary>
-    public Money BrokenInto(Denomination smaller) =>
-        Cents / smaller.Cents * smaller + (Cents % smaller.Cents is > 0 and var rest ? new Denomination(rest) : Money.None);
+    public Money BrokenInto(Denomination smaller)
+    {
+        var (count, rest) = Math.DivRem(Cents, smaller.Cents);
+        return rest > 0 ? count * smaller + new Denomination(rest) : count * smaller;
+    }
 }

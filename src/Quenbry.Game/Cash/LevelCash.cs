@@ -1,4 +1,5 @@
 using Quenbry.Game.Play;
+using Quenbry.Game.Progress;
 using Quenbry.Game.Scenes;
 using static Quenbry.Game.Play.Emotion;
 
@@ -7,33 +8,30 @@ namespace Quenbry.Game.Cash;
 /// <summary>What handling cash means in a level: the tutor's lessons, quick-work bonuses, lost energy and the receipt.</summary>
 public sealed class LevelCash(Checkout checkout) : ICashHost
 {
-    /// <summary>A lesson is given to this many customers at the start of its level.</summary>
-    private const int LessonCustomers = 2;
-
     public LevelState state => checkout.GameControl.state;
 
     public CashRules Rules =>
-        CashRules.OfLevel(checkout.Currency.Cash, checkout.App.current.track, Level, checkout.App.LevelDesign.paymentTypeArray);
+        CashRules.OfLevel(checkout.Currency.Cash, Record.track, Level, checkout.App.LevelDesign.paymentTypeArray);
 
     public int customerNum => checkout.Items.customerNum;
 
-    private int Level => checkout.App.current.currentLevel;
+    private GameModeAndLevel Record => checkout.App.current;
 
-    private CashLessons Lessons => CashLessons.OfTrack(checkout.App.current.track);
+    private int Level => Record.currentLevel;
 
     private bool IsManual => checkout.Items.getChangeType() == MANUAL_CHANGE;
 
     private QuickStep Step => IsManual ? QuickStep.ManualChange : QuickStep.Change;
 
-    private bool IsFirstLesson => Level <= 1 && customerNum <= LessonCustomers;
+    private bool IsFirstLesson => Level <= Training.FirstDay && customerNum <= Training.LessonCustomers;
 
-    private bool IsManualChangeLesson => Level == Lessons.ManualChange && customerNum <= LessonCustomers;
+    private bool IsManualChangeLesson => Debut.ManualChange.IsNow(Record) && customerNum <= Training.LessonCustomers;
 
     public void OnPaymentShown()
     {
         if (IsFirstLesson)
             checkout.VezurInstructions.showInstructions(HINT_CASH_PAYMENT);
-        else if (Level is 2 or 4 && customerNum == 1)
+        else if (Level is Training.ScanningDay or Training.CountingDay && customerNum == 1)
             checkout.Timer.unPauseTimer(); // These levels open with a lesson on the items, which ends here.
     }
 
@@ -57,7 +55,7 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
             checkout.Timer.pauseTimer();
             checkout.VezurInstructions.showInstructions(HINT_MANUAL_CHANGE);
         }
-        else if (Level == Lessons.LimitedMoney && missingCash > 0)
+        else if (Debut.LimitedMoney.IsNow(Record) && missingCash > 0)
         {
             ShowBreakHint();
         }
@@ -86,10 +84,10 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
 
     public void OnVerdictShown(bool right)
     {
-        checkout.CustomerManager.CustomerEmote(state, right ? CUSTOMER_HAPPY : CUSTOMER_MAD);
+        checkout.Emote(right ? CUSTOMER_HAPPY : CUSTOMER_MAD);
         if (!right)
         {
-            var hint = IsManual && Level >= Lessons.MathHint ? HINT_WRONG_CHANGE_MATH_HINT_BUTTON : HINT_WRONG_CHANGE;
+            var hint = IsManual && !Debut.MathHint.IsAhead(Record) ? HINT_WRONG_CHANGE_MATH_HINT_BUTTON : HINT_WRONG_CHANGE;
             checkout.VezurInstructions.showWrongMessage(hint);
         }
         else if (IsManualChangeLesson)
@@ -102,9 +100,9 @@ public sealed class LevelCash(Checkout checkout) : ICashHost
 
     public void OnChangeGiven()
     {
-        checkout.CustomerManager.CustomerEmote(state, CUSTOMER_NEUTRAL);
+        checkout.Emote(CUSTOMER_NEUTRAL);
         checkout.BonusTracker.Reset(Step);
-        checkout.CashRegister.printReceipt(checkout.Items.getNumberOfItems());
+        checkout.ReceiptPrinter.PrintReceipt(checkout.Items.getNumberOfItems());
     }
 
     private void ShowBreakHint()

@@ -10,9 +10,5 @@ public sealed class ChangeMakerCashRegister(Drill drill) : CashRegister(drill.Ap
 
     protected override void ForgetFingers() => drill.GameTouchLogic2D.clearTouchedObjectHT();
 
-    protected override void ShowChangeScreen()
-    {
-        drill.CashDesk.ChangeScreen.show();
-        drill.CashDesk.CashTray.show();
-    }
+    protected override void ShowChangeScreen() => drill.CashDesk.OpenForChange();
 }

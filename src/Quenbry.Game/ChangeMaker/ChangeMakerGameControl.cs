@@ -59,30 +59,30 @@ public sealed class ChangeMakerGameControl(App app, Drill drill) : LevelControl
         yield return Wait.Seconds(1);
         drill.CustomerCounter.Visible = true;
         drill.CustomerCounter.Text.Text = $"{customerNum}/{TotalCustomers}";
-        Customers.CustomerEnter(state);
+        Customers.CustomerEnter();
         yield return Wait.Seconds(0.75f);
 
         drill.CashRegisterDisplay.showTotal(drill.LevelDesign.getTotal(customerNum));
         yield return Wait.Seconds(0.1f);
 
         var kind = drill.LevelDesign.getPaymentType(customerNum);
-        Customers.CustomerPay(state, kind);
+        Customers.CustomerPay(kind);
         yield return Wait.For(drill.CashRegisterDisplay.paymentRoutine(kind));
     }
 
     private IEnumerator<Wait> SeeOff()
     {
-        Customers.CustomerEmote(state, Emotion.CUSTOMER_NEUTRAL);
+        Customers.CustomerEmote(Emotion.CUSTOMER_NEUTRAL);
         yield return Wait.Seconds(0.2f);
 
         if (checkIfLastCustomer())
         {
-            Customers.CustomerEmote(state, Emotion.CUSTOMER_MAKE_IT_RAIN);
+            Customers.CustomerEmote(Emotion.CUSTOMER_MAKE_IT_RAIN);
             gameOver();
             yield break;
         }
 
-        Customers.CustomerExit(state);
+        Customers.CustomerExit();
         nextCustomer();
         yield return Wait.Seconds(0.75f);
         drill.CashRegister.show();

@@ -29,12 +29,13 @@ public sealed record DrillCash(PaymentRules Payments, MissingMoney Missing)
     };
 
     /// <summary>The level that decides whether the tray is stocked for each customer or has to live off a float.</summary>
-    public Func<GameModeAndLevel, int> TierLevel { get; init; } = record => record.getMaxLevel();
+    private Func<GameModeAndLevel, int> TierLevel { get; init; } = record => record.getMaxLevel();
 
     /// <summary>The rules of one drill, for this player and the payment kinds of its customers.</summary>
     public CashRules Rules(GameModeAndLevel record, IEnumerable<PaymentKind> customers)
     {
-        var kind = StockPolicy.Accumulates(record.track, TierLevel(record)) ? StockKind.Accumulating : StockKind.SizedToChange;
+        var accumulates = TierLevel(record) >= Debut.AccumulatingTray.LevelOn(record.track);
+        var kind = accumulates ? StockKind.Accumulating : StockKind.SizedToChange;
         var stock = new StockPolicy(kind, Missing) { StartsWithOneOfEach = true, FloatBudget = StockPolicy.BudgetFor(customers) };
         return new CashRules(Payments, stock) { HintFollowsDevice = true };
     }

@@ -24,7 +24,7 @@ public sealed class DrillCustomer(Drill drill) : ICashCustomer, ICashHost
 
     private ChangeMakerGameControl Control => drill.GameControl;
 
-    public void Emote(Emotion emotion) => drill.CustomerManager.CustomerEmote(state, emotion);
+    public void Emote(Emotion emotion) => drill.CustomerManager.CustomerEmote(emotion);
 
     public void OnPaymentJudged(bool isRight)
     {

@@ -11,7 +11,8 @@ public enum CouponType
 /// <summary>One coupon card on the counter.</summary>
 public sealed class Coupon : Node
 {
-    private const int Designs = 3;
+    public const int Designs = 3;
+
     private const float CardScale = 1.15f;
 
     private readonly Sprite _card, _bars;
@@ -32,10 +33,12 @@ public sealed class Coupon : Node
 
     public CouponType type { get; private set; }
 
+    public static Picture PictureOf(int design) => Art.Get("coupons/coupon-" + design.ToText());
+
     public void set(CouponType kind, decimal amount, Currency currency)
     {
         (type, value) = (kind, amount);
-        _card.Picture = Art.Get("coupons/coupon-" + Stage.CosmeticRandom.Between(0, Designs - 1).ToText());
+        _card.Picture = PictureOf(Stage.CosmeticRandom.Between(0, Designs - 1));
         _bars.Visible = kind == CouponType.BARCODE_COUPON;
         _valueText.Text = currency.Counter.CouponsShowSign ? currency.Format(amount) : amount.ToText();
         (_valueText.Y, _valueText.Scale) = _bars.Visible ? (0.15f, 1.15f) : (-0.5f, 1.9f);

@@ -27,11 +27,12 @@ public static class CouponRules
         if (Debut.Coupons.IsNow(record))
             return customerNum == 2 || place > 0 ? BARCODE_COUPON : MANUAL_COUPON;
 
+        // Challenge levels that end in 3 have only scanned coupons, and those that end in 4 only typed ones.
         return (record.currentLevel, record.currentLevel % 10) switch
         {
             ( >= 23 and <= 154, 3) => BARCODE_COUPON,
             ( >= 23 and <= 154, 4) => MANUAL_COUPON,
-            _ => random.Between(0, 1) == 0 ? BARCODE_COUPON : MANUAL_COUPON,
+            _ => random.Toss() ? MANUAL_COUPON : BARCODE_COUPON,
         };
     }
 }

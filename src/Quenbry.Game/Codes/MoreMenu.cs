@@ -35,11 +35,19 @@ public sealed class MoreMenu : Node
 
     private bool IsCoupon => _checkout.CashRegisterDisplay.isCoupon;
 
+    private bool IsScannedCoupon => _checkout.CouponManager.getCurrentCouponType() == CouponType.BARCODE_COUPON;
+
     /// <summary>The choice that fits the item or the coupon on the counter.</summary>
-    private Choice Due =>
-        IsCoupon ? (_checkout.CouponManager.getCurrentCouponType() == CouponType.BARCODE_COUPON ? _barcodeCoupon : _manualCoupon)
-        : _checkout.Items.isPLUCode ? _pluCode
-        : _manualBarcode;
+    private Choice Due
+    {
+        get
+        {
+            if (IsCoupon)
+                return IsScannedCoupon ? _barcodeCoupon : _manualCoupon;
+
+            return _checkout.Items.isPLUCode ? _pluCode : _manualBarcode;
+        }
+    }
 
     /// <summary>Opens the menu, or renews it for the next coupon.</summary>
     public void show()
@@ -51,8 +59,6 @@ public sealed class MoreMenu : Node
         if (IsCoupon)
             _checkout.BonusTracker.StartTimer(QuickStep.Coupon);
     }
-
-    public void scanCouponBarcode() => Coupons.scanCouponBarcode();
 
     private void pluCodeButtonPressed() => OpenKeypad(_checkout.PLUCodeTag.getCode(), Debut.PLUCodes, HINT_PLU_CODE);
 

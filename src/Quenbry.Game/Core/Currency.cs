@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quenbry.Game.Cash;
 using Quenbry.Game.ChangeMaker;
 using Quenbry.Game.Counter;
@@ -99,15 +98,16 @@ public sealed record Currency
 
     public required RegisterRules Register { get; init; }
 
-    public required SceneId GameScene { get; init; }
-
     public CounterRules Counter { get; init; } = new();
+
+    public required SceneId GameScene { get; init; }
 
     public required SceneId ChangeMakerScene { get; init; }
 
     /// <summary>The currency that a game-mode code plays. The yen codes, which no screen chooses, play the dollar.</summary>
-    public static Currency OfMode(int mode) => All.FirstOrDefault(currency => currency.TimedMode == (mode & ~1)) ?? Dollar;
+    public static Currency OfMode(int mode) =>
+        All.FirstOrDefault(currency => mode == currency.TimedMode || mode == currency.TimedMode + 1) ?? Dollar;
 
     /// <summary>The amount with the sign before it and as many decimals as it carries.</summary>
-    public string Format(decimal amount) => Sign + amount.ToString(CultureInfo.InvariantCulture);
+    public string Format(decimal amount) => Sign + amount.ToText();
 }

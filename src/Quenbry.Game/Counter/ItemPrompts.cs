@@ -1,4 +1,3 @@
-using Quenbry.Game.Codes;
 using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
@@ -9,9 +8,7 @@ namespace Quenbry.Game.Counter;
 /// <summary>Readies what an item calls for: its tag, the scanner or the More key, a hint and a quick timer.</summary>
 public sealed class ItemPrompts(Checkout checkout)
 {
-    private const int TaughtCustomers = 2, LastPriceLessonLevel = 1, LastCountingLessonLevel = 4, FirstBoosterLevel = 7;
-
-    public bool TeachesCounting => Teaches(LastCountingLessonLevel);
+    public bool TeachesCounting => Teaches(Training.CountingDay);
 
     private GameModeAndLevel Record => checkout.App.current;
 
@@ -28,7 +25,7 @@ public sealed class ItemPrompts(Checkout checkout)
     /// <summary>Tells the count to a player who has brought the booster for it.</summary>
     public void OfferCountHint(int count)
     {
-        if (Record.currentLevel >= FirstBoosterLevel && Record.HasBoosterReady(Prize.COUNT_HINT_PRIZE))
+        if (Record.currentLevel >= Boosters.FirstLevel && Record.HasBoosterReady(Prize.COUNT_HINT_PRIZE))
             checkout.CounterHint.show(count);
     }
 
@@ -39,7 +36,8 @@ public sealed class ItemPrompts(Checkout checkout)
         _ => row.IsMultiple ? QuickStep.MultiplePrice : QuickStep.Price,
     };
 
-    private bool Teaches(int lastLevel) => Record.currentLevel <= lastLevel && checkout.Items.customerNum <= TaughtCustomers;
+    private bool Teaches(int lastLevel) =>
+        Record.currentLevel <= lastLevel && checkout.Items.customerNum <= Training.LessonCustomers;
 
     private void SetTag(ItemRow row, bool last)
     {
@@ -70,7 +68,7 @@ public sealed class ItemPrompts(Checkout checkout)
 
         Hint? lesson = kind switch
         {
-            PRICE_TAG_ITEM when Teaches(LastPriceLessonLevel) => last ? HINT_MANUAL_LAST_PRICE : HINT_MANUAL_PRICE,
+            PRICE_TAG_ITEM when Teaches(Training.FirstDay) => last ? HINT_MANUAL_LAST_PRICE : HINT_MANUAL_PRICE,
             PLU_CODE_ITEM when Debut.PLUCodes.IsNow(Record) => HINT_MORE_BUTTON_PLU_CODE,
             MANUAL_BARCODE_ITEM when Debut.ManualBarcodes.IsNow(Record) => HINT_MORE_BUTTON_MANUAL_BARCODE,
             _ => null,

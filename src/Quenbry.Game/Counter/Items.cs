@@ -10,8 +10,6 @@ namespace Quenbry.Game.Counter;
 /// </summary>
 public sealed class Items : Node
 {
-    private const int TimerLessonLevel = 1;
-
     private readonly Checkout _checkout;
     private readonly CounterGoods _goods;
     private readonly ItemPrompts _prompts;
@@ -49,8 +47,6 @@ public sealed class Items : Node
 
     private CustomerPlan Customer => Design.Customers[customerNum - 1];
 
-    private LevelState State => _checkout.GameControl.state;
-
     public int getNumberOfItems() => Customer.Rows.Count;
 
     public int getNumberOfCoupons() => Customer.Coupons;
@@ -60,8 +56,6 @@ public sealed class Items : Node
     public PaymentKind getPaymentType() => Customer.Payment;
 
     public ChangeKind getChangeType() => Customer.Change;
-
-    public int getTotalCustomers() => Design.totalCustomers;
 
     public bool checkItemPrice(decimal price) => price == currentPrice;
 
@@ -124,9 +118,7 @@ public sealed class Items : Node
         _checkout.CustomerManager.createCustomerList(Design.totalCustomers);
         _checkout.GameControl.startGame();
 
-        // In these levels the tutor speaks first, and sends for the customer afterwards.
-        var record = _checkout.App.current;
-        if ((record.currentLevel, record.IsTimed) is not ((TimerLessonLevel, true) or (EnergyMeter.FirstLevel, _)))
+        if (!Training.OpensWithMessage(_checkout.App.current))
             show();
     }
 
@@ -135,7 +127,7 @@ public sealed class Items : Node
         _checkout.CashRegisterDisplay.restartPriceTextList(isMultiple);
         yield return Wait.Seconds(1);
         _checkout.CustomerCounter.Text.Text = $"{customerNum.ToText()}/{Design.totalCustomers.ToText()}";
-        _checkout.CustomerManager.CustomerEnter(State);
+        _checkout.CustomerManager.CustomerEnter();
         yield return Wait.Seconds(0.75f);
         yield return Wait.For(itemsShowRoutine());
         if (customerNum == 1)
@@ -163,9 +155,9 @@ public sealed class Items : Node
         yield return Wait.For(_goods.itemsGoBackRoutine());
         yield return Wait.Seconds(0.1f);
         if (getIsCoupon())
-            _checkout.CustomerManager.CustomerUseCoupon(State);
+            _checkout.CustomerManager.CustomerUseCoupon();
         else
-            _checkout.CustomerManager.CustomerPay(State, Customer.Payment);
+            _checkout.CustomerManager.CustomerPay(Customer.Payment);
     }
 
     private IEnumerator<Wait> itemsShowRoutine()

@@ -5,7 +5,7 @@ namespace Quenbry.Game.Levels;
 /// <summary>The mistakes that a level allows: a share for each chance to slip, smaller as levels rise and work repeats.</summary>
 public static class EnergyAllotment
 {
-    public const int FirstLevel = 7;
+    public const int FirstLevel = Training.EnergyDay;
 
     private const int LastLevel = GameModeAndLevel.totalLevels;
     private const float ChallengeDecay = 0.935f;

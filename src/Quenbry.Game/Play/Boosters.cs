@@ -5,6 +5,9 @@ namespace Quenbry.Game.Play;
 /// <summary>The boosters that the player takes into a game.</summary>
 public static class Boosters
 {
+    /// <summary>Before this level no booster takes effect.</summary>
+    public const int FirstLevel = 7;
+
     public static bool HasBoosterReady(this GameModeAndLevel record, Prize booster) =>
         record.getBoosterItemsChosen(booster) && record.getBoosterItemsInventory(booster) > 0;
 

@@ -67,10 +67,10 @@ public sealed class GameControl(App app, Checkout checkout) : LevelControl
     {
         if (IsTimed)
         {
-            yield return Wait.Seconds(level is 1 or EnergyMeter.FirstLevel ? 1.2f : 1.75f);
+            yield return Wait.Seconds(level is Training.FirstDay or Training.EnergyDay ? 1.2f : 1.75f);
             checkout.Timer.startTimer();
         }
-        else if (level == EnergyMeter.FirstLevel)
+        else if (level == Training.EnergyDay)
         {
             yield return Wait.Seconds(1.2f);
             checkout.VezurInstructions.showEnergyMessage();

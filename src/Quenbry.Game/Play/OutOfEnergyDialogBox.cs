@@ -1,3 +1,4 @@
+using Quenbry.Game.Economy;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Play;

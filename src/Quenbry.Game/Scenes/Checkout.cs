@@ -20,14 +20,13 @@ public sealed class Checkout : Scene
         App = app;
         Currency = currency;
 
-        // The level
         var dialogCamera = Add(new DialogCamera());
         Add(new Background(app));
         Add(new CounterTop());
         GameControl = Add(new GameControl(app, this));
         GameTouchLogic2D = Add(new GameTouchLogic2D(GameControl));
         Add(new PauseControl(app, GameControl, dialogCamera, Add(new QuitPenalty(app)).WayOut));
-        CustomerManager = Add(new CustomerManager(app));
+        CustomerManager = Add(new CustomerManager(app, GameControl));
         VezurInstructions = Add(new VezurInstructions(app));
         HintFinger = Add(new HintFinger(this));
         VezurInstructions.Hidden += HintFinger.StopFingerHint;
@@ -40,7 +39,6 @@ public sealed class Checkout : Scene
         OutOfEnergyDialogBox = Add(new OutOfEnergyDialogBox(app, dialogCamera, this));
         Add(new LessonBreaks(this));
 
-        // The counter
         Items = Add(new Items(this));
         PriceTag = Add(new PriceTag(app));
         PLUCodeTag = Add(new PLUCodeTag());
@@ -48,17 +46,14 @@ public sealed class Checkout : Scene
         Scanner = Add(new Scanner(this));
         CouponManager = Add(new CouponManager(app, currency));
 
-        // The register
         CashRegister = Add(new CheckoutRegister(this));
         CashRegisterDisplay = CashRegister.Add(new CashRegisterDisplay(this, CashRegister));
         MoreButton = new MoreButton(app, CashRegister, CashRegisterDisplay);
         CashRegisterButtons = CashRegister.AddPanel(new CashRegisterButtons(app, CashRegister, CashRegisterDisplay, MoreButton));
         MoreMenu = CashRegister.AddPanel(new MoreMenu(this, CashRegister, CashRegisterButtons));
 
-        // Cash
         CashDesk = Add(new CashDesk(app, currency, new LevelCash(this)));
 
-        // Cards and the receipt
         CardsManager = Add(new CardsManager(this));
         ReceiptPrinter = Add(new ReceiptPrinter(Add(new Receipt(this))));
     }
@@ -67,7 +62,6 @@ public sealed class Checkout : Scene
 
     public Currency Currency { get; }
 
-    // The level
     public GameControl GameControl { get; }
 
     public GameTouchLogic2D GameTouchLogic2D { get; }
@@ -92,7 +86,6 @@ public sealed class Checkout : Scene
 
     public OutOfEnergyDialogBox OutOfEnergyDialogBox { get; }
 
-    // The counter
     public Items Items { get; }
 
     public PriceTag PriceTag { get; }
@@ -105,7 +98,6 @@ public sealed class Checkout : Scene
 
     public CouponManager CouponManager { get; }
 
-    // The register
     public CheckoutRegister CashRegister { get; }
 
     public CashRegisterDisplay CashRegisterDisplay { get; }
@@ -116,7 +108,6 @@ public sealed class Checkout : Scene
 
     public MoreMenu MoreMenu { get; }
 
-    // Cash
     public CashDesk CashDesk { get; }
 
     public PaymentScreen PaymentScreen => CashDesk.PaymentScreen;
@@ -125,11 +116,10 @@ public sealed class Checkout : Scene
 
     public CashTray CashTray => CashDesk.CashTray;
 
-    // Cards and the receipt
     public CardsManager CardsManager { get; }
 
     public ReceiptPrinter ReceiptPrinter { get; }
 
     /// <summary>Has the current customer show a feeling.</summary>
-    public void Emote(Emotion emotion) => CustomerManager.CustomerEmote(GameControl.state, emotion);
+    public void Emote(Emotion emotion) => CustomerManager.CustomerEmote(emotion);
 }

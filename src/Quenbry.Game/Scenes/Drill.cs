@@ -25,7 +25,7 @@ public sealed class Drill : Scene
         GameControl = Add(new ChangeMakerGameControl(app, this));
         GameTouchLogic2D = Add(new GameTouchLogic2D(GameControl));
         Add(new PauseControl(app, GameControl, dialogCamera, GameControl.WayOut));
-        CustomerManager = Add(new CustomerManager(app, isEndMode: true));
+        CustomerManager = Add(new CustomerManager(app, GameControl, isEndMode: true));
         VezurInstructions = Add(new VezurInstructions(app));
         CustomerCounter = Add(new HudBadge("customer", 7) { Visible = false }, 0, HudBadge.RowY);
         Add(new ChangeMakerGameText(GameControl));

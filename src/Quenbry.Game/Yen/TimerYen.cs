@@ -3,13 +3,12 @@ using Quenbry.Game.Play;
 namespace Quenbry.Game.Yen;
 
 /// <summary>The countdown of a timed yen game. It is out of sight until it starts.</summary>
-public sealed class TimerYen : HudBadge, IUpdatable
+public sealed class TimerYen : ClockBadge, IUpdatable
 {
     private readonly GameControlYen _control;
     private bool _timerOn;
-    private int? _shown;
 
-    public TimerYen(GameControlYen control, float timeLimit) : base("clock", 6.2f) =>
+    public TimerYen(GameControlYen control, float timeLimit) =>
         (_control, timeLeft, Visible) = (control, timeLimit, false);
 
     public float timeLeft { get; set; }
@@ -17,7 +16,7 @@ public sealed class TimerYen : HudBadge, IUpdatable
     public void startTimer()
     {
         _timerOn = Visible = true;
-        ShowTime();
+        ShowTime(timeLeft);
     }
 
     public void stopTime() => _timerOn = false;
@@ -27,14 +26,8 @@ public sealed class TimerYen : HudBadge, IUpdatable
         if (!_timerOn)
             return;
         timeLeft -= DeltaTime;
-        ShowTime();
+        ShowTime(timeLeft);
         if (timeLeft <= 0)
             _control.timesUp();
-    }
-
-    private void ShowTime()
-    {
-        if ((int)MathF.Round(timeLeft) is var seconds && seconds != _shown)
-            (_shown, Text.Text) = (seconds, seconds.ToText());
     }
 }

@@ -1,4 +1,5 @@
 using Quenbry.Game.Cards;
+using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Tests.Cards;
 

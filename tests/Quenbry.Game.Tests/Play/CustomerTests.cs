@@ -7,6 +7,7 @@ namespace Quenbry.Game.Tests.Play;
 public sealed class CustomerTests
 {
     private readonly HeadlessGame _game = new();
+    private readonly Level _level = new() { state = GAME_PLAY };
 
     private string[] Held =>
     [
@@ -42,22 +43,23 @@ public sealed class CustomerTests
     public void OnlyFumingAndRainOutlastTheGame()
     {
         var queue = Queue();
-        queue.CustomerPay(GAME_OVER, CASH_PAYMENT);
-        queue.CustomerExit(GAME_OVER);
-        Assert.Equal("Neutral", Emote(queue, CUSTOMER_MAD, GAME_OVER));
-        Assert.Equal("Fuming", Emote(queue, CUSTOMER_FUMING, GAME_OVER));
-        Assert.Equal("Rain", Emote(queue, CUSTOMER_MAKE_IT_RAIN, GAME_OVER));
+        _level.state = GAME_OVER;
+        queue.CustomerPay(CASH_PAYMENT);
+        queue.CustomerExit();
+        Assert.Equal("Neutral", Emote(queue, CUSTOMER_MAD));
+        Assert.Equal("Fuming", Emote(queue, CUSTOMER_FUMING));
+        Assert.Equal("Rain", Emote(queue, CUSTOMER_MAKE_IT_RAIN));
     }
 
     [Fact]
     public void WhatIsHeldOutGoesWhenTheGestureEndsOrIsCutShort()
     {
         var queue = Queue();
-        queue.CustomerUseCoupon(GAME_PLAY);
+        queue.CustomerUseCoupon();
         Assert.Equal([$"coupons/coupon-{queue.couponNum}"], Held);
-        queue.CustomerPay(GAME_PLAY, SWIPE_CARD_PAYMENT);
+        queue.CustomerPay(SWIPE_CARD_PAYMENT);
         Assert.Equal([$"cards/swipe-{queue.cardNum}"], Held);
-        queue.CustomerPay(GAME_PLAY, CASH_PAYMENT_MISSING_CHANGE_3);
+        queue.CustomerPay(CASH_PAYMENT_MISSING_CHANGE_3);
         Assert.Equal(["people/cash"], Held);
         _game.Run(2);
         Assert.Empty(Held);
@@ -71,8 +73,8 @@ public sealed class CustomerTests
         var queue = Queue();
         for (var draw = 0; draw < 20; draw++)
         {
-            queue.CustomerPay(GAME_PLAY, DEBIT_CARD_PAYMENT);
-            queue.CustomerPayMultipleCards(GAME_PLAY, DEBIT_CARD_PAYMENT, amount);
+            queue.CustomerPay(DEBIT_CARD_PAYMENT);
+            queue.CustomerPayMultipleCards(DEBIT_CARD_PAYMENT, amount);
             Assert.Equal(amount, queue.cardNumList.Except([queue.cardNum]).Count());
             Assert.Equal(queue.cardNumList.Order().Select(design => $"cards/debit-{design}"), Held);
         }
@@ -82,8 +84,8 @@ public sealed class CustomerTests
     public void TheNextCustomerTakesThePlaceOfTheOneServed()
     {
         var queue = Queue();
-        queue.CustomerExit(GAME_PLAY);
-        queue.CustomerEnter(GAME_PLAY);
+        queue.CustomerExit();
+        queue.CustomerEnter();
         _game.Run(0.7f);
         Assert.Equal([Customer.endPos, Customer.showPos], queue.customersList.Select(customer => customer.Position));
     }
@@ -98,18 +100,20 @@ public sealed class CustomerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static string? Emote(CustomerManager queue, Emotion emotion, LevelState state = GAME_PLAY)
+    private static string? Emote(CustomerManager queue, Emotion emotion)
     {
-        queue.CustomerEmote(state, emotion);
+        queue.CustomerEmote(emotion);
         return queue.Current!.Animator.LastTrigger;
     }
 
     private CustomerManager Queue(int customers = 2, bool isEndMode = false)
     {
-        var queue = _game.Stage.Scene.Add(new CustomerManager(_game.App, isEndMode));
+        var queue = _game.Stage.Scene.Add(new CustomerManager(_game.App, _level, isEndMode));
         queue.createCustomerList(customers);
-        queue.CustomerEnter(GAME_PLAY);
+        queue.CustomerEnter();
         _game.Run(0.5f);
         return queue;
     }
+
+    private sealed class Level : LevelControl;
 }

@@ -66,7 +66,8 @@ public sealed class PinPad : Node
     {
         _screen.Prompt = "DEBIT CARD \n ENTER PIN";
         Type("");
-        for (_canPress = true; _canPress;)
+        _canPress = true;
+        while (_canPress)
             yield return Wait.Frame;
     }
 

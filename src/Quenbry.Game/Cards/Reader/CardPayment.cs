@@ -33,13 +33,6 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
     public void swipeCardDidntFinish(SwipeCreditCard card) =>
         Fault(card, HINT_SWIPE_DIDNT_FINISH, FailSwipe(card, "INCOMPLETE SWIPE"));
 
-    private static QuickStep ClockOf(PaymentCard card) => card.Kind switch
-    {
-        DEBIT_CARD_PAYMENT => QuickStep.DebitPayment,
-        SWIPE_CARD_PAYMENT => QuickStep.SwipeCardPayment,
-        _ => QuickStep.CardPayment,
-    };
-
     private bool IsDeclined(PaymentCard card) =>
         card.IsOffered ? !choice.isChosenOne(card) : _declines.checkIfDeclined(card.Kind);
 
@@ -101,14 +94,14 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         reader.hide();
         yield return Wait.Seconds(0.3f);
         checkout.Emote(CUSTOMER_NEUTRAL);
-        checkout.BonusTracker.Reset(ClockOf(card));
+        checkout.BonusTracker.Reset(QuickStep.OfCard(card.Kind));
     }
 
     private IEnumerator<Wait> Decline(PaymentCard card)
     {
         _app.Play(Sounds.CardDeclined);
         reader.Screen.Status = "DECLINED";
-        checkout.BonusTracker.Reset(ClockOf(card));
+        checkout.BonusTracker.Reset(QuickStep.OfCard(card.Kind));
         yield return Wait.Seconds(0.3f);
         card.hide();
         checkout.Emote(CUSTOMER_EMBARASSED);
@@ -117,7 +110,7 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         {
             yield return Wait.Seconds(1.3f);
             var numberOfCards = _app.Random.Between(2, reader.Model.MostOffered);
-            checkout.CustomerManager.CustomerPayMultipleCards(checkout.GameControl.state, card.Kind, numberOfCards);
+            checkout.CustomerManager.CustomerPayMultipleCards(card.Kind, numberOfCards);
         }
 
         yield return Wait.Seconds(1.1f);
@@ -142,7 +135,7 @@ public sealed class CardPayment(Checkout checkout, CardReader reader, CardChoice
         Start(recovery);
         checkout.Emote(CUSTOMER_MAD);
         checkout.VezurInstructions.showWrongMessage(mistake);
-        checkout.BonusTracker.Reset(ClockOf(card));
+        checkout.BonusTracker.Reset(QuickStep.OfCard(card.Kind));
     }
 
     private IEnumerator<Wait> CancelTap(ContactlessCard card)

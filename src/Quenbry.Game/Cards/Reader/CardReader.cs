@@ -7,8 +7,6 @@ public sealed class CardReader : Node
 {
     public const string TapTag = "CardReader";
 
-    private const int LastCardLesson = 6;
-
     private readonly Checkout _checkout;
 
     public CardReader(Checkout checkout)
@@ -50,10 +48,10 @@ public sealed class CardReader : Node
         {
             case ContactlessCard contactless:
                 contactless.allowToMove();
-                if (record.currentLevel <= LastCardLesson)
+                if (record.currentLevel <= Training.CardsDay)
                     Teach(HINT_CARD_CONTACTLESS, finger.ShowContactlessCardHint);
                 break;
-            case ChipCreditCard when record.currentLevel <= LastCardLesson:
+            case ChipCreditCard when record.currentLevel <= Training.CardsDay:
                 this.After(0.25f, () => Teach(HINT_CARD_CHIP, finger.ShowChipCardHint));
                 break;
             case SwipeCreditCard when Debut.SwipeCards.IsTaught(record):

@@ -10,7 +10,7 @@ public sealed class Declines(ReaderModel model, int track, int level, RandomSour
         : level switch { <= 35 => 0, <= 39 => 1, <= 59 => 2, <= 84 => 3, _ => 4 };
 
     /// <summary>The level that teaches declines has one for every chip and contactless card.</summary>
-    private bool IsLesson => (track, level) is (0, 66) or (1, 36);
+    private bool IsLesson => level == Debut.DeclinedCards.LevelOn(track);
 
     public bool checkIfDeclined(PaymentKind kind)
     {

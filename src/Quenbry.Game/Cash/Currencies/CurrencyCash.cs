@@ -40,7 +40,7 @@ public sealed record CurrencyCash
     /// <summary>From the largest note down.</summary>
     public required IReadOnlyList<Slot> Slots { get; init; }
 
-    public Denomination SmallestNote { get; init; } = five;
+    public Denomination SmallestNote { get; private init; } = five;
 
     public required PaymentRules Payments { get; init; }
 
@@ -55,7 +55,7 @@ public sealed record CurrencyCash
     public bool FloatNeedsFirstCustomer { get; init; } = true;
 
     /// <summary>The piece of one unit breaks into the next coin down; if flung, also into any that has run out.</summary>
-    public bool FlungOneBreaksIntoEmptySlots { get; init; }
+    public bool FlungOneBreaksIntoEmptySlots { get; private init; }
 
     public bool IsNote(Denomination piece) => piece.Cents >= SmallestNote.Cents;
 

@@ -44,7 +44,7 @@ public sealed class Shortage(TrayStock stock, decimal change, RandomSource rando
 
     public int Cents => (int)(change * 100) % 100;
 
-    public bool Toss() => random.Between(0, 1) == 1;
+    public bool Toss() => random.Toss();
 
     /// <inheritdoc cref="TrayStock.TakeAway"/>
     public bool Take(params ReadOnlySpan<Denomination> candidates) => stock.TakeAway(candidates);

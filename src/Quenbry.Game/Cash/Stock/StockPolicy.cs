@@ -28,9 +28,6 @@ public sealed record StockPolicy(StockKind Kind, MissingMoney Missing)
 
     public static int BudgetFor(IEnumerable<PaymentKind> customers) =>
         FloatPerCustomer * customers.Count(kind => kind == CASH_PAYMENT);
-
-    /// <summary>Whether a player this far along a track has to live off the customers' own money.</summary>
-    public static bool Accumulates(int track, int level) => level >= (track == 0 ? 126 : 121);
 }
 
 /// <summary>What the tray needs to know of the customer that it is stocked for.</summary>

@@ -82,7 +82,9 @@ public sealed class TrayStock(IReadOnlyList<Slot> slots)
 
         foreach (var handed in sale.HandedOver.Pieces)
         {
-            foreach (var piece in (_counts.ContainsKey(handed) ? handed : handed.BrokenInto(twenty)).Pieces)
+            // A note that has no slot goes in as smaller ones.
+            var kept = _counts.ContainsKey(handed) ? handed : handed.BrokenInto(twenty);
+            foreach (var piece in kept.Pieces)
                 _counts[piece]++;
         }
     }

@@ -7,16 +7,29 @@ public sealed class KeyCap : Node
 
     private readonly Panel _body;
 
-    public KeyCap(float width, float height, Tone tone, string caption = "", string? icon = null, float? textSize = null, float? radius = null)
+    public KeyCap(
+        float width, float height, Tone tone, string caption = "", string? icon = null,
+        float? textSize = null, float? radius = null)
     {
         var lip = MathF.Min(height * 0.16f, 0.5f);
-        _body = Add(new Panel(width, height, Ui.Outlined(tone.Face, radius ?? MathF.Min(height * 0.25f, 1)) with { LipHeight = lip }));
+        var style = Ui.Outlined(tone.Face, radius ?? MathF.Min(height * 0.25f, 1)) with { LipHeight = lip };
+        _body = Add(new Panel(width, height, style));
 
-        var iconSize = icon is null ? 0 : MathF.Min(width, height) * 0.62f;
-        var iconRoom = icon is null || caption.Length == 0 ? 0 : iconSize + 2 * Margin;
+        // An icon alone stands in the middle. Beside a caption, it has room of its own at the left.
+        var iconRoom = 0f;
         if (icon is not null)
-            Icon = Add(Ui.Icon(icon, iconSize), iconRoom == 0 ? 0 : (iconRoom - width) / 2 + Margin, lip / 2);
-        Caption = Add(Ui.Text(caption, textSize ?? MathF.Min(height * 0.42f, 1.6f), maxWidth: width - iconRoom - 2 * Margin), iconRoom / 2, lip / 2);
+        {
+            var iconSize = MathF.Min(width, height) * 0.62f;
+            Icon = Add(Ui.Icon(icon, iconSize), 0, lip / 2);
+            if (caption.Length > 0)
+            {
+                iconRoom = iconSize + 2 * Margin;
+                Icon.X = (iconRoom - width) / 2 + Margin;
+            }
+        }
+
+        var captionSize = textSize ?? MathF.Min(height * 0.42f, 1.6f);
+        Caption = Add(Ui.Text(caption, captionSize, maxWidth: width - iconRoom - 2 * Margin), iconRoom / 2, lip / 2);
         Tone = tone;
     }
 

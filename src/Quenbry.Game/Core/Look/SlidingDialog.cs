@@ -5,7 +5,10 @@ namespace Quenbry.Game.Core;
 /// </summary>
 public abstract class SlidingDialog : Widget
 {
-    private const float HiddenX = -45, SlideSeconds = 0.6f, ShrinkSeconds = 0.25f, ShrunkScale = 0.02f;
+    /// <summary>Where a dialog sets out from, beyond the left edge of the screen.</summary>
+    public const float HiddenX = -45;
+
+    private const float SlideSeconds = 0.6f, ShrinkSeconds = 0.25f, ShrunkScale = 0.02f;
 
     private readonly DialogCamera _dialogCamera;
     private readonly Vector2 _showPos;

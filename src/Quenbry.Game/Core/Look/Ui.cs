@@ -9,7 +9,8 @@ public static class Ui
     private const float BeyondTheScreen = 70;
 
     /// <summary>A number, title or caption, which shrinks to stay within <paramref name="maxWidth"/>.</summary>
-    public static Label Text(string text, float size, Color? color = null, float maxWidth = 0, TextAlign align = TextAlign.Centre) =>
+    public static Label Text(
+        string text, float size, Color? color = null, float maxWidth = 0, TextAlign align = TextAlign.Centre) =>
         new(text, new TextStyle(size, color ?? Palette.Ink) { MaxWidth = maxWidth, Align = align });
 
     /// <summary>Outlined letters, which read over anything.</summary>
@@ -22,17 +23,27 @@ public static class Ui
 
     public static Sprite Icon(string name, float size) => new(Art.Icon(name)) { Fit = size };
 
-    public static PanelStyle Outlined(Color fill, float radius) => new(fill, radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+    public static PanelStyle Outlined(Color fill, float radius) =>
+        new(fill, radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
-    /// <summary>A capsule of paper, such as holds a counter.</summary>
-    public static Panel Pill(float width, float height = 2) => new(width, height, Outlined(Palette.Paper, height / 2));
+    /// <summary>An outlined capsule, such as holds a counter; of paper, unless it is given a colour.</summary>
+    public static Panel Pill(float width, float height = 2, Color? fill = null) =>
+        new(width, height, Outlined(fill ?? Palette.Paper, height / 2));
+
+    public static Panel Disc(float diameter, Color fill) => Pill(diameter, diameter, fill);
 
     /// <summary>A paper card with a coloured title band: the body of a dialog.</summary>
     public static Panel Card(float width, float height, string title, Tone tone) => Card(width, height, title, tone, out _);
 
     public static Panel Card(float width, float height, string title, Tone tone, out Label titleLabel)
     {
-        var style = Outlined(Palette.Paper, 1.4f) with { Band = tone.Face, BandHeight = BandHeight, Lip = Tone.Paper.Lip, LipHeight = 0.5f };
+        var style = Outlined(Palette.Paper, 1.4f) with
+        {
+            Band = tone.Face,
+            BandHeight = BandHeight,
+            Lip = Tone.Paper.Lip,
+            LipHeight = 0.5f,
+        };
         var card = new Panel(width, height, style);
         titleLabel = card.Add(Text(title, 1.7f, tone.Text, width - 5), 0, (height - BandHeight) / 2);
         return card;
@@ -54,8 +65,10 @@ public static class Ui
         return button;
     }
 
-    public static Button Button(string caption, Tone tone, Action onClick, float width = 9, float height = 3.2f, string? icon = null) =>
+    public static Button Button(
+        string caption, Tone tone, Action onClick, float width = 9, float height = 3.2f, string? icon = null) =>
         Button(new KeyCap(width, height, tone, caption, icon), onClick);
 
-    public static Button RoundButton(string icon, Tone tone, Action onClick, float size = 3) => Button(KeyCap.Round(icon, tone, size), onClick);
+    public static Button RoundButton(string icon, Tone tone, Action onClick, float size = 3) =>
+        Button(KeyCap.Round(icon, tone, size), onClick);
 }

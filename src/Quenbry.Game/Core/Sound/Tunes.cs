@@ -58,7 +58,8 @@ internal static class Tunes
             C3 G2 C3 G2 | C3 G2 C3 E2 | F2 C3 F2 A2 | G2 D3 G2 B2 | C3 G2 C3 B2 | A2 E2 A2 E2 | F2 A2 G2 B2 | C3 G2 C3 G2
             C3 G2 C3 B2 | A2 E2 A2 G2 | F2 C3 F2 A2 | G2 D3 G2 B2 | C3 G2 C3 B2 | A2 E2 A2 E2 | F2 A2 G2 B2 | C3 G2 C3 E2
             """;
-        const string Bridge = "F2 - C3 F2 | G2 - D3 G2 | E2 - B2 E2 | A2 - E2 A2 | D2 - A2 D3 | F2 - C3 F2 | G2 G2 D3 D3 | G2 . A2 B2";
+        const string Bridge =
+            "F2 - C3 F2 | G2 - D3 G2 | E2 - B2 E2 | A2 - E2 A2 | D2 - A2 D3 | F2 - C3 F2 | G2 G2 D3 D3 | G2 . A2 B2";
         string[] chords =
         [
             C, C, F, G, C, Am, Dm, C,
@@ -77,5 +78,6 @@ internal static class Tunes
     }
 
     /// <summary>One bar of the rhythm for each chord, which sounds at every "x".</summary>
-    private static string Strum(string[] chords, string rhythm) => string.Join('|', chords.Select(chord => rhythm.Replace("x", chord)));
+    private static string Strum(string[] chords, string rhythm) =>
+        string.Join('|', chords.Select(chord => rhythm.Replace("x", chord)));
 }

@@ -6,7 +6,8 @@ public static class CameraSizes
     public static readonly (float Aspect, float Size)[] Main =
         [(2.16f, 26.5f), (1.95f, 25.5f), (1.85f, 24.5f), (1.77f, 23), (1.66f, 22), (1.56f, 21.5f), (0, 21)];
 
-    public static readonly (float Aspect, float Size)[] Pause = [.. Main.Where(row => row.Size != 21.5f)];
+    public static readonly (float Aspect, float Size)[] Pause =
+        [(2.16f, 26.5f), (1.95f, 25.5f), (1.85f, 24.5f), (1.77f, 23), (1.66f, 22), (0, 21)];
 
     public static readonly (float Aspect, float Size)[] UI = [(2.16f, 25), (1.9f, 24)];
 

@@ -78,7 +78,8 @@ public sealed class CounterGoods : Node
 
     private static Panel NumberSticker(int number)
     {
-        var sticker = new Panel(1.8f, 1.8f, Ui.Outlined(Palette.Yellow, 0.9f)) { Order = 1, Visible = false };
+        var sticker = Ui.Disc(1.8f, Palette.Yellow);
+        (sticker.Order, sticker.Visible) = (1, false);
         sticker.Add(Ui.Text(number.ToText(), 1.25f));
         return sticker;
     }

@@ -38,6 +38,8 @@ public sealed class ItemPiece : Node
     private IEnumerator<Wait> Travel(Vector2 from, Vector2 to, float seconds, bool resumes)
     {
         var slide = this.Slide(from, to, seconds);
+
+        // The slide is stepped by hand, so that it stands still while the piece is held.
         while (IsHeld ? resumes : slide.MoveNext())
             yield return Wait.Frame;
     }

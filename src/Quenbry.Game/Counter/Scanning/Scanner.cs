@@ -1,4 +1,3 @@
-using Quenbry.Game.Codes;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Counter;
@@ -7,7 +6,6 @@ namespace Quenbry.Game.Counter;
 public sealed class Scanner : Touchable
 {
     private const float EntrySeconds = 0.38f, ExitSeconds = 0.7f, GlideSpeed = 20;
-    private const int LastHintLevel = 2;
 
     private static readonly Vector2 HidePos = new(-40, -8), ShowPos = new(-6, -8), AboveFinger = new(0, 2.3f);
     private static readonly Picture Resting = Art.Get("counter/scanner"), Held = Art.Get("counter/scanner-held");
@@ -79,7 +77,7 @@ public sealed class Scanner : Touchable
         GoBack();
 
         var record = _checkout.App.current;
-        if (record.currentLevel <= LastHintLevel && _checkout.Items.customerNum == 1)
+        if (record.currentLevel <= Training.ScanningDay && _checkout.Items.customerNum == 1)
             _checkout.VezurInstructions.showInstructions(HINT_SCAN_BARCODE);
         else if (_checkout.CashRegisterDisplay.isCoupon && Debut.Coupons.IsTaught(record))
             _checkout.VezurInstructions.showInstructions(HINT_BARCODE_COUPON);
@@ -113,6 +111,6 @@ public sealed class Scanner : Touchable
         if (barcodeTag == ScannerLight.BarcodeTag)
             _checkout.CashRegisterDisplay.scanBarcode();
         else
-            _checkout.MoreMenu.scanCouponBarcode();
+            _checkout.MoreMenu.Coupons.scanCouponBarcode();
     }
 }

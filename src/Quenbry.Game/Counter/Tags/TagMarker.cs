@@ -11,7 +11,7 @@ public sealed class TagMarker : Node, IUpdatable
 
     public TagMarker(Tone tone)
     {
-        _sticker = Add(new Panel(0, Height, Ui.Outlined(tone.Face, Height / 2)));
+        _sticker = Add(Ui.Pill(0, Height, tone.Face));
         _caption = Add(Ui.Text("", 1.1f, tone.Text));
         Visible = false;
     }

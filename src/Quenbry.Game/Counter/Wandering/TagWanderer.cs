@@ -6,7 +6,7 @@ namespace Quenbry.Game.Counter;
 /// <summary>Moves a tag along one pattern, for as long as its routine is left to run.</summary>
 public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
 {
-    private const float EntryX = 19, ExitX = 22, LatestPhase = 357.5f;
+    private const float EntryX = 19, ExitX = 22, NearSideX = 7, LatestPhase = 357.5f;
     private const float ZigzagMargin = 4, ZigzagStep = 2, ZigzagSwing = 5;
 
     private float _speed = wander.Speed;
@@ -30,9 +30,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         _ => teleportRoutine(),
     };
 
-    private bool Coin() => random.Between(0, 1) == 1;
-
-    private float EitherWay() => Coin() ? 1 : -1;
+    private float EitherWay() => random.Toss() ? 1 : -1;
 
     private float AnyHeight() => random.Between(MIN_Y, MAX_Y);
 
@@ -53,7 +51,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
     private Wait JumpThenToSide()
     {
         tag.Position = new(random.Between(MIN_X, MAX_X), random.Between(MID_Y, MAX_Y));
-        return MathF.Abs(tag.X) > 7 ? ToFarSide() : SlideTo(new(EitherWay() * MAX_X, tag.Y));
+        return MathF.Abs(tag.X) > NearSideX ? ToFarSide() : SlideTo(new(EitherWay() * MAX_X, tag.Y));
     }
 
     private IEnumerator<Wait> sideToSideRoutine()
@@ -84,14 +82,14 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
     private IEnumerator<Wait> aroundRoutine()
     {
         tag.Position = new(EitherWay() * MAX_X, AnyHeight());
-        yield return SlideTo(new(tag.X, Coin() ? MIN_Y : MAX_Y));
-        var level = true;
+        yield return SlideTo(new(tag.X, random.Toss() ? MIN_Y : MAX_Y));
+        var across = true;
         for (var moves = 1; ; moves++)
         {
             if (moves % 4 == 0)
-                level = Coin();
-            yield return level ? ToFarSide() : ToFarEnd();
-            level = !level;
+                across = random.Toss();
+            yield return across ? ToFarSide() : ToFarEnd();
+            across = !across;
         }
     }
 
@@ -106,7 +104,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
             {
                 tag.Position = across
                     ? new(EitherWay() * MAX_X, random.Between(MIN_Y + ZigzagMargin, MAX_Y - ZigzagMargin))
-                    : new(random.Between(MIN_X + ZigzagMargin, MAX_X - ZigzagMargin), Coin() ? MAX_Y : MIN_Y);
+                    : new(random.Between(MIN_X + ZigzagMargin, MAX_X - ZigzagMargin), random.Toss() ? MAX_Y : MIN_Y);
                 swing = EitherWay() * ZigzagSwing;
             }
 
@@ -156,7 +154,7 @@ public sealed class TagWanderer(Node tag, Wander wander, RandomSource random)
         while (true)
         {
             EaseOff();
-            var first = Coin() ? 0 : 1;
+            var first = random.Toss() ? 0 : 1;
             yield return SlideTo(corners[first]);
             yield return SlideTo(corners[1 - first]);
             yield return SlideTo(corners[2]);

@@ -1,6 +1,7 @@
 using Quenbry.Game.Cards;
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
+using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Economy;
 

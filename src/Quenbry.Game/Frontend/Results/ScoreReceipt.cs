@@ -1,6 +1,5 @@
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Frontend;
 
@@ -39,7 +38,7 @@ public sealed class ScoreReceipt : Node
             ("Multiple Items", score.multipleItemsScore, 4),
             ("Coupons", score.couponsScore, Debut.Coupons.LevelFor(record)),
             ("Cash Payments", score.cashPaymentScore, 1),
-            ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, CardButton.FirstLevel),
+            ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, Training.CardsDay),
             ("Debit Payments", score.debitCardPaymentScore, Debut.DebitCards.LevelFor(record)),
             record.IsTimed
                 ? ("Time Left", score.timeLeftScore, 1)

@@ -13,8 +13,8 @@ public sealed class QuickBadge : Node
     {
         Visible = false;
         Scale = 0.9f;
-        _caption = Add(new Panel(7.2f, 1.6f, Ui.Outlined(Palette.Yellow, 0.8f))).Add(Ui.Text("", 0.85f, maxWidth: 6.2f));
-        _streakDisc = Add(new Panel(1.9f, 1.9f, Ui.Outlined(Palette.Red, 0.95f)), 4.1f, 0);
+        _caption = Add(Ui.Pill(7.2f, 1.6f, Palette.Yellow)).Add(Ui.Text("", 0.85f, maxWidth: 6.2f));
+        _streakDisc = Add(Ui.Disc(1.9f, Palette.Red), 4.1f, 0);
         _streak = _streakDisc.Add(Ui.Text("", 1.1f, Color.White, 1.4f));
     }
 

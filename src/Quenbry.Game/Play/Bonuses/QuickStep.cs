@@ -39,6 +39,13 @@ public sealed record QuickStep(string Badge, float[] Allowances, int[] Bonuses)
         _ => (new(0, 9.6f), new(-0.7f, 10.1f)),
     };
 
+    public static QuickStep OfCard(PaymentKind kind) => kind switch
+    {
+        DEBIT_CARD_PAYMENT => DebitPayment,
+        SWIPE_CARD_PAYMENT => SwipeCardPayment,
+        _ => CardPayment,
+    };
+
     public static int ItemStreakBonus(int streak) => streak switch
     {
         <= 2 => 1,

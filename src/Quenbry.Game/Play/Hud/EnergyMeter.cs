@@ -5,7 +5,7 @@ public sealed class EnergyMeter(App app, GameControl control, CustomerManager cu
     : HudBadge("energy", 5.7f, restScale: 0.65f)
 {
     /// <summary>Before this level mistakes cost nothing.</summary>
-    public const int FirstLevel = 7;
+    public const int FirstLevel = Training.EnergyDay;
 
     private const int BoosterEnergy = 3, TimedBoosterFromMaxLevel = 14;
 
@@ -28,7 +28,7 @@ public sealed class EnergyMeter(App app, GameControl control, CustomerManager cu
         energy += increase;
         StopAllRoutines();
         Start(increaseRoutine());
-        customers.CustomerEmote(control.state, Emotion.CUSTOMER_NEUTRAL);
+        customers.CustomerEmote(Emotion.CUSTOMER_NEUTRAL);
     }
 
     protected override void OnStart()
@@ -39,9 +39,9 @@ public sealed class EnergyMeter(App app, GameControl control, CustomerManager cu
             setEnergy(app.ScoreControl.energyStart);
     }
 
-    private void setEnergy(int pEnergy)
+    private void setEnergy(int startEnergy)
     {
-        AddEnergy(pEnergy);
+        AddEnergy(startEnergy);
         var boosterAllowed = app.current.getMaxLevel() >= (control.IsTimed ? TimedBoosterFromMaxLevel : FirstLevel);
         var headStart = Add(new HeadStart(app, Prize.ENERGY_3_PRIZE, BoosterEnergy));
         Start(headStart.Present(app.ScoreControl.extraEnergy, boosterAllowed, AddEnergy));

@@ -31,5 +31,5 @@ public sealed class HeadStart(App app, Prize booster, int boost) : Node
     }
 
     private void AddTag(int amount, Tone tone, float x) =>
-        Add(new Panel(2.9f, 1.7f, Ui.Outlined(tone.Face, 0.85f)), x, -2.1f).Add(Ui.Text($"+{amount}", 1.1f, tone.Text));
+        Add(Ui.Pill(2.9f, 1.7f, tone.Face), x, -2.1f).Add(Ui.Text($"+{amount}", 1.1f, tone.Text));
 }

@@ -1,11 +1,11 @@
 namespace Quenbry.Game.Play;
 
 /// <summary>The countdown of a timed level. An untimed level hides it and never starts it.</summary>
-public sealed class Timer : HudBadge, IUpdatable
+public sealed class Timer : ClockBadge, IUpdatable
 {
     public const int RefillSeconds = 5;
 
-    private const int BoosterSeconds = 10, FirstBoosterLevel = 7;
+    private const int BoosterSeconds = 10;
 
     private readonly App _app;
     private readonly GameControl _control;
@@ -13,9 +13,8 @@ public sealed class Timer : HudBadge, IUpdatable
     private readonly Sprite _pauseSign;
     private float _timeLeft;
     private bool _timerOn, _isTimePaused;
-    private int? _shown;
 
-    public Timer(App app, GameControl control, VezurInstructions tutor) : base("clock", 6.2f, restScale: 0.85f)
+    public Timer(App app, GameControl control, VezurInstructions tutor) : base(restScale: 0.85f)
     {
         (_app, _control, _tutor) = (app, control, tutor);
         Visible = control.IsTimed;
@@ -28,12 +27,12 @@ public sealed class Timer : HudBadge, IUpdatable
         _timerOn = true;
 
         // These levels teach something first, and whoever finishes the lesson resumes the clock.
-        if (_control.level is 1 or 2 or 4 or EnergyMeter.FirstLevel)
+        if (_control.level is Training.FirstDay or Training.ScanningDay or Training.CountingDay or Training.EnergyDay)
             pauseTimer();
 
-        if (_control.level == 1)
+        if (_control.level == Training.FirstDay)
             _tutor.showFirstDayTimerPauseMessage();
-        else if (_control.level == EnergyMeter.FirstLevel)
+        else if (_control.level == Training.EnergyDay)
             _tutor.showEnergyMessage();
     }
 
@@ -76,7 +75,7 @@ public sealed class Timer : HudBadge, IUpdatable
             return;
 
         _timeLeft -= DeltaTime;
-        ShowTime();
+        ShowTime(_timeLeft);
         if (_timeLeft > 0)
             return;
 
@@ -89,25 +88,25 @@ public sealed class Timer : HudBadge, IUpdatable
 
     protected override void OnStart() => setTime(_app.ScoreControl.timeStart);
 
-    private void setTime(float pTime)
+    private void setTime(float seconds)
     {
-        _timeLeft = pTime;
+        _timeLeft = seconds;
         if (!_control.IsTimed)
             return;
 
-        ShowTime();
+        ShowTime(_timeLeft);
         var headStart = Add(new HeadStart(_app, Prize.TIME_10S_PRIZE, BoosterSeconds));
-        Start(headStart.Present(_app.ScoreControl.extraTime, _control.level >= FirstBoosterLevel, seconds =>
+        Start(headStart.Present(_app.ScoreControl.extraTime, _control.level >= Boosters.FirstLevel, bonus =>
         {
-            increaseTime(seconds);
-            ShowTime();
+            increaseTime(bonus);
+            ShowTime(_timeLeft);
         }));
     }
 
     private IEnumerator<Wait> delayedTimeIncrease()
     {
         yield return Wait.Seconds(0.5f);
-        ShowTime();
+        ShowTime(_timeLeft);
         yield return Wait.For(Pulse(0.9f));
     }
 
@@ -115,12 +114,5 @@ public sealed class Timer : HudBadge, IUpdatable
     {
         _isTimePaused = _pauseSign.Visible = paused;
         Text.Visible = !paused;
-    }
-
-    private void ShowTime()
-    {
-        var seconds = (int)MathF.Round(_timeLeft);
-        if (seconds != _shown)
-            (_shown, Text.Text) = (seconds, seconds.ToText());
     }
 }

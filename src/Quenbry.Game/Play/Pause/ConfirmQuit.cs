@@ -3,8 +3,6 @@ namespace Quenbry.Game.Play;
 /// <summary>Asks whether the player means to abandon the game. Staying goes straight back to play.</summary>
 public sealed class ConfirmQuit : Widget
 {
-    private const float HiddenX = -45;
-
     // Time stands still, so the slide counts frames.
     private const float SlidePerFrame = 0.09f;
 
@@ -40,7 +38,7 @@ public sealed class ConfirmQuit : Widget
         for (var t = 0f; t < 1;)
         {
             t = MathF.Min(t + SlidePerFrame, 1);
-            X = HiddenX * (1 - t);
+            X = SlidingDialog.HiddenX * (1 - t);
             yield return Wait.Frame;
         }
     }

@@ -8,7 +8,8 @@ public static class LevelScoring
     public static void ScoreWin(App app, int level, bool timed)
     {
         var (record, score) = (app.current, app.ScoreControl);
-        if (MarkCleared(record, level) && ScoreRules.FirstClearAward(level, timed) is > 0 and var award)
+        var award = MarkCleared(record, level) ? ScoreRules.FirstClearAward(level, timed) : 0;
+        if (award > 0)
             (score.achievementCollected, score.achievementCoinsWon) = (true, award);
 
         if (timed)

@@ -44,6 +44,7 @@ public static class ScoreRules
     /// <summary>The coins for clearing a level for the first time; most levels give none.</summary>
     public static int FirstClearAward(int level, bool timed)
     {
+        // From level 13 on, the first three of every ten levels are challenges.
         var (decade, place) = Math.DivRem(level - 13, 10);
         var (timedAward, untimedAward) = level switch
         {

@@ -11,28 +11,30 @@ public enum TapMessage
 /// <summary>Takes the one tap, anywhere but on the pause button, that sends a message away.</summary>
 public sealed class ContinueTouchArea : Touchable
 {
+    private const float BeyondTheScreen = 60;
+
     private readonly Action<TapMessage> _tapped;
-    private TapMessage _state;
+    private TapMessage _message;
 
     public ContinueTouchArea(Action<TapMessage> tapped)
     {
         _tapped = tapped;
         Order = Depths.Hud - 1;
-        Collider = new Collider(60, 60);
+        Collider = new Collider(BeyondTheScreen, BeyondTheScreen);
         Visible = false;
-        var prompt = Add(new Panel(13, 2.8f, Ui.Outlined(Palette.Yellow, 1.4f)), 0.5f, -6);
+        var prompt = Add(Ui.Pill(13, 2.8f, Palette.Yellow), 0.5f, -6);
         prompt.Add(Ui.Text("Tap to continue", 1.25f));
     }
 
-    public void enableCanTouch(TapMessage pState)
+    public void enableCanTouch(TapMessage message)
     {
-        _state = pState;
+        _message = message;
         Visible = true;
     }
 
     public override void OnTouchBegan(Touch touch)
     {
         Visible = false;
-        _tapped(_state);
+        _tapped(_message);
     }
 }

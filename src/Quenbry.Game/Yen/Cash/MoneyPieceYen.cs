@@ -56,13 +56,15 @@ public abstract class MoneyPieceYen : Node, IUpdatable
             if (touch.Delta != Vector2.Zero)
                 Position = Camera.ScreenToWorld(touch.Position);
             isTouched = !touch.IsUp;
-            if (touch.IsUp && _gauge.Velocity is var thrown && (_isFromTray ? thrown.Y : -thrown.Y) > FlickSpeed)
-                _vel = thrown;
+            if (touch.IsUp && IsFlickAcross(_gauge.Velocity))
+                _vel = _gauge.Velocity;
             return;
         }
 
         isTouched = false;
     }
+
+    private bool IsFlickAcross(Vector2 velocity) => (_isFromTray ? velocity.Y : -velocity.Y) > FlickSpeed;
 
     private void Land(bool inChange, float seconds)
     {

@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Cards;
+namespace Quenbry.Game.Register;
 
 /// <summary>A printed slip: the shop's name, a line per item, the payment, a barcode. Its origin is its lower edge.</summary>
 public sealed class ReceiptPaper : Node

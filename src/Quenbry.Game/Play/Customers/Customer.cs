@@ -98,9 +98,13 @@ public sealed class Customer : Figure
                 Animator.SetTrigger(_madIsNext ? Mad : Annoyed);
                 _madIsNext = !_madIsNext;
                 break;
-            case >= CUSTOMER_PAY_CHIP_CARD and <= CUSTOMER_PAY_SWIPE_CARD or CUSTOMER_USE_COUPON:
+            case CUSTOMER_PAY_CHIP_CARD or CUSTOMER_PAY_CONTACTLESS_CARD or CUSTOMER_PAY_DEBIT_CARD or CUSTOMER_PAY_SWIPE_CARD:
                 Animator.SetTrigger(PayCard);
-                (emotion == CUSTOMER_USE_COUPON ? _coupon : _cards[SingleCardSlot]).Picture = cardCoupon;
+                _cards[SingleCardSlot].Picture = cardCoupon;
+                break;
+            case CUSTOMER_USE_COUPON:
+                Animator.SetTrigger(PayCard);
+                _coupon.Picture = cardCoupon;
                 break;
             default:
                 if (PlainTrigger(emotion) is { } trigger)
@@ -120,7 +124,7 @@ public sealed class Customer : Figure
     protected override void OnCreate()
     {
         base.OnCreate();
-        _madIsNext = Stage.CosmeticRandom.Between(0, 1) == 0;
+        _madIsNext = !Stage.CosmeticRandom.Toss();
     }
 
     private string? PlainTrigger(Emotion emotion) => emotion switch

@@ -20,9 +20,9 @@ public sealed class CounterHint : Node
         _count = Add(Ui.Text("", 2.5f, Color.White), 0, -0.55f);
     }
 
-    public void show(int pCount)
+    public void show(int count)
     {
-        _count.Text = pCount.ToText();
+        _count.Text = count.ToText();
         Visible = true;
         Start(PopIn());
         if (!_used)

@@ -1,4 +1,3 @@
-using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
@@ -8,15 +7,13 @@ namespace Quenbry.Game.Register;
 /// <summary>Judges the count of several of a kind, and then uncovers their price or code.</summary>
 public sealed class QuantityEntry(Checkout checkout) : Node
 {
-    private const int CountingLesson = 4, LessonCustomers = 2;
-
     private Items Items => checkout.Items;
 
-    private bool IsEarlyLevel => checkout.App.current.currentLevel <= CountingLesson;
+    private bool IsEarlyLevel => checkout.App.current.currentLevel <= Training.CountingDay;
 
     /// <summary>Whether the tutor talks this customer's several of a kind through, step by step.</summary>
     public static bool IsLesson(Checkout checkout) =>
-        checkout.App.current.currentLevel == CountingLesson && checkout.Items.customerNum <= LessonCustomers;
+        checkout.App.current.currentLevel == Training.CountingDay && checkout.Items.customerNum <= Training.LessonCustomers;
 
     public void multiplyPressed(PriceTextMultiple line)
     {

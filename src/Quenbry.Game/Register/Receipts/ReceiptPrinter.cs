@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Cards;
+namespace Quenbry.Game.Register;
 
 /// <summary>The printer, which slides in from the right for each receipt and leaves to the left.</summary>
 public sealed class ReceiptPrinter : Node
@@ -18,7 +18,7 @@ public sealed class ReceiptPrinter : Node
         (_receipt, _showPos) = (receipt, model.ShowPos);
         (Position, Order) = (_showPos + Aside, Depths.Receipt);
         Add(new Sprite(model.Picture) { Effects = PictureEffects.Shadow });
-        _light = Add(new Panel(LightSize, LightSize, Ui.Outlined(Palette.Green, LightSize / 2)), model.Light);
+        _light = Add(Ui.Disc(LightSize, Palette.Green), model.Light);
         _stub = Add(new Sprite(Art.Get("receipt/stub")) { Tint = receipt.receiptColor }, Receipt.Mouth - _showPos);
     }
 

@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Play;
+namespace Quenbry.Game.Economy;
 
 /// <summary>The words, price and measures of a <see cref="RefillDialog"/>.</summary>
 /// <param name="ButtonsY">The height of the two buttons, which also sets the height of the card.</param>

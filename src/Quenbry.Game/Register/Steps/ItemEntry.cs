@@ -6,8 +6,6 @@ namespace Quenbry.Game.Register;
 /// <summary>Takes the price of the item on the counter, typed, scanned or looked up, and sends for the next.</summary>
 public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, PaymentHandOff handOff) : Node
 {
-    private const int ScanningLesson = 2;
-
     /// <summary>The line of the item on the counter.</summary>
     public PriceText Line { get; private set; } = new(tape);
 
@@ -91,7 +89,7 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
         checkout.CashRegister.setIsChecking(false);
         var isLesson = Items.isMultiple
             ? QuantityEntry.IsLesson(checkout)
-            : checkout.App.current.currentLevel == ScanningLesson && Items.customerNum == 1;
+            : checkout.App.current.currentLevel == Training.ScanningDay && Items.customerNum == 1;
         if (isLesson)
             checkout.VezurInstructions.showInstructions(HINT_BARCODE_LAST_PRICE);
     }

@@ -6,13 +6,6 @@ namespace Quenbry.Game.Register;
 /// <summary>The hint with which each key is refused at this point of the sale; null where the key may act.</summary>
 public sealed class KeyHints(Checkout checkout, ItemEntry entry, PaymentHandOff handOff)
 {
-    /// <summary>While the More key is armed, every other key points to it.</summary>
-    public Hint? MoreIsDue =>
-        !checkout.MoreButton.canPress ? null
-        : handOff.isCoupon ? HINT_MORE_BUTTON_COUPONS
-        : Items.isPLUCode ? HINT_MORE_BUTTON_PLU_CODE
-        : HINT_MORE_BUTTON_MANUAL_BARCODE;
-
     /// <summary>What the player should do next, on the main panel.</summary>
     public Hint NextStep =>
         handOff.canPressCardButton ? HINT_CARD_BUTTON
@@ -44,6 +37,13 @@ public sealed class KeyHints(Checkout checkout, ItemEntry entry, PaymentHandOff 
     public Hint? Card => MoreIsDue ?? NextStepIf(!handOff.canPressCardButton);
 
     private Items Items => checkout.Items;
+
+    /// <summary>While the More key is armed, every other key points to it.</summary>
+    private Hint? MoreIsDue =>
+        !checkout.MoreButton.canPress ? null
+        : handOff.isCoupon ? HINT_MORE_BUTTON_COUPONS
+        : Items.isPLUCode ? HINT_MORE_BUTTON_PLU_CODE
+        : HINT_MORE_BUTTON_MANUAL_BARCODE;
 
     private bool IsCashShowing => checkout.PaymentScreen.isPaymentShowing;
 

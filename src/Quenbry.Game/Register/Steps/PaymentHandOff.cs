@@ -1,4 +1,3 @@
-using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
@@ -57,7 +56,7 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
 
         // A customer without coupons has already reached for the money as the items left.
         if (isCoupon)
-            checkout.CustomerManager.CustomerPay(checkout.GameControl.state, kind);
+            checkout.CustomerManager.CustomerPay(kind);
         isCoupon = false;
         yield return Wait.Seconds(0.2f);
 
@@ -78,14 +77,9 @@ public sealed class PaymentHandOff(Checkout checkout, Sale sale, CashPaymentEntr
     {
         yield return Wait.Seconds(0.9f);
         checkout.CardsManager.showCard(kind);
-        checkout.BonusTracker.StartTimer(kind switch
-        {
-            DEBIT_CARD_PAYMENT => QuickStep.DebitPayment,
-            SWIPE_CARD_PAYMENT => QuickStep.SwipeCardPayment,
-            _ => QuickStep.CardPayment,
-        });
+        checkout.BonusTracker.StartTimer(QuickStep.OfCard(kind));
         canPressCardButton = true;
-        if (checkout.App.current.currentLevel <= CardButton.FirstLevel)
+        if (checkout.App.current.currentLevel <= Training.CardsDay)
             checkout.VezurInstructions.showInstructions(HINT_CARD_BUTTON);
     }
 

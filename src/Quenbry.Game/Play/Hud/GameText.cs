@@ -3,10 +3,9 @@ namespace Quenbry.Game.Play;
 /// <summary>A level's banner: who is to be served and what earns the stars, and at a loss, why it is over.</summary>
 public sealed class GameText(App app, GameControl control, CustomerManager customers) : Banner
 {
-    private const int TrainingDays = 7;
     private const float ShownSeconds = 2.5f, AboveTheCustomer = 12.5f;
 
-    public void showCustomers(int pCustomers)
+    public void showCustomers(int totalCustomers)
     {
         var level = control.level;
         var guide = Add(new Node());
@@ -14,7 +13,7 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
         if (control.IsTimed || level >= EnergyMeter.FirstLevel)
         {
             Text.Y = 1.65f;
-            if (level <= TrainingDays)
+            if (level <= Training.Days)
             {
                 SetBox(9, 0.5f);
                 (Text.Scale, guide.Y) = (0.9f, -0.35f);
@@ -26,8 +25,8 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
                 FillGuide(guide, "energy", "left", StarBands.ForEnergy(level, app.ScoreControl.energyStart).EnergyLabels());
         }
 
-        var title = level <= TrainingDays ? $"Basic Training\nDay {level} of {TrainingDays}" : $"Level {level}";
-        Show($"{title}\nCustomers to Serve: {pCustomers}");
+        var title = level <= Training.Days ? $"Basic Training\nDay {level} of {Training.Days}" : $"Level {level}";
+        Show($"{title}\nCustomers to Serve: {totalCustomers}");
         this.After(ShownSeconds, () =>
         {
             Hide();
@@ -61,7 +60,7 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
 
     private void ShowLoss(string text)
     {
-        customers.CustomerEmote(GAME_OVER, Emotion.CUSTOMER_FUMING);
+        customers.CustomerEmote(Emotion.CUSTOMER_FUMING);
         (Text.Y, Text.Scale) = (0.1f, 1);
         Show(text, Palette.Red);
     }

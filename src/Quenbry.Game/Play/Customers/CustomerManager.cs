@@ -1,3 +1,4 @@
+using Quenbry.Game.Codes;
 using Quenbry.Game.People;
 using static Quenbry.Game.Play.Emotion;
 
@@ -9,19 +10,23 @@ namespace Quenbry.Game.Play;
 /// </summary>
 public sealed class CustomerManager : Node
 {
-    private const int EarlyDesigns = 8, LastEarlyLevel = 50, CardDesigns = 6, CouponDesigns = 3;
+    private const int EarlyDesigns = 8, LastEarlyLevel = 50, CardDesigns = 6;
 
     private readonly App _app;
+    private readonly ILevel _level;
     private readonly bool _isEndMode;
     private readonly List<Customer> _customers = [];
     private readonly List<int> _cardNums = [];
+    private int _currentCustomer;
 
     /// <param name="isEndMode">Whether all the designs come, whatever the player's level.</param>
-    public CustomerManager(App app, bool isEndMode = false) => (_app, _isEndMode, Order) = (app, isEndMode, Depths.Customer);
+    public CustomerManager(App app, ILevel level, bool isEndMode = false)
+    {
+        (_app, _level, _isEndMode) = (app, level, isEndMode);
+        Order = Depths.Customer;
+    }
 
     public IReadOnlyList<Customer> customersList => _customers;
-
-    public int currentCustomer { get; private set; }
 
     /// <summary>The design of the current customer's first card.</summary>
     public int cardNum { get; private set; }
@@ -32,7 +37,9 @@ public sealed class CustomerManager : Node
     public IReadOnlyList<int> cardNumList => _cardNums;
 
     /// <summary>The customer being served; null until the queue has formed.</summary>
-    public Customer? Current => _customers.ElementAtOrDefault(currentCustomer);
+    public Customer? Current => _customers.ElementAtOrDefault(_currentCustomer);
+
+    private bool IsGameOver => _level.state == GAME_OVER;
 
     public static Picture CardPicture(PaymentKind kind, int design) => Art.Get($"cards/{Card(kind).Name}-{design}");
 
@@ -45,33 +52,33 @@ public sealed class CustomerManager : Node
             _customers.Add(Add(new Customer(_app.Random.Take(pool))));
     }
 
-    public void CustomerEnter(LevelState gameState)
+    public void CustomerEnter()
     {
-        if (gameState == GAME_OVER)
+        if (IsGameOver)
             return;
         _app.Play(Sounds.SwooshIn);
         Current?.Enter();
     }
 
-    public void CustomerExit(LevelState gameState)
+    public void CustomerExit()
     {
-        if (gameState == GAME_OVER)
+        if (IsGameOver)
             return;
         _app.Play(Sounds.SwooshOut);
         Current?.Exit();
-        currentCustomer++;
+        _currentCustomer++;
         _cardNums.Clear();
     }
 
-    public void CustomerEmote(LevelState gameState, Emotion emotion)
+    public void CustomerEmote(Emotion emotion)
     {
-        if (gameState != GAME_OVER || emotion is CUSTOMER_FUMING or CUSTOMER_MAKE_IT_RAIN)
+        if (!IsGameOver || emotion is CUSTOMER_FUMING or CUSTOMER_MAKE_IT_RAIN)
             Current?.Emote(emotion);
     }
 
-    public void CustomerPay(LevelState gameState, PaymentKind paymentType)
+    public void CustomerPay(PaymentKind paymentType)
     {
-        if (gameState == GAME_OVER || paymentType == COUPON)
+        if (IsGameOver || paymentType == COUPON)
             return;
         if (paymentType.IsCash())
         {
@@ -83,18 +90,18 @@ public sealed class CustomerManager : Node
         Current?.Emote(Card(paymentType).Emotion, CardPicture(paymentType, cardNum));
     }
 
-    public void CustomerUseCoupon(LevelState gameState)
+    public void CustomerUseCoupon()
     {
-        if (gameState == GAME_OVER)
+        if (IsGameOver)
             return;
-        couponNum = _app.Random.Between(0, CouponDesigns - 1);
-        Current?.Emote(CUSTOMER_USE_COUPON, Art.Get($"coupons/coupon-{couponNum}"));
+        couponNum = _app.Random.Between(0, Coupon.Designs - 1);
+        Current?.Emote(CUSTOMER_USE_COUPON, Coupon.PictureOf(couponNum));
     }
 
     /// <summary>After a decline, the customer holds out other cards than the first.</summary>
-    public void CustomerPayMultipleCards(LevelState gameState, PaymentKind paymentType, int amount)
+    public void CustomerPayMultipleCards(PaymentKind paymentType, int amount)
     {
-        if (gameState == GAME_OVER)
+        if (IsGameOver)
             return;
         _cardNums.Clear();
         _cardNums.AddRange(Enumerable.Range(0, CardDesigns).Where(design => design != cardNum));
@@ -104,8 +111,6 @@ public sealed class CustomerManager : Node
         if (paymentType is CHIP_CARD_PAYMENT or CONTACTLESS_CARD_PAYMENT or DEBIT_CARD_PAYMENT)
             Current?.PayMultipleCards(_cardNums.Select(design => CardPicture(paymentType, design)));
     }
-
-    public int getCardNumListNum(int index) => _cardNums[index];
 
     private static (string Name, Emotion Emotion) Card(PaymentKind kind) => kind switch
     {

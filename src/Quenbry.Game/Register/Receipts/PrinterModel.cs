@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Cards;
+namespace Quenbry.Game.Register;
 
 /// <summary>One of the receipt printers that the shop sells.</summary>
 /// <param name="ShowPos">Where it stands to print. Every model has its mouth at <see cref="Receipt.Mouth"/> then.</param>

@@ -1,7 +1,8 @@
 using Quenbry.Game.Cards;
 using Quenbry.Game.Levels;
+using Quenbry.Game.Register;
 
-namespace Quenbry.Game.Tests.Cards;
+namespace Quenbry.Game.Tests.Register;
 
 public sealed class ReceiptTests
 {

@@ -2,7 +2,7 @@ using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
 using static Quenbry.Game.Play.Emotion;
 
-namespace Quenbry.Game.Cards;
+namespace Quenbry.Game.Register;
 
 /// <summary>The end of a customer's turn: the receipt is printed, torn off and handed over, and the next one is called.</summary>
 public sealed class Receipt : Node
@@ -48,6 +48,7 @@ public sealed class Receipt : Node
 
     private IEnumerator<Wait> Print(ReceiptPaper paper)
     {
+        // The motor prints all but the last block, which is then pushed out.
         const float lastBlock = ReceiptPaper.BlockLength;
         _motor.Play();
         yield return Wait.For(paper.Tween((paper.Length / lastBlock - 1) / Model.PrintSpeed, printed =>
@@ -69,7 +70,7 @@ public sealed class Receipt : Node
         yield return Wait.Seconds(0.4f);
         _checkout.ReceiptPrinter.StopPrinting();
         _touchArea.SetCanMove(paper);
-        if (_app.current.currentLevel <= 1 && _checkout.Items.customerNum <= 2)
+        if (_app.current.currentLevel <= Training.FirstDay && _checkout.Items.customerNum <= Training.LessonCustomers)
         {
             _checkout.VezurInstructions.showInstructions(HINT_RECEIPT);
             _checkout.HintFinger.ShowReceiptHint();
@@ -120,8 +121,8 @@ public sealed class Receipt : Node
 
     private IEnumerator<Wait> CallNextCustomer()
     {
-        _checkout.CustomerManager.CustomerExit(_checkout.GameControl.state);
-        if (_app.current.currentLevel == 1 && _checkout.Items.customerNum == 2)
+        _checkout.CustomerManager.CustomerExit();
+        if (_app.current.currentLevel == Training.FirstDay && _checkout.Items.customerNum == Training.LessonCustomers)
         {
             // The tap that closes this message brings the next customer.
             yield return Wait.Seconds(0.6f);

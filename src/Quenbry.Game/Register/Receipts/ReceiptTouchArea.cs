@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Cards;
+namespace Quenbry.Game.Register;
 
 /// <summary>The area over a printed receipt in which an upward drag tears it off.</summary>
 public sealed class ReceiptTouchArea(Action<ReceiptPaper> cutReceipt) : Touchable
