@@ -6,7 +6,7 @@ internal readonly record struct MoneyPose(float Scale, float Rotation = 0)
     /// <summary>Notes stand upright in the tray's narrow slots.</summary>
     public static MoneyPose InTray(bool isNote) => isNote ? new(0.95f, 90) : new(1);
 
-    public static MoneyPose OnPanel(bool isNote) => new(isNote ? 0.65f : 0.72f);
+    public static MoneyPose OnPanel(bool isNote) => new(isNote ? 0.65f : 0.62f);
 
     public static MoneyPose Of(Node node) => new(node.Scale, node.Rotation);
 

@@ -13,6 +13,9 @@ public sealed class ArtShots : IShotList
         .. Enumerable.Range(0, PackStarts.Length - 1).Select(PackSheet),
         ContactSheet.Of("money", In("money"), size: 7, columns: 9, PictureEffects.Shadow),
         ContactSheet.Of("cards-and-coupons", In("cards", "coupons"), size: 9, columns: 6),
+        ContactSheet.Of("hardware", In("hardware", "counter", "receipt"), size: 10, columns: 6),
+        ContactSheet.Of("wheel-and-particles", In("wheel", "particles"), size: 6, columns: 6),
+        ContactSheet.Of("posters", In("posters"), size: 24, columns: 4),
         ContactSheet.Of("badges-and-icons", In("badges", "icons"), size: 4.5f, columns: 12),
         ContactSheet.Of("backgrounds", In("backgrounds"), size: 18, columns: 5),
     ];

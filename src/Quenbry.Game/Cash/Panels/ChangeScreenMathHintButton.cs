@@ -6,9 +6,9 @@ namespace Quenbry.Game.Cash;
 public sealed class ChangeScreenMathHintButton : Touchable
 {
     private const Prize Booster = Prize.MATH_HINT_PRIZE;
-    private const float Size = 3;
+    private const float Size = 2.8f;
 
-    private static readonly Vector2 Place = new(-11.25f, 0.3f);
+    private static readonly Vector2 Place = new(-11.05f, 0.1f);
 
     private readonly CashDesk _desk;
     private readonly Node _face;

@@ -3,7 +3,7 @@ namespace Quenbry.Game.Cash;
 /// <summary>One denomination of the change that is laid out. A tap sends one piece back to the tray.</summary>
 public sealed class ChangeScreenMoneyShown : Touchable
 {
-    private const float Width = 7.6f, NoteHeight = 7.4f, CoinHeight = 3.7f, SingleRowHeight = 2.7f;
+    private const float Width = 6.6f, RowWidth = 8.8f, NoteHeight = 7.4f, CoinHeight = 3.7f, SingleRowHeight = 2.7f;
 
     private readonly CashDesk _desk;
     private readonly Slot _slot;
@@ -15,9 +15,11 @@ public sealed class ChangeScreenMoneyShown : Touchable
         (_desk, _slot) = (desk, slot);
         var isNote = desk.Cash.IsNote(slot.Piece);
         _heap = Add(new MoneyHeap(desk.PictureOf(slot.Piece), MoneyPose.OnPanel(isNote), isNote, slot.Heap.Most));
-        var isThin = slot.Heap.Spread?.Y == slot.Heap.Mid.Y && slot.Heap.Most <= MoneyHeap.LongestRow;
-        var height = isNote ? NoteHeight : isThin ? SingleRowHeight : CoinHeight;
-        Collider = _area = new Collider(Width, height) { Offset = slot.Heap.Mid, Enabled = false };
+        var rowsHeight = slot.Heap.Most > MoneyHeap.LongestRow ? CoinHeight : SingleRowHeight;
+        Collider = _area = slot.Heap.Spread is { } first
+            ? new Collider(RowWidth, rowsHeight) { Offset = first with { X = MoneyHeap.RowsX } }
+            : new Collider(Width, isNote ? NoteHeight : CoinHeight) { Offset = slot.Heap.Mid };
+        _area.Enabled = false;
     }
 
     public int Amount

@@ -5,10 +5,13 @@ internal sealed class MoneyHeap : Node
 {
     public const int LongestRow = 5;
 
-    private const float RowGap = 1.55f;
+    /// <summary>The middle of the coins' rows, which take all the room between the notes and the mat's edge.</summary>
+    public const float RowsX = 7.7f;
 
-    private static readonly Vector2 NoteFan = new(0.12f, -1), CoinFan = new(0.95f, 0);
-    private static readonly Vector2 BelowANote = new(0, -2.4f), BesideACoin = new(-3, 0);
+    private const float RowLength = 7, WidestPitch = 2.25f, WidestRowGap = 2, CoinStep = 1.2f, CoinStagger = 0.75f;
+
+    private static readonly Vector2 NoteFan = new(0.12f, -1);
+    private static readonly Vector2 BelowANote = new(0, -2.4f), BesideACoin = new(-2.8f, 0);
 
     private readonly Sprite[] _pieces;
     private readonly Label _count;
@@ -31,19 +34,26 @@ internal sealed class MoneyHeap : Node
         {
             _pieces[i].Visible = i < (isCounted ? 1 : amount);
             _pieces[i].Position = isCounted ? place.Counted
-                : place.Spread is { } first ? InRows(i, first, place.Mid)
-                : place.Mid + (i - (amount - 1) / 2f) * (_isNote ? NoteFan : CoinFan);
+                : place.Spread is { } first ? InRows(i, first.Y)
+                : place.Mid + (_isNote ? (i - (amount - 1) / 2f) * NoteFan : Staggered(i, amount));
         }
 
         _count.Text = isCounted ? amount.ToText() + "x" : "";
         _count.Position = place.Counted + (_isNote ? BelowANote : BesideACoin);
     }
 
-    /// <summary>One row, or two of equal length, centred on the heap's middle.</summary>
-    private Vector2 InRows(int index, Vector2 first, Vector2 mid)
+    /// <summary>Large coins lie high and low by turns, so that each face shows.</summary>
+    private static Vector2 Staggered(int index, int amount) =>
+        new((index - (amount - 1) / 2f) * CoinStep, amount == 1 ? 0 : index % 2 == 0 ? CoinStagger : -CoinStagger);
+
+    /// <summary>One row, or two of equal length, with the coins side by side to be counted at a glance.</summary>
+    private Vector2 InRows(int index, float y)
     {
-        var perRow = _pieces.Length > LongestRow ? _pieces.Length / 2 : _pieces.Length;
+        var rows = _pieces.Length > LongestRow ? 2 : 1;
+        var perRow = _pieces.Length / rows;
+        var pitch = MathF.Min(RowLength / (perRow - 1), WidestPitch);
         var (row, column) = Math.DivRem(index, perRow);
-        return first + new Vector2(2 * (mid.X - first.X) * column / (perRow - 1), -RowGap * row);
+        var rise = ((rows - 1) / 2f - row) * MathF.Min(pitch, WidestRowGap);
+        return new Vector2(RowsX + (column - (perRow - 1) / 2f) * pitch, y + rise);
     }
 }

@@ -6,7 +6,7 @@ internal sealed class MoneyMat : Node
     private const float Width = 24.8f, Bottom = 0.3f, Top = 18, BannerHeight = 1.9f, TextSize = 1.35f;
 
     /// <summary>The customer stands behind the mat, and their mood should show through.</summary>
-    private const float Opacity = 0.74f;
+    private const float Opacity = 0.83f;
 
     private readonly Panel _banner;
     private readonly Label _text;

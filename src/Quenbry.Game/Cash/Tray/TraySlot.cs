@@ -9,12 +9,12 @@ public sealed class TraySlot : Touchable
     private const float TapSeconds = 0.25f, LiftToGive = 1;
     private const int RestsThatEndATap = 7;
 
-    private static readonly Color Floor = Color.Hex(0x1f6f6c), Wall = Color.Hex(0x185856), Engraving = Color.Hex(0x6cc9c1);
+    private static readonly Color Floor = Color.Hex(0x1f6f6c), Wall = Color.Hex(0x185856), Engraving = Color.Hex(0xc4f1ea);
     private static readonly Vector2 NoteStep = new(0.24f, 0.4f);
 
     private readonly CashDesk _desk;
     private readonly Panel _highlight;
-    private readonly Label _value;
+    private readonly Node _vacancy;
     private readonly Sprite[] _pictures;
     private Grip? _grip;
 
@@ -25,9 +25,9 @@ public sealed class TraySlot : Touchable
         Add(NewWell(slot.Well));
         var lit = new PanelStyle(Palette.Yellow.Fade(0.6f), 0.7f) { Outline = Palette.Yellow, OutlineWidth = 0.35f };
         _highlight = Add(new Panel(slot.Well.X, slot.Well.Y, lit) { Visible = false });
-        _value = Add(Ui.Text(slot.Piece.IsWhole ? ((int)slot.Piece.Value).ToText() : slot.Piece.Value.ToText(), 1.1f, Engraving));
-
         var isNote = desk.Cash.IsNote(slot.Piece);
+        _vacancy = Add(NewVacancy(slot, isNote, desk.Currency));
+
         var step = isNote ? NoteStep : new Vector2(0, slot.Well.Y > 5 ? 0.3f : 0.16f);
         _pictures = new Sprite[slot.Pictures];
         for (var i = 0; i < _pictures.Length; i++)
@@ -91,7 +91,7 @@ public sealed class TraySlot : Touchable
 
     internal void Show(int count)
     {
-        _value.Visible = count == 0;
+        _vacancy.Visible = count == 0;
         for (var i = 0; i < _pictures.Length; i++)
             _pictures[i].Visible = i < count;
     }
@@ -104,6 +104,17 @@ public sealed class TraySlot : Touchable
         else
             _grip?.Piece.goToTray();
         _grip = null;
+    }
+
+    /// <summary>The outline and the value of the piece that belongs here, engraved in the floor.</summary>
+    private static Panel NewVacancy(Slot slot, bool isNote, Currency currency)
+    {
+        var width = MathF.Min(slot.Well.X - 0.5f, 3.7f);
+        var style = new PanelStyle(Wall, isNote ? 0.4f : width / 2) { Outline = Engraving.Fade(0.45f), OutlineWidth = 0.12f };
+        var outline = new Panel(width, isNote ? 2 * width : width, style) { Y = -0.2f };
+        var value = slot.Piece.IsWhole ? decimal.Truncate(slot.Piece.Value) : slot.Piece.Value;
+        outline.Add(Ui.Text(currency.Format(value), 1.4f, Engraving, width * 0.88f));
+        return outline;
     }
 
     private sealed record Grip(CashTrayMoney Piece, int Finger, double Since)

@@ -24,12 +24,13 @@ public sealed class KeyCap : Node
             if (caption.Length > 0)
             {
                 iconRoom = iconSize + 2 * Margin;
-                Icon.X = (iconRoom - width) / 2 + Margin;
+                Icon.X = (iconRoom - width) / 2 + Margin / 2;
             }
         }
 
         var captionSize = textSize ?? MathF.Min(height * 0.42f, 1.6f);
-        Caption = Add(Ui.Text(caption, captionSize, maxWidth: width - iconRoom - 2 * Margin), iconRoom / 2, lip / 2);
+        var captionX = MathF.Max(iconRoom / 2 - Margin, 0);
+        Caption = Add(Ui.Text(caption, captionSize, maxWidth: width - iconRoom - 2 * Margin), captionX, lip / 2);
         Tone = tone;
     }
 

@@ -13,7 +13,7 @@ public sealed class RewardCoinsUI : TopCounter
     public RewardCoinsUI(App app) : base("coin", side: 1)
     {
         _app = app;
-        _amount = Add(Ui.Text("", 1.25f, maxWidth: Width - 3), 0.9f, 0);
+        _amount = Add(Ui.Text("", 1.25f, maxWidth: Width - 3.2f), 1, 0);
     }
 
     public void updateCoinsText() => _amount.Text = _app.current.rewardCoins.ToText();

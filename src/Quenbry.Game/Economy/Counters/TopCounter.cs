@@ -5,7 +5,7 @@ public abstract class TopCounter : Node
 {
     protected const float Width = 7.4f;
 
-    private const float IconSize = 2.6f, FromTop = 1.7f, FromSide = 4.4f;
+    private const float IconSize = 2.5f, FromTop = 1.6f, FromSide = 4.4f;
 
     private readonly int _side;
 
@@ -16,7 +16,7 @@ public abstract class TopCounter : Node
         Layer = Layers.Dialog;
         Order = EconomyOrder.Counters;
         Add(Ui.Pill(Width));
-        Icon = Add(Ui.Icon(icon, IconSize), 0.8f - Width / 2, 0);
+        Icon = Add(Ui.Icon(icon, IconSize), 1 - Width / 2, 0);
     }
 
     /// <summary>Where things fly to and from.</summary>

@@ -6,14 +6,12 @@ namespace Quenbry.Game.Economy;
 /// <summary>Sells item packs, hardware and backgrounds for coins, on a tab each.</summary>
 public sealed class Shop : MenuScene
 {
-    private const float AwningY = 21.7f;
-
     private readonly RewardCoinsUI _coins;
     private readonly ShopCategories _categories;
 
     public Shop(App app) : base(app)
     {
-        Add(new Sprite(Art.Get("shop/awning")), 0, AwningY);
+        Add(new Awning());
         AddHomeButton(ForgetCategory);
         AddLevelsButton(ForgetCategory);
         AddTitle("Shop", Tone.Teal);

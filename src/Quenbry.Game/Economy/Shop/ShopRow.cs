@@ -10,6 +10,8 @@ internal sealed class ShopRow : Node
     private const float FrameSize = 7, TextLeft = -3.5f, TextWidth = 14.6f, MiddleY = 0.65f, FootY = -2.25f;
     private const float ButtonWidth = 6.6f, PlaqueHeight = 1.7f, PerkWidth = 3.7f, PerkGap = 0.2f;
 
+    private static readonly Vector2 MarkPlace = new(2.7f, 2.6f);
+
     public ShopRow(Listing listing, Action pressed)
     {
         var isLocked = listing is { Status: null, Lock: not null };
@@ -55,12 +57,12 @@ internal sealed class ShopRow : Node
         {
             var plaque = frame.Add(new Panel(FrameSize, PlaqueHeight, new PanelStyle(Palette.Ink, 0.7f)));
             plaque.Y = (PlaqueHeight - FrameSize) / 2;
-            plaque.Add(new Sprite(Art.Icon("lock")) { Fit = 1.9f, Effects = PictureEffects.Halo }, -2.9f, 0.4f);
-            plaque.Add(Ui.Text(listing.Lock ?? "", 0.9f, Color.White, 5.3f), 0.65f, 0);
+            plaque.Add(Ui.Text(listing.Lock ?? "", 0.95f, Color.White, FrameSize - 0.8f));
+            frame.Add(new Sprite(Art.Icon("lock")) { Fit = 2.1f, Effects = PictureEffects.Halo }, MarkPlace);
         }
         else if (listing is { Status: not null, Choose: null })
         {
-            frame.Add(new Sprite(Art.Get("hardware/approved")) { Fit = 2.1f }, 2.7f, 2.7f);
+            frame.Add(new Sprite(Art.Get("hardware/approved")) { Fit = 2.1f }, MarkPlace);
         }
 
         return frame;

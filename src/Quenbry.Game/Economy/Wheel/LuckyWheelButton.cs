@@ -5,7 +5,7 @@ namespace Quenbry.Game.Economy;
 /// <summary>Opens the daily wheel from the bottom left corner, and wears a mark while the free spin waits.</summary>
 public sealed class LuckyWheelButton : ScreenButton, IUpdatable
 {
-    private const float Size = 3.4f, Inset = 1.9f;
+    private const float Size = 3.1f, Inset = 1.9f;
 
     private readonly App _app;
     private readonly Node _exclamation;

@@ -25,8 +25,8 @@ internal sealed class LuckyWheelVezurBoosterExplanation : Node
     {
         _preferences = preferences;
         (Visible, Order) = (false, 1);
-        _tutor = Add(new TalkingTutor(new Vector2(12.2f, 6), new Vector2(15.4f, 6.4f), figureScale: 1.15f), -8, -18.6f);
-        Add(Ui.Button("OK", Tone.Green, () => Visible = false), 4.2f, -18.6f);
+        _tutor = Add(new TalkingTutor(new Vector2(11.3f, 6), new Vector2(14, 6.4f)), -6.7f, -19.2f);
+        Add(Ui.Button("OK", Tone.Green, () => Visible = false), 4.6f, -18.8f);
     }
 
     public bool IsDue(Prize prize) => Boosters.TryGetValue(prize, out var booster) && _preferences.GetInt(booster.Key) != 1;

@@ -31,7 +31,7 @@ public sealed class BoosterToggle : Node
         _tick = _badge.Add(Ui.Icon("check", 1.3f));
         if (isOffered)
             return;
-        (_button.Interactable, Alpha) = (false, DisabledAlpha);
+        (_button.Interactable, _face.Alpha) = (false, DisabledAlpha);
         _face.Icon?.Effects = PictureEffects.Grey;
     }
 
@@ -47,9 +47,9 @@ public sealed class BoosterToggle : Node
             _app.current.setBoosterItemsChosen(_booster, false);
         var isUsable = _button.Interactable = Stock > 0 && _app.current.currentLevel >= FirstLevel;
         var isTicked = _tick.Visible = isUsable && IsChosen;
-        Alpha = isUsable ? 1 : DisabledAlpha;
+        _face.Alpha = isUsable ? 1 : DisabledAlpha;
         _face.Tone = isTicked ? Tone.Yellow : Tone.Paper;
-        _badge.Style = Ui.Outlined(isTicked ? Tone.Green.Face : Tone.Blue.Face, _badge.Size.X / 2);
+        _badge.Style = Ui.Outlined(isTicked ? Tone.Green.Face : isUsable ? Tone.Blue.Face : Tone.Grey.Lip, _badge.Size.X / 2);
         _stock.Text = isTicked ? "" : Stock.ToText();
     }
 

@@ -6,7 +6,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Lists the levels of the time style in use, and lets the player through to one if lives and hardware allow.</summary>
 public sealed class LevelsScreen : MenuScene
 {
-    private const float CornerInset = 1.9f, CornerButtonSize = 3.2f;
+    private const float CornerInset = 1.9f, CornerButtonSize = 2.8f;
 
     private readonly LevelsLivesUI _lives;
     private readonly OutOfStockDialog _outOfLives;
@@ -33,7 +33,7 @@ public sealed class LevelsScreen : MenuScene
             Delay = 0.2f,
         });
         shop.Add(new Pin(Pin.BottomRight, CornerInset));
-        var modeFace = new KeyCap(6.6f, 2.5f, Tone.Violet, "Mode", "globe");
+        var modeFace = new KeyCap(6.6f, 2.3f, Tone.Violet, "Mode", "globe");
         var gameMode = Add(new ScreenButton(app, Gate, modeFace, () => app.Load(SceneId.GameMode))
         {
             Layer = Layers.UI,

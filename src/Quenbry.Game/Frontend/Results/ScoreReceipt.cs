@@ -93,7 +93,7 @@ public sealed class ScoreReceipt : Node
     private void PrintHeading(string banner, string caption, float levelY)
     {
         Visible = true;
-        Add(new Sprite(Art.Get(banner)), 0, 18.6f).Add(Ui.Headline(caption, 1.45f, maxWidth: 14), 0, 0.3f);
+        Add(new Sprite(Art.Get(banner)) { Scale = 0.92f }, 0, 18.5f).Add(Ui.Headline(caption, 1.45f, maxWidth: 14), 0, 0.3f);
         Add(Ui.Text($"LEVEL {_app.current.currentLevel}", 1.2f), 0, levelY);
     }
 

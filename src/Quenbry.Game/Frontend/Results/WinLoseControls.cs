@@ -24,12 +24,14 @@ public sealed class WinLoseControls : Node
         _unlockCardReader4 = screen.Add(new UnlockCardReader4(screen, y: 0, SecureCoins));
 
         var level = _app.current.currentLevel;
-        Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Blue, "Replay", "replay", 1.15f), level, isNext: false), -WideX, 0);
-        Add(WayOut("menu", Tone.Teal, SceneId.LevelsMenu), -RoundX, 0);
+        var hasNext = _app.current.winLastGame && level < GameModeAndLevel.totalLevels;
+        var row = Add(new Node(), hasNext ? 0 : (WideX + WideWidth / 2 - RoundX - Height / 2) / 2, 0);
+        row.Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Blue, "Replay", "replay", 1.15f), level, isNext: false), -WideX, 0);
+        row.Add(WayOut("menu", Tone.Teal, SceneId.LevelsMenu), -RoundX, 0);
         var shopPulse = new Pulse { IsOn = shouldShopPulsate };
-        Add(WayOut("shop", Tone.Orange, SceneId.Shop, pressed: () => shopPulse.IsOn = false), RoundX, 0).Add(shopPulse);
-        if (_app.current.winLastGame && level < GameModeAndLevel.totalLevels)
-            Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next"), level + 1, isNext: true), WideX, 0);
+        row.Add(WayOut("shop", Tone.Orange, SceneId.Shop, pressed: () => shopPulse.IsOn = false), RoundX, 0).Add(shopPulse);
+        if (hasNext)
+            row.Add(PlayOn(new KeyCap(WideWidth, Height, Tone.Green, "Next", "next"), level + 1, isNext: true), WideX, 0);
 
         PlayOnButton PlayOn(KeyCap face, int offered, bool isNext) =>
             new(screen, face, () => Offer(offered, isNext), swells: () => _app.current.lives > 0);

@@ -44,7 +44,7 @@ public sealed class Settings : MenuScene
     private static KeyCap TimeFace(bool timed) =>
         Face(timed ? Tone.Blue : Tone.Violet, ModeChoices.TimeTitle(timed), ModeChoices.TimeIcon(timed));
 
-    private static KeyCap FooterFace(string caption) => new(4.9f, 2, Tone.Paper, caption, textSize: 0.95f);
+    private static KeyCap FooterFace(string caption) => new(4.5f, 1.8f, Tone.Paper, caption, textSize: 0.9f);
 
     private SettingsToggle Switch(string icon, bool isOn, Action<bool> flipped) =>
         new(Gate, Face(Tone.Green, "On", icon + "-on"), Face(Tone.Grey, "Off", icon + "-off"), isOn, flipped) { Name = icon };

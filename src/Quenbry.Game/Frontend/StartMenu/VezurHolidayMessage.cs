@@ -5,7 +5,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>While there are holiday items to collect, the tutor stands behind the cart, and tells of them when touched.</summary>
 public sealed class VezurHolidayMessage : Touchable
 {
-    private const float ClosedScale = 0.85f;
+    private const float ClosedScale = 0.85f, AboveTheGroceries = 1.8f;
     private const string Message =
         "Happy holidays! Our customers are shopping for 15 festive items. Collect them all before the season ends to win coins!";
 
@@ -17,12 +17,13 @@ public sealed class VezurHolidayMessage : Touchable
     {
         _app = app;
         Position = new Vector2(-0.5f, 1);
-        Collider = new Collider(7, 9) { Offset = new Vector2(0, 3) };
-        _tutor = Add(new TalkingTutor(new(0.5f, 14.7f), new(24.6f, 10), ClosedScale, holidayHat: true, textSize: 1.35f));
+        Collider = new Collider(7, 9) { Offset = new Vector2(0, 3 + AboveTheGroceries) };
+        _tutor = Add(new TalkingTutor(new(0.5f, 14.2f), new(24, 8.6f), ClosedScale, holidayHat: true, textSize: 1.25f));
+        _tutor.Y = AboveTheGroceries;
 
         // Until the cart has arrived, it is a present that he stands behind.
-        Add(Ui.Icon("gift", 8.5f), 0, -5.2f);
-        _sparkleEffect = Add(new Twinkles(new Vector2(8, 7)), 0, 3.5f);
+        Add(Ui.Icon("gift", 8.5f), 0, AboveTheGroceries - 5.2f);
+        _sparkleEffect = Add(new Twinkles(new Vector2(8, 7)), 0, AboveTheGroceries + 3.5f);
     }
 
     public override void OnTouchBegan(Touch touch)

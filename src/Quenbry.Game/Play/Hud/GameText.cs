@@ -34,9 +34,9 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
         });
     }
 
-    public void showTimesUp() => ShowLoss("Times Up!\nGame Over");
+    public void showTimesUp() => ShowLoss("clock", "Times Up!\nGame Over");
 
-    public void showOutOfEnergyGameOver() => ShowLoss("No more energy!\nGame Over.");
+    public void showOutOfEnergyGameOver() => ShowLoss("energy", "No more energy!\nGame Over.");
 
     // At a loss it must leave the fuming face on view, and cover the price tag whole.
     protected override void OnCreate()
@@ -47,21 +47,22 @@ public sealed class GameText(App app, GameControl control, CustomerManager custo
 
     private static void FillGuide(Node guide, string icon, string caption, string[] labels)
     {
-        guide.Add(Ui.Icon(icon, 1.5f), -6.1f, -1.3f);
-        guide.Add(Ui.Text(caption, 0.8f), -6.1f, -2.5f);
+        guide.Add(Ui.Icon(icon, 1.5f), -5.7f, -1.3f);
+        guide.Add(Ui.Text(caption, 0.8f), -5.7f, -2.5f);
         for (var stars = 1; stars <= labels.Length; stars++)
         {
-            var column = guide.Add(new Node(), -6.9f + 4 * stars, 0);
+            var column = guide.Add(new Node(), -5.5f + 3.6f * stars, 0);
             column.Add(Ui.Text(labels[stars - 1], 1.05f), 0, -2.5f);
             for (var star = 0; star < stars; star++)
-                column.Add(Ui.Icon("star", 1.25f), (star - (stars - 1) / 2f) * 1.15f, -1.25f);
+                column.Add(Ui.Icon("star", 1.25f), (star - (stars - 1) / 2f) * 1.1f, -1.25f);
         }
     }
 
-    private void ShowLoss(string text)
+    private void ShowLoss(string icon, string text)
     {
         customers.CustomerEmote(Emotion.CUSTOMER_FUMING);
-        (Text.Y, Text.Scale) = (0.1f, 1);
+        (Text.Y, Text.Scale) = (-1, 1.1f);
+        Add(Ui.Icon(icon, 2.6f), 0, 2.5f);
         Show(text, Palette.Red);
     }
 }

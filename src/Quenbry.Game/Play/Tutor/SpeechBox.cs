@@ -34,6 +34,7 @@ public sealed class SpeechBox : Node
     public void Say(Speech speech)
     {
         Position = speech.Spot.Position;
+        _speech.Y = -speech.Spot.Drop;
         _box.Position = speech.Spot.Box.Offset;
         _box.Size = new Vector2(Width, Height) * speech.Spot.Box.Scale;
         _words.Style = _words.Style with { MaxHeight = _box.Size.Y - 0.5f };
@@ -45,6 +46,7 @@ public sealed class SpeechBox : Node
     public void NameMistake(string text, TutorSpot spot)
     {
         Position = spot.Position;
+        _mistake.Y = -spot.Drop;
         _mistakeText.Text = text;
         (_speech.Visible, _mistake.Visible) = (false, true);
     }

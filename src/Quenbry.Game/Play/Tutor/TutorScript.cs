@@ -16,6 +16,7 @@ public static class TutorScript
     private static readonly TutorSpot Top = new(new(0.5f, 12), Wide);
     private static readonly TutorSpot AboveReader = new(new(0.5f, 9), Plain);
     private static readonly TutorSpot BelowReader = new(new(0.5f, -11.5f), Plain);
+    private static readonly TutorSpot BelowLowReader = BelowReader with { Drop = 5.2f };
     private static readonly TutorSpot BelowPinPad = new(new(0.5f, -13.8f), Plain);
     private static readonly TutorSpot BelowItems = new(new(0.2f, 0), Thin);
     private static readonly TutorSpot BelowMoney = new(new(0.2f, 0.2f), Thin);
@@ -54,7 +55,7 @@ public static class TutorScript
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),
         [HINT_PICK_CHIPCARD] = new("Declined! Tap another card, then push it into the reader.", BelowReader, Medium),
-        [HINT_PICK_CONTACTLESSCARD] = new("Declined! Pick another card and hold it on the reader.", BelowReader, Medium),
+        [HINT_PICK_CONTACTLESSCARD] = new("Declined! Pick another card and hold it on the reader.", BelowLowReader, Medium),
         [HINT_MORE_BUTTON_PLU_CODE] = new("This item has a PLU code instead of a price. Press More.", Normal, Short),
         [HINT_PLU_CODE_BUTTON] = new("Now press PLU Code.", Normal, Short),
         [HINT_PLU_CODE] = new("Type the four digits of the PLU code, then press Enter.", Normal, Medium),
@@ -87,7 +88,8 @@ public static class TutorScript
     };
 }
 
-public readonly record struct TutorSpot(Vector2 Position, BoxShape Box);
+/// <param name="Drop">How far the picture hangs below its place, to clear a reader that stands low on the counter.</param>
+public readonly record struct TutorSpot(Vector2 Position, BoxShape Box, float Drop = 0);
 
 /// <summary>How the speech box is stretched and shifted to fit the room at a spot.</summary>
 public readonly record struct BoxShape(Vector2 Scale, Vector2 Offset = default);

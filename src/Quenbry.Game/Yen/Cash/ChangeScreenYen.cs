@@ -14,7 +14,7 @@ public sealed class ChangeScreenYen : Node, IUpdatable
     public ChangeScreenYen(YenCheckout checkout)
     {
         (Order, Visible) = (Depths.Payment, false);
-        _mat = Add(NewMat(Palette.Cream));
+        _mat = Add(NewMat(Palette.Mint));
         _invitation = Add(Ui.Sentence("Flick or drag\nthe change up here", 18, 5, 1.5f), 0, 9);
         _stacks = [.. YenMoney.Slots.Select(slot => Add(new ChangeStack(checkout, slot)))];
     }
