@@ -15,6 +15,7 @@ public abstract class CardReaderButton : Touchable
         Collider = new Collider(pitch);
         var textSize = caption.Length == 1 ? DigitSize : WordSize;
         _cap = Add(new KeyCap(pitch.X - Gap, pitch.Y - Gap, tone, caption, textSize: textSize, radius: model.Look.KeyRadius));
+        _cap.Caption.Style = _cap.Caption.Style with { MaxWidth = _cap.Size.X - 0.4f };
     }
 
     protected PinPad Pad { get; }

@@ -5,6 +5,7 @@ public sealed class CounterGoods : Node
 {
     private const float SingleSize = 8.2f, PieceSize = 4, SmallScale = 0.57f;
     private const float SingleSeconds = 0.3f, PieceSeconds = 0.15f, RestSeconds = 1.35f;
+    private const float CustomersSideX = -4.5f;
     private const int NumberedPieces = 5;
 
     private static readonly Vector2 SinglePos = new(0, 8.2f), GatheringPos = new(0, 7);
@@ -13,12 +14,16 @@ public sealed class CounterGoods : Node
     private readonly ItemPiece _single;
     private readonly ItemPiece[] _pieces;
     private readonly Node[] _numbers;
+
+    // Pales the customer while pieces lie over them, so that a banana is not lost against a yellow hat.
+    private readonly Panel _veil = new(25.2f, 20, new PanelStyle(Palette.Paper.Fade(0.55f), 1.4f)) { Alpha = 0 };
     private Routine? _hopping;
     private bool _isPaused;
 
     public CounterGoods(CounterRules rules)
     {
         _rules = rules;
+        Add(_veil, 0, 8).Order = ItemPiece.BehindCounter - 1;
         _single = Add(new ItemPiece(SingleSize));
         _pieces = [.. Enumerable.Range(0, ItemLayout.MostPieces).Select(_ => Add(new ItemPiece(PieceSize)))];
         _numbers = [.. _pieces.Take(NumberedPieces).Select((piece, index) => piece.Add(NumberSticker(index + 1), 1.3f, -1.2f))];
@@ -37,6 +42,8 @@ public sealed class CounterGoods : Node
     public IEnumerator<Wait> BringSeveral(Picture picture, ItemLayout layout)
     {
         var pieces = _pieces[..layout.Count];
+        if (layout.SlotSets.Any(slots => slots.Any(slot => slot.X < CustomersSideX)))
+            Start(_veil.FadeTo(1, PieceSeconds));
         foreach (var piece in pieces)
         {
             piece.Show(picture);
@@ -115,6 +122,7 @@ public sealed class CounterGoods : Node
     private IEnumerator<Wait> TakeSeveral()
     {
         var pieces = Array.FindAll(_pieces, piece => piece.Visible);
+        Start(_veil.FadeTo(0, PieceSeconds));
         foreach (var piece in pieces)
             piece.Move(piece.Position, GatheringPos, PieceSeconds);
         yield return Wait.Seconds(PieceSeconds);

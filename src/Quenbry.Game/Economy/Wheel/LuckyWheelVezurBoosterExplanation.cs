@@ -25,7 +25,7 @@ internal sealed class LuckyWheelVezurBoosterExplanation : Node
     {
         _preferences = preferences;
         (Visible, Order) = (false, 1);
-        _tutor = Add(new TalkingTutor(new Vector2(11.3f, 6), new Vector2(14, 6.4f)), -6.7f, -19.2f);
+        _tutor = Add(new TalkingTutor(new Vector2(11.3f, 6), new Vector2(14, 6), textSize: 1), -6.7f, -19.2f);
         Add(Ui.Button("OK", Tone.Green, () => Visible = false), 4.6f, -18.8f);
     }
 

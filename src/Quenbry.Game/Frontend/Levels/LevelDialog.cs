@@ -19,7 +19,7 @@ public sealed class LevelDialog : SlidingDialog
     private readonly Action _play;
     private readonly Label _levelText, _customerText;
     private readonly StarTargets _stars;
-    private readonly Sprite _trainingBadge;
+    private readonly Sprite _trainingPicture;
     private readonly List<BoosterToggle> _toggles = [];
 
     /// <param name="play">Takes the player to the level that the dialog has generated.</param>
@@ -30,7 +30,7 @@ public sealed class LevelDialog : SlidingDialog
         Add(Ui.Icon("customer", 1.9f), 0, 6.7f);
         _customerText = Add(Ui.Text("", 1.6f));
         _stars = Add(new StarTargets(_app.current.IsTimed));
-        _trainingBadge = Add(new Sprite(Art.Get("badges/basic-training")) { Fit = 4.4f }, 0, -0.6f);
+        _trainingPicture = Add(new Sprite(Art.Get("hardware/register-0")) { Fit = 5.4f }, 0, -0.55f);
         AddToggles();
         Add(Ui.Button("Play", Tone.Green, playButtonPressed, 10, 3.1f, "play"), 0, -8.95f);
     }
@@ -43,7 +43,7 @@ public sealed class LevelDialog : SlidingDialog
         _levelText.Text = $"Level {level}";
         _toggles.ForEach(toggle => toggle.Refresh());
         _stars.Show(level, _app.ScoreControl);
-        _trainingBadge.Visible = !_stars.Visible;
+        _trainingPicture.Visible = !_stars.Visible;
         _stars.Y = isTraining ? 1.35f : 1.5f;
         _customerText.Text = isTraining
             ? $"Basic Training - Day {level} of {TrainingDays}\nCustomers to Serve: {customers}"

@@ -18,8 +18,8 @@ public sealed class VezurHolidayMessage : Touchable
         _app = app;
         Position = new Vector2(-0.5f, 1);
         Collider = new Collider(7, 9) { Offset = new Vector2(0, 3 + AboveTheGroceries) };
-        _tutor = Add(new TalkingTutor(new(0.5f, 14.2f), new(24, 8.6f), ClosedScale, holidayHat: true, textSize: 1.25f));
-        _tutor.Y = AboveTheGroceries;
+        _tutor = Add(new TalkingTutor(new(0.5f, 15.2f), new(24.6f, 9.4f), ClosedScale, holidayHat: true, textSize: 1.25f));
+        _tutor.Figure.Y = AboveTheGroceries;
 
         // Until the cart has arrived, it is a present that he stands behind.
         Add(Ui.Icon("gift", 8.5f), 0, AboveTheGroceries - 5.2f);
@@ -31,13 +31,13 @@ public sealed class VezurHolidayMessage : Touchable
         if (_tutor.Bubble.Visible)
         {
             _tutor.Hush();
-            _tutor.Figure.Scale = ClosedScale;
+            (_tutor.Figure.Scale, _tutor.Figure.Y) = (ClosedScale, AboveTheGroceries);
             return;
         }
 
         _sparkleEffect.Active = false;
         _tutor.Say(Message);
-        _tutor.Figure.Scale = 1;
+        (_tutor.Figure.Scale, _tutor.Figure.Y) = (1, 0.6f);
         _tutor.Figure.SetTrigger(TutorFigure.TalkLong);
     }
 

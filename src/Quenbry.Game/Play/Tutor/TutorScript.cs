@@ -50,7 +50,7 @@ public static class TutorScript
         [HINT_CHANGE] = new(GiveChange, BelowMoney, Long),
         [HINT_CARD_BUTTON] = new("This customer is paying by card. Press Card.", Normal, Short),
         [HINT_CARD_CHIP] = new("Drag the card up into the slot at the bottom of the reader.", AboveReader, Medium),
-        [HINT_CARD_CONTACTLESS] = new("Drag the card to the reader's screen and hold it there for a moment.", BelowReader, Long),
+        [HINT_CARD_CONTACTLESS] = new("Drag the card to the reader's screen and hold it there for a moment.", BelowLowReader, Long),
         [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press Enter.", BelowPinPad, Medium),
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),
