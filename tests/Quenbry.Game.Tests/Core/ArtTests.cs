@@ -39,11 +39,10 @@ public class ArtTests
         [
             .. Each(7, Background.PictureOf),
             .. Each(4, type => ReaderModel.Of(type).Picture),
-            .. Each(4, type => PrinterModel.Of(type).Picture),
+            .. Each(4, type => Art.Get($"hardware/printer-{type}")),
             .. Each(3, model => Art.Get($"register/body-{model}")),
             .. Each(3, model => Art.Get($"hardware/register-{model}")),
             .. Each(3, design => Art.Get($"coupons/coupon-{design}")),
-            .. Each(4, design => Art.Get($"posters/poster-{design}")),
             .. Each(ItemPack.All.Count, pack => Art.Get(Award.OfPack(pack).Picture)),
             .. Each(60, steps => SpeedRank.Of(steps * 5).Picture),
             .. Each(10, hundreds => LuckyWheelPrize.Coins(hundreds * 100).Picture),

@@ -110,7 +110,8 @@ public sealed class TraySlot : Touchable
     private static Panel NewVacancy(Slot slot, bool isNote, Currency currency)
     {
         var width = MathF.Min(slot.Well.X - 0.5f, 3.7f);
-        var style = new PanelStyle(Palette.Ink.Fade(0.2f), isNote ? 0.4f : width / 2) { Outline = Engraving.Fade(0.45f), OutlineWidth = 0.12f };
+        var radius = isNote ? 0.4f : width / 2;
+        var style = new PanelStyle(Palette.Ink.Fade(0.2f), radius) { Outline = Engraving.Fade(0.45f), OutlineWidth = 0.12f };
         var outline = new Panel(width, isNote ? 2 * width : width, style) { Y = -0.2f };
         var value = slot.Piece.IsWhole ? decimal.Truncate(slot.Piece.Value) : slot.Piece.Value;
         outline.Add(Ui.Text(currency.Format(value), 1.4f, Engraving, width * 0.88f));

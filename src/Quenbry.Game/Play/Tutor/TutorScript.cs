@@ -16,7 +16,7 @@ public static class TutorScript
     private static readonly TutorSpot Top = new(new(0.5f, 12), Wide);
     private static readonly TutorSpot AboveReader = new(new(0.5f, 9), Plain);
     private static readonly TutorSpot BelowReader = new(new(0.5f, -11.5f), Plain);
-    private static readonly TutorSpot BelowLowReader = BelowReader with { Drop = 5.2f };
+    private static readonly TutorSpot BelowTapping = BelowReader with { Drop = 5.2f };
     private static readonly TutorSpot BelowPinPad = new(new(0.5f, -13.8f), Plain);
     private static readonly TutorSpot BelowItems = new(new(0.2f, 0), Thin);
     private static readonly TutorSpot BelowMoney = new(new(0.2f, 0.2f), Thin);
@@ -50,12 +50,12 @@ public static class TutorScript
         [HINT_CHANGE] = new(GiveChange, BelowMoney, Long),
         [HINT_CARD_BUTTON] = new("This customer is paying by card. Press Card.", Normal, Short),
         [HINT_CARD_CHIP] = new("Drag the card up into the slot at the bottom of the reader.", AboveReader, Medium),
-        [HINT_CARD_CONTACTLESS] = new("Drag the card to the reader's screen and hold it there for a moment.", BelowLowReader, Long),
+        [HINT_CARD_CONTACTLESS] = new("Drag the card to the reader's screen and hold it there for a moment.", BelowTapping, Long),
         [HINT_DEBITCARD_PASSCODE] = new("Type the PIN from the note, then press Enter.", BelowPinPad, Medium),
         [HINT_SWIPE_CARD] = new("Swipe the card all the way to the right: not too fast, not too slow.", BelowReader, Medium),
         [HINT_RECEIPT] = new("Drag the receipt up to tear it off for the customer.", Receipt, Medium),
         [HINT_PICK_CHIPCARD] = new("Declined! Tap another card, then push it into the reader.", BelowReader, Medium),
-        [HINT_PICK_CONTACTLESSCARD] = new("Declined! Pick another card and hold it on the reader.", BelowLowReader, Medium),
+        [HINT_PICK_CONTACTLESSCARD] = new("Declined! Pick another card and hold it on the reader.", BelowTapping, Medium),
         [HINT_MORE_BUTTON_PLU_CODE] = new("This item has a PLU code instead of a price. Press More.", Normal, Short),
         [HINT_PLU_CODE_BUTTON] = new("Now press PLU Code.", Normal, Short),
         [HINT_PLU_CODE] = new("Type the four digits of the PLU code, then press Enter.", Normal, Medium),

@@ -35,7 +35,8 @@ public sealed class Vezur : Node
             app.Preferences.SetInt(PreferenceKeys.EndlessModeButtonPrompt, 0);
 
         var size = new Vector2(besideBadges ? NarrowBubble : WideBubble, BubbleHeight);
-        _tutor = Add(new TalkingTutor(new Vector2(BubbleRight - size.X / 2, BubbleY), size, textSize: besideBadges ? 1.1f : 1.3f));
+        var textSize = besideBadges ? 1.1f : 1.3f;
+        _tutor = Add(new TalkingTutor(new Vector2(BubbleRight - size.X / 2, BubbleY), size, textSize: textSize));
         var corner = new Vector2(size.X / 2 - 2, -size.Y / 2 - 1.1f);
         _previous = _tutor.Bubble.Add(new Arrow("arrow-left", prevButtonPressed), corner with { X = -corner.X });
         _next = _tutor.Bubble.Add(new Arrow("arrow-right", nextButtonPressed), corner);
