@@ -40,7 +40,7 @@ public static class TutorScript
         [HINT_SCAN_BARCODE] = new("Drag the scanner until its red light is on the barcode.", Normal, Medium),
         [HINT_MANUAL_LAST_PRICE] = new("Last item! Type its price, then press Total.", Normal, Medium),
         [HINT_BARCODE_LAST_PRICE] = new("That was the last item.\nPress Total.", Normal, Short),
-        [HINT_MULTIPLE_ITEMS] = new("Count the items.\nType how many, then press x.", BelowItems, Long),
+        [HINT_MULTIPLE_ITEMS] = new("Count the items and type how many.\nThen press x.", BelowItems, Long),
         [HINT_MORE_BUTTON_COUPONS] = new("This customer has coupons.\nPress More.", Normal, Short),
         [HINT_MANUAL_COUPON_BUTTON] = new("This coupon has no barcode. Press Type Coupon.", Normal, Short),
         [HINT_BARCODE_COUPON_BUTTON] = new("This coupon has a barcode. Press Scan Coupon.", Normal, Short),
