@@ -7,6 +7,8 @@ public sealed class ChangeMakerLevelDesign
 
     private const float LeastTotal = 5, GreatestTotal = 95;
 
+    private static readonly Debut HarderAfter = new(Track0: 105, Track1: 75), HardestAfter = new(Track0: 125, Track1: 120);
+
     private readonly decimal[] _totals = new decimal[TotalCustomers];
     private readonly CustomerPlan[] _customers = [.. Enumerable.Repeat(new CustomerPlan([]), TotalCustomers)];
 
@@ -16,13 +18,12 @@ public sealed class ChangeMakerLevelDesign
         for (var i = 0; i < TotalCustomers; i++)
             _totals[i] = Math.Round((decimal)app.Random.Between(LeastTotal, GreatestTotal), 2) + 0.00m;
 
-        var (middleAbove, hardestAbove) = app.current.track == 0 ? (105, 125) : (75, 120);
         var payments = new PaymentSelection(app.Random, _customers);
-        if (app.current.HasPassed(hardestAbove))
+        if (app.current.HasPassed(HardestAfter.LevelFor(app.current)))
         {
             payments.AssignChangeType(manualChange: 3);
         }
-        else if (app.current.HasPassed(middleAbove))
+        else if (app.current.HasPassed(HarderAfter.LevelFor(app.current)))
         {
             payments.AssignCashPayment(missingChange1: 2, missingChange2: 2, missingChange3: 1);
             payments.AssignChangeType(manualChange: 2);

@@ -8,7 +8,7 @@ internal sealed class ItemPool
 {
     private const int FirstHolidayLevel = 3;
 
-    private static readonly int BaseItems = ItemPack.All[0].Count;
+    private static readonly int BaseItems = ItemPack.Starting.Count;
 
     // The fuller the pool, the less the holiday items crowd it, and the more often they may join.
     private static readonly (int UpToItems, int Times, int OutOf)[] HolidayChances =
@@ -44,11 +44,7 @@ internal sealed class ItemPool
     {
         var possibleItems = BaseItemsAt(record.getMaxLevel());
         _plain.AddRange(Enumerable.Range(0, possibleItems));
-        for (var pack = 1; pack <= ItemPack.InShop; pack++)
-        {
-            if (record.getIsItemPacksUnlocked(pack))
-                _plain.AddRange(ItemPack.All[pack].Items);
-        }
+        _plain.AddRange(ItemPack.Sold.Where(record.Owns).SelectMany(pack => pack.Items));
 
         if (record.currentLevel >= FirstHolidayLevel && record.isHolidayPackActivated && HolidayItemsJoin())
             _plain.AddRange(ItemPack.Holiday.Items);

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Levels;
 
-/// <summary>The level about to be played, or being played. The lists are indexed by customer number minus 1.</summary>
+/// <summary>The level about to be played, or being played.</summary>
 public sealed class LevelDesign(App app)
 {
     private const int SingleItemPoints = 150, MultipleItemPoints = 215, CouponPoints = 170;
@@ -20,13 +20,7 @@ public sealed class LevelDesign(App app)
     /// <summary>Every customer's rows, in the order in which they come to the counter.</summary>
     public IReadOnlyList<ItemRow> itemsList => _work.Rows;
 
-    public IReadOnlyList<int> totalItemsArray { get; private set; } = [];
-
-    public IReadOnlyList<int> couponsArray { get; private set; } = [];
-
-    public IReadOnlyList<PaymentKind> paymentTypeArray { get; private set; } = [];
-
-    public IReadOnlyList<ChangeKind> changeTypeArray { get; private set; } = [];
+    public IEnumerable<PaymentKind> paymentTypeArray => Customers.Select(customer => customer.Payment);
 
     /// <summary>Draws the record's current level afresh from the table of its track.</summary>
     public void generateLevel()
@@ -42,10 +36,6 @@ public sealed class LevelDesign(App app)
         level = record.currentLevel;
         _work = new Workload(customers);
         _denominationsMissed = 0;
-        totalItemsArray = [.. customers.Select(customer => customer.Rows.Count)];
-        couponsArray = [.. customers.Select(customer => customer.Coupons)];
-        paymentTypeArray = [.. customers.Select(customer => customer.Payment)];
-        changeTypeArray = [.. customers.Select(customer => customer.Change)];
 
         app.ScoreControl.Reset();
         if (record.IsTimed)

@@ -12,8 +12,12 @@ public static class LevelGenerator
         var coupons = Debut.Coupons.IsNow(record) ? CouponSelection.ForLesson(row) : CouponSelection.AssignCoupons(random, row);
 
         var customers = new CustomerPlan[row.totalCustomers];
-        for (int i = 0, first = 0; i < customers.Length; first += row.Baskets[i++])
-            customers[i] = new CustomerPlan(items[first..(first + row.Baskets[i])], coupons[i]);
+        var dealt = 0;
+        foreach (var (customer, basket) in row.Baskets.Index())
+        {
+            customers[customer] = new CustomerPlan(items[dealt..(dealt + basket)], coupons[customer]);
+            dealt += basket;
+        }
 
         var payments = new PaymentSelection(random, customers);
         payments.AssignCashPayment(row.cashPaymentMissingChange1, row.cashPaymentMissingChange2, row.cashPaymentMissingChange3);

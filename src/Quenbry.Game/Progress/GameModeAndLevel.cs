@@ -73,6 +73,11 @@ public sealed class GameModeAndLevel
     /// <summary>The level whose completion opens the endless games.</summary>
     public int LevelBeforeEndless => track == 0 ? 105 : 76;
 
+    public bool AreEndlessGamesOpen => HasPassed(LevelBeforeEndless);
+
+    /// <summary>The highest level that is open in either style.</summary>
+    public int HighestLevel => Math.Max(getMaxLevel(GameModes.GAME_MODE_TIMED), getMaxLevel(GameModes.GAME_MODE_UNTIMED));
+
     /// <summary>A new player's record, with its clocks started.</summary>
     public static GameModeAndLevel New(DateTime now)
     {
@@ -97,14 +102,18 @@ public sealed class GameModeAndLevel
     };
 
     /// <summary>Whether a level has been won in either style.</summary>
-    public bool HasPassed(int level) =>
-        getMaxLevel(GameModes.GAME_MODE_TIMED) > level || getMaxLevel(GameModes.GAME_MODE_UNTIMED) > level;
+    public bool HasPassed(int level) => HighestLevel > level;
 
     /// <summary>Opens a level of the style in use, if there is such a level.</summary>
     public void setMaxLevel(int level)
     {
-        if (level > getMaxLevel() && level <= totalLevels)
-            (IsTimed ? ref maxLevel : ref maxLevelUntimed) = level;
+        if (level <= getMaxLevel() || level > totalLevels)
+            return;
+
+        if (IsTimed)
+            maxLevel = level;
+        else
+            maxLevelUntimed = level;
     }
 
     /// <summary>Keeps the best score of the current level and, apart from it, the most stars.</summary>
@@ -158,6 +167,17 @@ public sealed class GameModeAndLevel
     /// <summary>Whether a pack has been completed: 0 to 10, or the holiday pack.</summary>
     public bool getIsItemsPackCompleted(int pack) =>
         pack == ItemPack.Holiday.Id ? isHolidayItemsCompleted : itemsPackCompleted[pack];
+
+    public void Complete(ItemPack pack)
+    {
+        if (pack == ItemPack.Holiday)
+            isHolidayItemsCompleted = true;
+        else
+            itemsPackCompleted[pack.Id] = true;
+    }
+
+    /// <summary>Whether a pack is free or has been bought.</summary>
+    public bool Owns(ItemPack pack) => !pack.IsSold || getIsItemPacksUnlocked(pack.Id);
 
     public void increaseRewardCoins(int coins) => rewardCoins += coins;
 

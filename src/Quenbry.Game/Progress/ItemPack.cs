@@ -23,7 +23,13 @@ public sealed record ItemPack(int Id, int FirstItem, int Count, int Coins, strin
         new(11, 208, 15, 800, "Holiday"),
     ];
 
+    public static ItemPack Starting => All[0];
+
     public static ItemPack Holiday => All[^1];
+
+    public static IEnumerable<ItemPack> Sold => All.Where(pack => pack.IsSold);
+
+    public bool IsSold => Id is > 0 and <= InShop;
 
     /// <summary>The name of its badge's picture.</summary>
     public string Badge => Art.Names.First(name => name.StartsWith($"badges/pack-{Id:00}", StringComparison.Ordinal));

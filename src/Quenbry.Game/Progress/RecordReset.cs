@@ -1,5 +1,6 @@
 namespace Quenbry.Game.Progress;
 
+/// <summary>The settings screen's "Reset game".</summary>
 public static class RecordReset
 {
     /// <summary>Starts the player over, keeping settings, consents and allowances. The caller saves.</summary>

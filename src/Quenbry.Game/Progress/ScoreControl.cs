@@ -45,6 +45,9 @@ public sealed class ScoreControl(App app)
     /// <inheritdoc cref="extraEnergy"/>
     public int extraTime { get; private set; }
 
+    /// <summary>The id of the shop's background of this number, from 1. The free backgrounds come before them.</summary>
+    public static int BackgroundIdOf(int number) => FreeBackgrounds + number - 1;
+
     /// <summary>Forgets the last level, but not <see cref="coinsWon"/> nor the change maker's results.</summary>
     public void Reset()
     {
@@ -60,6 +63,7 @@ public sealed class ScoreControl(App app)
         itemsPackCompletedCoinsWon.Clear();
     }
 
+    /// <summary>Puts the menus' flags and the backgrounds back to those of a new player.</summary>
     public void ResetGame()
     {
         isLoseLife = hasShownDailyRewardsLuckyWheel = shouldCheckForLevelCompletionReward = false;
@@ -73,10 +77,9 @@ public sealed class ScoreControl(App app)
         var record = app.current;
         foreach (var pack in ItemPack.All)
         {
-            var isOwned = pack.Id is 0 or > ItemPack.InShop || record.getIsItemPacksUnlocked(pack.Id);
-            if (!isOwned || record.getIsItemsPackCompleted(pack.Id) || !pack.Items.All(record.IsCollected))
+            if (!record.Owns(pack) || record.getIsItemsPackCompleted(pack.Id) || !pack.Items.All(record.IsCollected))
                 continue;
-            (pack == ItemPack.Holiday ? ref record.isHolidayItemsCompleted : ref record.itemsPackCompleted[pack.Id]) = true;
+            record.Complete(pack);
             itemsPackCompleted.Add(pack.Id);
             itemsPackCompletedCoinsWon.Add(pack.Coins);
         }
@@ -89,7 +92,7 @@ public sealed class ScoreControl(App app)
         _receiptColors.Shuffle(Enumerable.Range(0, ReceiptColors), app.Random);
     }
 
-    /// <summary>Makes a background that was just bought the next to be shown. Shop background n has the id n + 1.</summary>
+    /// <summary>Makes a background that was just bought the next to be shown.</summary>
     public void AddBackground(int background)
     {
         _backgrounds.Shuffle(OwnedBackgrounds().Where(id => id != background), app.Random);
@@ -124,5 +127,5 @@ public sealed class ScoreControl(App app)
         Enumerable.Range(1, GameModeAndLevel.ShopBackgrounds).Where(app.current.getIsBackgroundUnlocked);
 
     private IEnumerable<int> OwnedBackgrounds() =>
-        Enumerable.Range(0, FreeBackgrounds).Concat(BoughtBackgrounds().Select(number => number + 1));
+        Enumerable.Range(0, FreeBackgrounds).Concat(BoughtBackgrounds().Select(BackgroundIdOf));
 }

@@ -73,7 +73,7 @@ public sealed class LevelDesignTests
         game.Reach(level, mode).App.LevelDesign.generateLevel();
 
         Assert.Equal((seconds, energy), (game.App.ScoreControl.timeStart, game.App.ScoreControl.energyStart));
-        Assert.Equal(LevelTable.Track1[level].Baskets, game.App.LevelDesign.totalItemsArray);
+        Assert.Equal(LevelTable.Track1[level].Baskets, game.App.LevelDesign.Customers.Select(customer => customer.Rows.Count));
     }
 
     [Fact]

@@ -5,8 +5,10 @@ public static class Ui
 {
     public const float OutlineWidth = 0.17f;
 
+    /// <summary>The side of a square that covers a screen of any shape.</summary>
+    public const float BeyondTheScreen = 70;
+
     private const float BandHeight = 3.6f;
-    private const float BeyondTheScreen = 70;
 
     /// <summary>A number, title or caption, which shrinks to stay within <paramref name="maxWidth"/>.</summary>
     public static Label Text(
@@ -20,6 +22,9 @@ public static class Ui
     /// <summary>Running text, wrapped and fitted to a box.</summary>
     public static Label Sentence(string text, float width, float height, float size = 1.1f, Color? color = null) =>
         new(text, new TextStyle(size, color ?? Palette.Ink) { Weight = FontWeight.Bold, MaxWidth = width, MaxHeight = height });
+
+    /// <summary>Where one of several things lies in a row that is centred on 0.</summary>
+    public static float InRow(int index, int count, float spacing) => (index - (count - 1) / 2f) * spacing;
 
     public static Sprite Icon(string name, float size) => new(Art.Icon(name)) { Fit = size };
 

@@ -34,11 +34,7 @@ public sealed class RewardCoinsUI : TopCounter
         updateCoinsText();
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        updateCoinsText();
-    }
+    protected override void OnStart() => updateCoinsText();
 
     private void Credit(ref int coins)
     {

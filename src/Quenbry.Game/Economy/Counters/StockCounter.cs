@@ -52,11 +52,7 @@ public class StockCounter : TopCounter, IUpdatable
 
     protected override void OnCreate() => Clock.Update();
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Show();
-    }
+    protected override void OnStart() => Show();
 
     protected override void OnAppPause(bool paused)
     {

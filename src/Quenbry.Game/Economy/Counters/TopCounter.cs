@@ -1,3 +1,5 @@
+using Quenbry.Game.Frontend;
+
 namespace Quenbry.Game.Economy;
 
 /// <summary>A capsule in the row across the top of a menu screen. It finds its own place there.</summary>
@@ -7,14 +9,12 @@ public abstract class TopCounter : Node
 
     private const float IconSize = 2.5f, FromTop = 1.6f, FromSide = 4.4f;
 
-    private readonly int _side;
-
     /// <param name="side">-1 for the left end of the row, 0 for its middle and 1 for its right end.</param>
     protected TopCounter(string icon, int side)
     {
-        _side = side;
         Layer = Layers.Dialog;
         Order = EconomyOrder.Counters;
+        Add(new Pin(new Vector2(side, 1), new Vector2(FromSide, FromTop)));
         Add(Ui.Pill(Width));
         Icon = Add(Ui.Icon(icon, IconSize), 1 - Width / 2, 0);
     }
@@ -23,6 +23,4 @@ public abstract class TopCounter : Node
     public Vector2 IconPosition => Icon.WorldPosition;
 
     protected Sprite Icon { get; }
-
-    protected override void OnStart() => Position = new Vector2(_side * (Camera.HalfWidth - FromSide), Camera.Size - FromTop);
 }

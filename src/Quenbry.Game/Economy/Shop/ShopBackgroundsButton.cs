@@ -1,3 +1,4 @@
+using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Economy;
@@ -20,12 +21,21 @@ internal sealed class ShopBackgroundsButton(Shop shop, int number) : ShopButton(
 
     public override string SuccessMessage => "Background unlocked! New background will be added to shuffle.";
 
-    private int RotationId => number + 1;
+    private int RotationId => ScoreControl.BackgroundIdOf(number);
 
-    private string? Lock =>
-        Record.track == 0 ? null
-        : number == 1 ? LevelGate(FirstGate)
-        : Record.getIsBackgroundUnlocked(number - 1) ? null : "Buy previous";
+    private string? Lock
+    {
+        get
+        {
+            if (Record.track == 0)
+                return null;
+
+            if (number == 1)
+                return LevelGate(FirstGate);
+
+            return Record.getIsBackgroundUnlocked(number - 1) ? null : "Buy previous";
+        }
+    }
 
     protected override Listing Describe()
     {

@@ -24,7 +24,7 @@ internal abstract class ShopHardwareButton(Shop shop, string name, QuickStep qui
         var tier = TierOf(offered, _isJustUpgraded);
         return new($"{name} {offered + 1}", tier.Description, PictureOf(offered), tier.Price)
         {
-            Lock = LevelGate(Record.track == 0 ? tier.GateOnTrack0 : tier.GateOnTrack1),
+            Lock = LevelGate(tier.Gate.LevelFor(Record)),
             Status = isComplete ? "Completed" : null,
             Tint = tint,
             Perks = Record.IsTimed ? [new(Art.Icon("clock"), $"+{quickStep.Bonuses[offered]}s", quickStep.Badge)] : [],
@@ -44,7 +44,8 @@ internal abstract class ShopHardwareButton(Shop shop, string name, QuickStep qui
 
     protected abstract Picture PictureOf(int model);
 
-    protected sealed record Tier(string Description, int Price, int GateOnTrack1, int GateOnTrack0);
+    /// <param name="Gate">The level whose completion puts it on sale.</param>
+    protected sealed record Tier(string Description, int Price, Debut Gate);
 }
 
 internal sealed class ShopPrinterButton(Shop shop)
@@ -54,9 +55,9 @@ internal sealed class ShopPrinterButton(Shop shop)
 
     protected override Tier TierOf(int model, bool isJustUpgraded) => model switch
     {
-        1 => new("Prints faster.\nSounds better.", 5500, 30, 40),
-        2 => new(isJustUpgraded ? "Prints fastest.\nWhisper quiet." : "Prints fastest. Whisper quiet.", 7000, 50, 60),
-        _ => new("Prints with colored receipt.", 10000, 70, 80),
+        1 => new("Prints faster.\nSounds better.", 5500, new(40, 30)),
+        2 => new(isJustUpgraded ? "Prints fastest.\nWhisper quiet." : "Prints fastest. Whisper quiet.", 7000, new(60, 50)),
+        _ => new("Prints with colored receipt.", 10000, new(80, 70)),
     };
 
     protected override Picture PictureOf(int model) => PrinterModel.Of(model).Picture;
@@ -68,10 +69,10 @@ internal sealed class ShopReaderButton(Shop shop) : ShopHardwareButton(shop, "Ca
 
     protected override Tier TierOf(int model, bool isJustUpgraded) => model switch
     {
-        1 => new("Faster processing.\nDeclines cards less.", 8500, 45, 65),
-        2 => new("Fastest processing.\nRarely declines card.", 10000, isJustUpgraded ? 65 : 70, 85),
-        _ when isJustUpgraded => new("Accepts mobile pay.\nNever declines card.", 13000, 85, 105),
-        _ => new("Can swipe card.\nNever declines card.", 13000, 95, 105),
+        1 => new("Faster processing.\nDeclines cards less.", 8500, new(65, 45)),
+        2 => new("Fastest processing.\nRarely declines card.", 10000, new(85, isJustUpgraded ? 65 : 70)),
+        _ when isJustUpgraded => new("Accepts mobile pay.\nNever declines card.", 13000, new(105, 85)),
+        _ => new("Can swipe card.\nNever declines card.", 13000, new(105, 95)),
     };
 
     protected override Picture PictureOf(int model) => ReaderModel.Of(model).Picture;

@@ -19,11 +19,12 @@ internal sealed class ShopHardwareCashRegisterButton(Shop shop, int type) : Shop
     {
         var (isStandard, isChosen) = (type == 0, Record.currentCashRegisterChosen == type);
         var isOwned = isStandard || Record.getIsCashRegisterUnlocked(type);
+        var ownedStatus = isChosen ? "Selected" : "Switch";
         var description = isStandard ? "The one you learned on." : $"Aesthetic {Names[type]}";
         return new($"{Names[type]} Register", description, RegisterModel.Of(type).ShopPicture, Price)
         {
             Lock = LevelGate(Gate),
-            Status = !isOwned ? null : isChosen ? "Selected" : "Switch",
+            Status = isOwned ? ownedStatus : null,
             Choose = isOwned && !isChosen ? CashRegisterChosen : null,
             Tint = Tints[type],
             Perks = isStandard ? [] : LevelBonus(ScoreControl.SecondsPerRegister),

@@ -17,7 +17,7 @@ internal sealed class ShopItemsButton(Shop shop, ItemPack pack) : ShopButton(sho
         pack.Name, $"{pack.Count} new items", Art.Get(pack.Badge), FirstPrice + (pack.Id - 1) * PriceStep)
     {
         Lock = LevelGate(pack.Id * LevelsPerPack),
-        Status = Record.getIsItemPacksUnlocked(pack.Id) ? "Unlocked" : null,
+        Status = Record.Owns(pack) ? "Unlocked" : null,
         Tint = Tints[pack.Id % Tints.Length],
         Samples = [.. pack.Items.Chunk(pack.Count / Samples).Select(items => GroceryPackManager.getSprite(items[0]))],
     };

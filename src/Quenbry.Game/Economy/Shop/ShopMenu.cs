@@ -25,8 +25,7 @@ internal abstract class ShopMenu : Node
     public void Refresh() => _buttons.ForEach(button => button.Refresh());
 }
 
-internal sealed class ShopItemsMenu(Shop shop) : ShopMenu(
-    ItemPack.All.Skip(1).Take(ItemPack.InShop).Select(pack => new ShopItemsButton(shop, pack)));
+internal sealed class ShopItemsMenu(Shop shop) : ShopMenu(ItemPack.Sold.Select(pack => new ShopItemsButton(shop, pack)));
 
 internal sealed class ShopHardwareMenu(Shop shop) : ShopMenu(
 [

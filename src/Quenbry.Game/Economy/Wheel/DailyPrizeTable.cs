@@ -10,8 +10,8 @@ internal static class DailyPrizeTable
 
     public static LuckyWheelPrize[] Draw(GameModeAndLevel record, RandomSource random)
     {
-        var (level, onFirstTrack) = (record.getMaxLevel(), record.track == 0);
-        var mayBeDonuts = level >= 114 || (level >= (onFirstTrack ? 94 : 74) && DonutsUI.AreDonutsInUse(record));
+        var (level, isTrack0) = (record.getMaxLevel(), record.track == 0);
+        var mayBeDonuts = level >= 114 || (level >= (isTrack0 ? 94 : 74) && record.AreEndlessGamesOpen);
         var unlimited = mayBeDonuts && random.Toss() ? Donuts : Lives;
         var (heads, secondHeads) = (random.Toss(), random.Toss());
         return record.IsTimed ? Timed() : Untimed();
@@ -23,7 +23,7 @@ internal static class DailyPrizeTable
             <= 53 => heads ? [Lives, Energy(1), Time(1), Time(1)] : [Lives, Energy(1), Time(2)],
             <= 59 => heads ? [Lives, Energy(1), Time(1), Time(1)] : [Lives, Lives, Energy(1), Time(2)],
             <= 73 => [Lives, Energy(1), Time(1), Count(1)],
-            <= 93 => [unlimited, Energy(2), Count(1), level <= 83 || onFirstTrack || heads ? Time(2) : Math(1)],
+            <= 93 => [unlimited, Energy(2), Count(1), level <= 83 || isTrack0 || heads ? Time(2) : Math(1)],
             <= 113 => [Energy(2), Time(2), Count(2), .. LateExtras()],
             <= 133 => [unlimited, Energy(3), Time(3), Math(1), Math(2), Count(2)],
             _ => [unlimited, Count(3), Time(2), heads ? Math(3) : Time(3), secondHeads ? Energy(3) : Math(heads ? 1 : 3)],
@@ -35,15 +35,20 @@ internal static class DailyPrizeTable
             <= 33 => [Lives, Energy(1), Energy(1)],
             <= 53 => [Lives, Energy(1), Energy(2)],
             <= 73 => [Lives, Lives, Energy(2), Count(1)],
-            <= 93 when level <= 83 || onFirstTrack => [unlimited, Energy(2), Count(1)],
+            <= 93 when level <= 83 || isTrack0 => [unlimited, Energy(2), Count(1)],
             <= 93 => [unlimited, Energy(2), Math(1), Count(1)],
             <= 113 => [Energy(2), Energy(2), Count(2), .. LateExtras()],
             <= 133 => [unlimited, Energy(3), Math(1), Math(2), Count(2)],
             _ => [unlimited, Count(3), Math(2), heads ? Count(1) : Energy(3), secondHeads ? Energy(2) : Math(2)],
         };
 
-        LuckyWheelPrize[] LateExtras() =>
-            !onFirstTrack ? [Math(1), heads ? unlimited : Math(1)] : level >= 112 ? [unlimited, Math(1)] : [unlimited];
+        LuckyWheelPrize[] LateExtras()
+        {
+            if (isTrack0)
+                return level >= 112 ? [unlimited, Math(1)] : [unlimited];
+
+            return [Math(1), heads ? unlimited : Math(1)];
+        }
     }
 
     private static LuckyWheelPrize Energy(int amount) => new(Prize.ENERGY_3_PRIZE, amount);

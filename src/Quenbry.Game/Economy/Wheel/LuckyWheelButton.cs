@@ -15,6 +15,7 @@ public sealed class LuckyWheelButton : ScreenButton, IUpdatable
     {
         _app = screen.App;
         (Layer, PressedScale, Delay) = (Layers.UI, 1.05f, 0.2f);
+        Add(new Pin(Pin.BottomLeft, Inset));
         _exclamation = Add(new Panel(1.5f, 1.5f, Ui.Outlined(Palette.Red, 0.75f)), 1.3f, 1.3f);
         _exclamation.Add(Ui.Text("!", 1.1f, Color.White));
         _exclamation.Add(new Pulse());
@@ -26,11 +27,7 @@ public sealed class LuckyWheelButton : ScreenButton, IUpdatable
         _exclamation.Visible = _app.current.luckyWheelDailyRewardsReceived == 0;
     }
 
-    protected override void OnStart()
-    {
-        Position = new Vector2(Inset - Camera.HalfWidth, Inset - Camera.Size);
-        Update();
-    }
+    protected override void OnStart() => Update();
 
     private static void Open(MenuScene screen, LuckyWheel wheel)
     {

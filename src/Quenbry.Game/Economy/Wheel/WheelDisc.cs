@@ -80,8 +80,16 @@ internal sealed class WheelDisc : Node
             TurnTo(_step + 1);
             if (_step % StepsPerSlot == 0)
                 _app.Play(Sounds.WheelTick, 0.3f);
-            yield return Wait.Seconds(i > MathF.Round(0.95f * steps) ? 0.075f : i > MathF.Round(0.75f * steps) ? 0.05f : 0.03f);
+            yield return Wait.Seconds(StepSeconds(i, steps));
         }
+    }
+
+    private static float StepSeconds(int step, int steps)
+    {
+        if (step > MathF.Round(0.95f * steps))
+            return 0.075f;
+
+        return step > MathF.Round(0.75f * steps) ? 0.05f : 0.03f;
     }
 
     private void TurnTo(int step)

@@ -48,8 +48,7 @@ public sealed class AwardList : Node
         {
             foreach (var (column, (award, isHeld)) in row.Index())
             {
-                var x = (column - (columns - 1) / 2f) * size;
-                var cell = _scroll.Content.Add(new Node(), x, -_scroll.ContentLength - size / 2);
+                var cell = _scroll.Content.Add(new Node(), Ui.InRow(column, columns, size), -_scroll.ContentLength - size / 2);
                 cell.Add((isHeld ? award : Award.Unknown).Draw(0.94f * size));
                 if (isCaptioned)
                     cell.Add(Ui.Sentence(award.Title, size - 0.6f, 2.4f, 0.82f), 0, -size / 2 - 0.7f);

@@ -8,12 +8,12 @@ public sealed class CollectionPage : Node
 {
     private const float Width = 24, Height = 30, GridHeight = 25.7f, GridY = -1.55f, ItemSize = 4.7f, BadgeY = 23.1f;
     private const int MostOnOneScreen = 15;
-    private static readonly Color Shadow = Color.Hex(0xd9cfc4);
+    private static readonly Color Shadow = Tone.Paper.Lip;
 
     public CollectionPage(GameModeAndLevel record, ItemPack pack)
     {
         Add(Ui.Card(Width, Height, pack.Name, pack == ItemPack.Holiday ? Tone.Red : Tone.Teal));
-        Add(new Sprite(Art.Get(Award.OfPack(pack.Id).Picture)) { Fit = 6 }, 0, BadgeY);
+        Add(new Sprite(Art.Get(pack.Badge)) { Fit = 6 }, 0, BadgeY);
 
         // A longer pack is spaced so that its last row on view is cut off, which shows that there is more.
         var (columns, cell) = pack.Count <= MostOnOneScreen ? (3, new Vector2(7.2f, 5.05f)) : (4, new Vector2(5.6f, 5.6f));
@@ -21,11 +21,11 @@ public sealed class CollectionPage : Node
         foreach (var row in pack.Items.Chunk(columns))
         {
             foreach (var (column, item) in row.Index())
-                grid.Content.Add(Picture(item), (column - (columns - 1) / 2f) * cell.X, -grid.ContentLength - cell.Y / 2 - 0.2f);
+                grid.Content.Add(Picture(item), Ui.InRow(column, columns, cell.X), -grid.ContentLength - cell.Y / 2 - 0.2f);
             grid.ContentLength += cell.Y;
         }
 
-        if (pack.Id is > 0 and <= ItemPack.InShop && !record.getIsItemPacksUnlocked(pack.Id))
+        if (!record.Owns(pack))
             AddCover();
 
         Sprite Picture(int item) => record.IsCollected(item)

@@ -12,10 +12,11 @@ public readonly record struct DrillTime(int Minutes, int Seconds)
     public static DrillTime Of(float seconds) => new((int)seconds / 60, (int)seconds % 60);
 
     /// <summary>Null until a game has been finished.</summary>
-    public static DrillTime? BestOf(GameModeAndLevel record) =>
-        (record.changeMakerBestTimeMin, record.changeMakerBestTimeSec) is (var min, var sec) && (min > 0 || sec > 0)
-            ? new(min, sec)
-            : null;
+    public static DrillTime? BestOf(GameModeAndLevel record)
+    {
+        var best = new DrillTime(record.changeMakerBestTimeMin, record.changeMakerBestTimeSec);
+        return best.Minutes > 0 || best.Seconds > 0 ? best : null;
+    }
 
     public bool Beats(DrillTime other) => (Minutes, Seconds).CompareTo((other.Minutes, other.Seconds)) < 0;
 }

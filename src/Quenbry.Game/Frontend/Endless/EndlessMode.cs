@@ -11,19 +11,13 @@ public sealed class EndlessMode : EndlessScreen
 
     public EndlessMode(App app) : base(app)
     {
-        var record = app.current;
         Add(new Awning());
         AddHomeButton();
         AddLevelsButton();
         AddTitle("Endless", Tone.Red);
-        Add(new ModeSign(record.currentMode), 9.3f, -20.4f);
+        Add(new ModeSign(app.current.currentMode), 9.3f, -20.4f);
         foreach (var game in EndlessGame.All)
-        {
-            Node tile = game != EndlessGame.ChangeMaker ? LockedTile(game, "Locked")
-                : record.HasPassed(record.LevelBeforeEndless) ? OpenTile(game)
-                : LockedTile(game, $"Complete Level {record.LevelBeforeEndless}");
-            Add(tile, 0, FirstTileY - game.Code * TileSpacing);
-        }
+            Add(TileOf(game), 0, FirstTileY - game.Code * TileSpacing);
 
         _wheel = Add(new LuckyWheel(this, Coins, donuts: Donuts));
         Add(new LuckyWheelButton(this, _wheel));
@@ -49,6 +43,15 @@ public sealed class EndlessMode : EndlessScreen
         tile.Add(new Panel(10.4f, 2.4f, new PanelStyle(Tone.Paper.Lip, 1.2f)), TextX, -1.2f)
             .Add(Ui.Text(lockedText, 0.95f, maxWidth: 9.6f));
         return tile;
+    }
+
+    private Node TileOf(EndlessGame game)
+    {
+        if (game != EndlessGame.ChangeMaker)
+            return LockedTile(game, "Locked");
+
+        var record = App.current;
+        return record.AreEndlessGamesOpen ? OpenTile(game) : LockedTile(game, $"Complete Level {record.LevelBeforeEndless}");
     }
 
     private ScreenButton OpenTile(EndlessGame game)

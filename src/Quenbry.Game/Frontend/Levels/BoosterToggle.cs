@@ -45,8 +45,10 @@ public sealed class BoosterToggle : Node
             return;
         if (Stock == 0)
             _app.current.setBoosterItemsChosen(_booster, false);
-        var isUsable = _button.Interactable = Stock > 0 && _app.current.currentLevel >= FirstLevel;
-        var isTicked = _tick.Visible = isUsable && IsChosen;
+        var isUsable = Stock > 0 && _app.current.currentLevel >= FirstLevel;
+        var isTicked = isUsable && IsChosen;
+        _button.Interactable = isUsable;
+        _tick.Visible = isTicked;
         _face.Alpha = isUsable ? 1 : DisabledAlpha;
         _face.Tone = isTicked ? Tone.Yellow : Tone.Paper;
         _badge.Style = Ui.Outlined(isTicked ? Tone.Green.Face : isUsable ? Tone.Blue.Face : Tone.Grey.Lip, _badge.Size.X / 2);

@@ -24,7 +24,7 @@ public sealed class LevelButton : Touchable
         _lock = _face.Add(Ui.Icon("lock", 2.2f), 0, 0.25f);
         _pulse = _face.Add(new Pulse());
         for (var star = 0; star < GameModeAndLevel.MostStars; star++)
-            _stars.Add(_face.Add(new Sprite { Fit = StarSize }, (star - 1) * StarSize, -0.9f));
+            _stars.Add(_face.Add(new Sprite { Fit = StarSize }, Ui.InRow(star, GameModeAndLevel.MostStars, StarSize), -0.9f));
     }
 
     private GameModeAndLevel Record => _screen.App.current;
@@ -36,7 +36,8 @@ public sealed class LevelButton : Touchable
         _level = level;
         Visible = level <= GameModeAndLevel.totalLevels;
         var earned = Record.getLevelStars(Record.currentMode, level);
-        var isNext = _pulse.IsOn = level == Record.getMaxLevel() && earned == 0;
+        var isNext = level == Record.getMaxLevel() && earned == 0;
+        _pulse.IsOn = isNext;
         _face.Tone = isNext ? Tone.Orange : IsOpen ? Tone.Teal : Tone.Paper;
         _face.Caption.Text = IsOpen ? level.ToText() : "";
         _lock.Visible = !IsOpen;

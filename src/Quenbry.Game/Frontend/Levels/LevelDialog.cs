@@ -56,7 +56,11 @@ public sealed class LevelDialog : SlidingDialog
 
     public void checkIfBoosterChanged()
     {
-        if (_toggles.Count(toggle => toggle.TakeChange()) > 0)
+        var isChanged = false;
+        foreach (var toggle in _toggles)
+            isChanged |= toggle.TakeChange();
+
+        if (isChanged)
             _app.SaveLoad.Save();
     }
 
@@ -70,7 +74,7 @@ public sealed class LevelDialog : SlidingDialog
         }
         var spacing = record.IsTimed ? TimedSpacing : UntimedSpacing;
         foreach (var (index, toggle) in _toggles.Index())
-            toggle.Position = new Vector2((index - (_toggles.Count - 1) / 2f) * spacing, TogglesY);
+            toggle.Position = new Vector2(Ui.InRow(index, _toggles.Count, spacing), TogglesY);
     }
 
     private void playButtonPressed()

@@ -21,7 +21,7 @@ public sealed class StarTargets : Node
         {
             var x = (stars - 2) * ColumnWidth;
             for (var star = 0; star < stars; star++)
-                Add(Ui.Icon("star", StarSize), x + (star - (stars - 1) / 2f) * StarSize, -1.35f);
+                Add(Ui.Icon("star", StarSize), x + Ui.InRow(star, stars, StarSize), -1.35f);
             _targets.Add(Add(Ui.Text("", 1.25f), x, -2.95f));
         }
     }

@@ -88,7 +88,7 @@ public sealed class ScoreReceipt : Node
         }
     }
 
-    private static Vector2 StarPlace(int index) => new((index - 1) * StarSpacing, StarsY);
+    private static Vector2 StarPlace(int index) => new(Ui.InRow(index, GameModeAndLevel.MostStars, StarSpacing), StarsY);
 
     private void PrintHeading(string banner, string caption, float levelY)
     {

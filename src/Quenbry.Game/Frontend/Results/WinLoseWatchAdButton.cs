@@ -22,10 +22,8 @@ public sealed class WinLoseWatchAdButton : Touchable
 
     public void show()
     {
-        var record = _app.current;
         _app.RewardsAds.updateDoubleCoinsAds();
-        var allowed = rewardAdsAllowed(Math.Max(record.getMaxLevel(0), record.getMaxLevel(1)));
-        Visible = record.doubleCoinsAdsUsed < allowed && _app.Ads.getIsRewardedAdLoaded();
+        Visible = _app.RewardsAds.HasDoubleCoinsAdsLeft && _app.Ads.getIsRewardedAdLoaded();
     }
 
     public override void OnTouchBegan(Touch touch)
@@ -34,9 +32,6 @@ public sealed class WinLoseWatchAdButton : Touchable
             Start(Watch());
     }
 
-    /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
-    private static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
-
     private IEnumerator<Wait> Watch()
     {
         _gate.Close();
@@ -44,9 +39,12 @@ public sealed class WinLoseWatchAdButton : Touchable
         yield return Wait.Seconds(0.1f);
         _app.Ads.showRewardedVideo();
         Visible = false;
-        bool? finished;
-        while ((finished = _app.Ads.TakeVideoResult()) is null)
+        var finished = _app.Ads.TakeVideoResult();
+        while (finished is null)
+        {
             yield return Wait.Frame;
+            finished = _app.Ads.TakeVideoResult();
+        }
         if (finished is true)
         {
             _app.ScoreControl.coinsWon *= 2;

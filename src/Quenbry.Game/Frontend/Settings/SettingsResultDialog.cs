@@ -1,5 +1,6 @@
 namespace Quenbry.Game.Frontend;
 
+/// <summary>Tells the player that the reset has been made.</summary>
 public sealed class SettingsResultDialog : SlidingDialog
 {
     public SettingsResultDialog(DialogCamera dialogCamera, Action closed) : base(dialogCamera, 19, 13, showPos: Vector2.UnitY)

@@ -3,6 +3,9 @@ namespace Quenbry.Game.Frontend;
 /// <summary>The tiles on which a player chooses a currency or a time style.</summary>
 public static class ModeChoices
 {
+    private const int Columns = 2;
+    private const float ColumnWidth = 11.2f, RowHeight = 8.8f;
+
     /// <summary>The currencies that are offered everywhere. The game-mode screen alone adds the Australian dollar.</summary>
     public static readonly IReadOnlyList<Currency> Currencies =
         [Currency.Dollar, Currency.CanadianDollar, Currency.Pound, Currency.Euro];
@@ -31,6 +34,10 @@ public static class ModeChoices
     public static string TimeIcon(bool timed) => timed ? "clock" : "clock-off";
 
     /// <summary>Where a currency tile lies: two to a row, and an odd last one centred.</summary>
-    public static Vector2 CurrencyPlace(int index, int count, float firstRowY) =>
-        new(index % 2 == 1 ? 5.6f : index == count - 1 ? 0 : -5.6f, firstRowY - index / 2 * 8.8f);
+    public static Vector2 CurrencyPlace(int index, int count, float firstRowY)
+    {
+        var (row, column) = Math.DivRem(index, Columns);
+        var tilesInRow = Math.Min(Columns, count - row * Columns);
+        return new Vector2(Ui.InRow(column, tilesInRow, ColumnWidth), firstRowY - row * RowHeight);
+    }
 }

@@ -5,7 +5,7 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Shows the time style and the currency of a game mode.</summary>
 public sealed class ModeSign : Node
 {
-    // By pair of game-mode codes.
+    // One for each pair of game-mode codes. Unlike the sign on a price, they tell the dollars apart.
     private static readonly string[] Symbols = ["$", "¥", "C$", "£", "A$", "€"];
 
     public ModeSign(int mode)

@@ -94,7 +94,11 @@ public sealed class StartMenu : MenuScene
     {
         Name = scene.ToString(),
         PressedScale = 1.1f,
-        Pressed = App.GameSave.OpenSavedGame + also,
+        Pressed = () =>
+        {
+            App.GameSave.OpenSavedGame();
+            also?.Invoke();
+        },
     };
 
     private void AnswerEndlessPrompt()

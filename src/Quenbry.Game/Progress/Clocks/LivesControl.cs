@@ -9,7 +9,7 @@ namespace Quenbry.Game.Progress;
 public sealed class LivesControl
 {
     public static readonly TimeSpan waitTime = TimeSpan.FromMinutes(25);
-    public static readonly TimeSpan BoosterTime = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan BoosterTime = TimeSpan.FromMinutes(10);
 
     private readonly App _app;
     private readonly Func<GameModeAndLevel, Stock> _stockOf;
@@ -31,14 +31,6 @@ public sealed class LivesControl
 
     private TimeSpan? UnlimitedLeft =>
         TimeStamps.Duration(Stock.UnlimitedTotal) - (_app.Now - TimeStamps.Moment(Stock.UnlimitedStart));
-
-    /// <summary>Adds units; a full stock stops refilling.</summary>
-    public void Increase(int amount)
-    {
-        Stock.Count = Math.Min(FullStock, Count + amount);
-        if (Count == FullStock)
-            Stock.IsRefilling = false;
-    }
 
     /// <summary>Adds units out of turn; if some are still missing, the wait for the next begins anew.</summary>
     public void Restore(int amount)
@@ -121,6 +113,14 @@ public sealed class LivesControl
         Stock.UnlimitedStart = _app.Now.ToStamp();
         Stock.IsUnlimited = true;
         Increase(FullStock);
+    }
+
+    /// <summary>Adds units; a full stock stops refilling.</summary>
+    private void Increase(int amount)
+    {
+        Stock.Count = Math.Min(FullStock, Count + amount);
+        if (Count == FullStock)
+            Stock.IsRefilling = false;
     }
 
     private TimeSpan? ReadTotal()

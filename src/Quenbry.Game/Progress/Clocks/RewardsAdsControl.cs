@@ -3,12 +3,15 @@ namespace Quenbry.Game.Progress;
 /// <summary>The two allowances of rewarded videos. Each is whole again some hours after the last video of its kind.</summary>
 public sealed class RewardsAdsControl(App app)
 {
-    public const int ReplenishAllowance = 5;
+    private const int ReplenishAllowance = 5;
 
     public static readonly TimeSpan waitTime = TimeSpan.FromHours(12);
 
     /// <summary>Whether a video may still be watched for lives, donuts or energy, as of the last update.</summary>
     public bool HasReplenishAdsLeft => app.current.replenishLivesEnergyAdsUsed < ReplenishAllowance;
+
+    /// <summary>Whether a video may still double a level's coins, as of the last update.</summary>
+    public bool HasDoubleCoinsAdsLeft => app.current.doubleCoinsAdsUsed < rewardAdsAllowed(app.current.HighestLevel);
 
     public void updateDoubleCoinsAds()
     {
@@ -40,4 +43,7 @@ public sealed class RewardsAdsControl(App app)
         app.current.replenishLivesEnergyAdsUsed++;
         app.current.replenishLivesEnergyAdsTimeStamp = app.Now.ToStamp();
     }
+
+    /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
+    private static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
 }

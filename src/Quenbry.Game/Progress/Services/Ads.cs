@@ -6,15 +6,13 @@ public sealed class Ads(App app) : Node, IUpdatable
     private const int FirstCountedLevel = 3, FirstTimedLevel = 5, GamesPerInterstitial = 2;
     private const float SecondsToCache = 110, SecondsToShow = 130;
 
-    private bool _isInterstitialAdCached;
+    private bool _isInterstitialAdCached, _isTimerOn;
 
     /// <summary>Games since the last interstitial. A video watched to its end takes one off, so it can go below 0.</summary>
-    public int numOfGames { get; private set; }
+    private int _numOfGames;
 
     /// <summary>Seconds of play since the last advertisement; also the change maker's stopwatch.</summary>
     public float gameplayTime { get; private set; }
-
-    public bool isTimerOn { get; private set; }
 
     /// <summary>The last rewarded video has ended, one way or another.</summary>
     public bool isRewardedAdClosed { get; private set; }
@@ -24,11 +22,11 @@ public sealed class Ads(App app) : Node, IUpdatable
 
     private IAdvertisements Service => app.Platform.Advertisements;
 
-    public void turnOnGamePlayTimer() => isTimerOn = true;
+    public void turnOnGamePlayTimer() => _isTimerOn = true;
 
-    public void pauseGamePlayTimer() => isTimerOn = false;
+    public void pauseGamePlayTimer() => _isTimerOn = false;
 
-    public void resetGamePlayTimer() => (isTimerOn, gameplayTime) = (false, 0);
+    public void resetGamePlayTimer() => (_isTimerOn, gameplayTime) = (false, 0);
 
     public void resetIsRewardAdFinished() => isRewardedAdClosed = isRewardedAdFinished = false;
 
@@ -44,7 +42,7 @@ public sealed class Ads(App app) : Node, IUpdatable
 
     public void Update()
     {
-        if (isTimerOn)
+        if (_isTimerOn)
             gameplayTime += DeltaTime;
         var isNearlyDue = HasPlayed(SecondsToCache) && !app.current.noAdsPurchased;
         if (isNearlyDue && !_isInterstitialAdCached && !Service.IsLoaded(AdKind.Interstitial))
@@ -66,7 +64,7 @@ public sealed class Ads(App app) : Node, IUpdatable
     {
         if (app.current.noAdsPurchased || app.current.getMaxLevel() < FirstCountedLevel)
             LoadScene();
-        else if (++numOfGames >= GamesPerInterstitial)
+        else if (++_numOfGames >= GamesPerInterstitial)
             showInterstitial(reason: "numOfGame >= 2");
         else if (HasPlayed(SecondsToShow))
             showInterstitial(reason: "gamePlayTime >= 130");
@@ -108,7 +106,7 @@ public sealed class Ads(App app) : Node, IUpdatable
 
     private void showInterstitial(string reason)
     {
-        numOfGames = 0;
+        _numOfGames = 0;
         resetGamePlayTimer();
         _isInterstitialAdCached = false;
         if (!TryToShow(AdKind.Interstitial))
@@ -121,7 +119,7 @@ public sealed class Ads(App app) : Node, IUpdatable
         if (!Service.IsLoaded(kind))
         {
             // From 0, the count is set so that the very next game tries again.
-            numOfGames = numOfGames == 0 ? GamesPerInterstitial : numOfGames - 1;
+            _numOfGames = _numOfGames == 0 ? GamesPerInterstitial : _numOfGames - 1;
             return false;
         }
 
@@ -156,7 +154,7 @@ public sealed class Ads(App app) : Node, IUpdatable
         (isRewardedAdClosed, isRewardedAdFinished) = (true, finished);
         if (finished)
         {
-            numOfGames--;
+            _numOfGames--;
             resetGamePlayTimer();
         }
 

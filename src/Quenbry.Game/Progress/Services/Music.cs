@@ -31,8 +31,6 @@ public sealed class Music : Node
 
     public void pauseMusic() => _current.Pause();
 
-    public void unPauseMusic() => _current.Resume();
-
     /// <summary>Silences both tracks, or lets them be heard, without pausing them.</summary>
     public void setVolume(bool on) => _menu.Volume = _game.Volume = on ? 1 : 0;
 }

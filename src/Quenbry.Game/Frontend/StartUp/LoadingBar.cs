@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Progress;
+namespace Quenbry.Game.Frontend;
 
 /// <summary>The start-up's progress, hidden until it is run.</summary>
 public sealed class LoadingBar : Node

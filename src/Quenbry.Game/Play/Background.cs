@@ -1,4 +1,4 @@
-namespace Quenbry.Game.Progress;
+namespace Quenbry.Game.Play;
 
 /// <summary>The wall behind the counter: the next of the player's backgrounds, each time a scene that holds one starts.</summary>
 public sealed class Background : Node
@@ -19,7 +19,7 @@ public sealed class Background : Node
         _wall = backing.Add(new Sprite { Alpha = WallAlpha });
     }
 
-    /// <summary>The picture of a background: 0 and 1 are free, and shop background n is n + 1.</summary>
+    /// <summary>The picture of a background, by its id in the shuffle.</summary>
     public static Picture PictureOf(int id) => Art.Get("backgrounds/background-" + id.ToText());
 
     protected override void OnStart() => _wall.Picture = PictureOf(_app.ScoreControl.GetBackground());

@@ -1,3 +1,5 @@
+using Quenbry.Game.Progress;
+
 namespace Quenbry.Game.Frontend;
 
 /// <summary>The face of a badge: its picture, its name and, for those that are won again and again, its number.</summary>
@@ -24,7 +26,7 @@ public sealed record Award(string Picture, string Title, int? Number = null)
         _ => null,
     };
 
-    public static Award OfPack(int pack) => new(Progress.ItemPack.All[pack].Badge, "Pack Complete");
+    public static Award OfPack(int pack) => new(ItemPack.All[pack].Badge, "Pack Complete");
 
     public Sprite Draw(float size)
     {
