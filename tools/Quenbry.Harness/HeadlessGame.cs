@@ -1,24 +1,8 @@
-using Microsoft.Extensions.Time.Testing;
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Levels;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Harness;
-
-/// <summary>What a headless game starts from. Giving a second game the same device is a restart.</summary>
-public sealed record Device
-{
-    public IDataFolder Files { get; init; } = new MemoryFolder();
-
-    /// <summary>The cloud folder; with none, sign-in fails.</summary>
-    public IDataFolder? Cloud { get; init; }
-
-    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
-
-    public BuildSettings Settings { get; init; } = new();
-
-    public Vector2? ScreenSize { get; init; }
-}
 
 /// <summary>The whole game with the desktop's own services, but no window. The device's clock advances with the frames.</summary>
 public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCapture
@@ -39,6 +23,9 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
     public App App { get; }
 
     public GameModeAndLevel Record => App.current;
+
+    /// <summary>The record as the save file holds it.</summary>
+    public GameModeAndLevel Saved => App.SaveLoad.Load() ?? throw new InvalidOperationException("Nothing was saved.");
 
     public SceneId Scene => (SceneId)Stage.SceneNumber;
 

@@ -13,7 +13,8 @@ public sealed class MemoryFolder : IDataFolder
 
     public byte[]? Read(string name) => Names.Contains(name) ? Files[name] : null;
 
-    public void Write(string name, byte[] content) => Files[name] = FailsToWrite ? throw new IOException("The disk is full.") : content;
+    public void Write(string name, byte[] content) =>
+        Files[name] = FailsToWrite ? throw new IOException("The disk is full.") : content;
 
     public void SetAside(string name)
     {

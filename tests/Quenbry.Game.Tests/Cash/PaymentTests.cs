@@ -1,20 +1,18 @@
 using Quenbry.Game.Cash;
 using static Quenbry.Game.Cash.Denomination;
+using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Cash;
 
 public sealed class PaymentTests
 {
-    private const int Dollar = 0, Canadian = 4, Pound = 6;
-
     /// <summary>Every different payment that the rules give for a total.</summary>
-    internal static HashSet<string> Outcomes(PaymentRules rules, decimal total, int level, int missing = 0)
+    private static HashSet<string> Outcomes(PaymentRules rules, decimal total, int level, int missing = 0)
     {
         var random = new RandomSource(1);
         return [.. Enumerable.Range(0, 600).Select(_ => rules.Generate(total, (PaymentKind)missing, level, random).ToString())];
     }
-
-    internal static HashSet<string> Set(params Money[] payments) => [.. payments.Select(payment => payment.ToString())];
 
     [Theory]
     [InlineData(Dollar)]

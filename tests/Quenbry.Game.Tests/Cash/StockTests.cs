@@ -1,28 +1,13 @@
 using Quenbry.Game.Cash;
 using static Quenbry.Game.Cash.Denomination;
+using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Cash;
 
 public sealed class StockTests
 {
-    private const int Dollar = 0, Canadian = 4, Pound = 6, Unlimited = 39, Limited = 40, Accumulating = 121;
-
-    internal static TrayStock Stocked(Currency currency, StockPolicy policy, decimal change, int missing, int seed = 1)
-    {
-        var stock = new TrayStock(currency.Cash.Slots);
-        stock.Restock(policy, new CashSale(1, (PaymentKind)missing, hundred, change), new RandomSource(seed));
-        return stock;
-    }
-
-    /// <summary>Every different set of slots that a customer can find empty.</summary>
-    internal static HashSet<string> Emptied(Currency currency, StockPolicy policy, decimal change, int missing) =>
-        PaymentTests.Set([.. Enumerable.Range(0, 80).Select(seed =>
-        {
-            var stock = Stocked(currency, policy, change, missing, seed);
-            var empty = currency.Cash.Slots.Where(slot => stock[slot.Piece] == 0).ToList();
-            Assert.Equal(empty.Count, stock.missingCash);
-            return empty.Aggregate(Money.None, (all, slot) => all + slot.Piece);
-        })]);
+    private const int Unlimited = 39, Limited = 40, Accumulating = 121;
 
     [Theory]
     [InlineData(0, 100, StockKind.Unlimited)]
@@ -53,7 +38,7 @@ public sealed class StockTests
             (Canadian, Limited, 0.10m, 2, [dime]),
         ];
         Assert.All(cases, row => Assert.Equal(
-            PaymentTests.Set(row.Empty),
+            Set(row.Empty),
             Emptied(Currency.OfMode(row.Mode), Policy(row.Mode, row.Level), row.Change, row.Missing)));
     }
 

@@ -2,13 +2,13 @@ using Quenbry.Game.Cash;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Tests.Cash;
 using static Quenbry.Game.Cash.Denomination;
+using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.ChangeMaker;
 
 public sealed class DrillCashTests
 {
-    private const int Dollar = 0, Canadian = 4, Pound = 6, Euro = 10;
-
     [Fact]
     public void A_payment_is_given_only_where_the_currency_and_level_allow_it()
     {
@@ -50,7 +50,7 @@ public sealed class DrillCashTests
         {
             var currency = Currency.OfMode(row.Mode);
             var policy = currency.DrillCash.Rules(new GameModeAndLevel(), []).Stock;
-            Assert.Equal(PaymentTests.Set(row.Empty), StockTests.Emptied(currency, policy, row.Change, row.Missing));
+            Assert.Equal(Set(row.Empty), Emptied(currency, policy, row.Change, row.Missing));
         });
     }
 
@@ -69,6 +69,6 @@ public sealed class DrillCashTests
     public void A_small_change_meets_a_single_twenty()
     {
         var policy = Currency.Dollar.DrillCash.Rules(new GameModeAndLevel(), []).Stock;
-        Assert.Equal(1, StockTests.Stocked(Currency.Dollar, policy, 15, missing: 0)[twenty]);
+        Assert.Equal(1, Stocked(Currency.Dollar, policy, 15, missing: 0)[twenty]);
     }
 }

@@ -4,7 +4,7 @@ using Quenbry.Game.ChangeMaker;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Register;
 using static Quenbry.Game.Progress.GameModes;
-using static Quenbry.Harness.DrillSteps;
+using static Quenbry.Harness.Steps.DrillSteps;
 
 namespace Quenbry.Game.Tests.ChangeMaker;
 

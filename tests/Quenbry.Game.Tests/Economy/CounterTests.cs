@@ -16,7 +16,7 @@ public sealed class CounterTests : EconomyTest
         Game.App.ScoreControl.isLoseLife = abandoned;
         Game.Open(abandoned ? SceneId.LevelsMenu : SceneId.WinLose).Run(seconds);
         Game.Stage.Quit();
-        Assert.Equal((4, true), (Saved.lives, Saved.isLivesTimerOn));
+        Assert.Equal((4, true), (Game.Saved.lives, Game.Saved.isLivesTimerOn));
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class CounterTests : EconomyTest
         Game.Find<RewardCoinsUI>().addItemsPackCoinsWon(1);
         Game.RunUntil(() => Game.Texts.Contains("50000"));
         Game.Stage.Quit();
-        Assert.Equal((54321, 5), (Saved.rewardCoins, Saved.lives));
+        Assert.Equal((54321, 5), (Game.Saved.rewardCoins, Game.Saved.lives));
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class CounterTests : EconomyTest
         (Game.Record.rewardCoins, Game.App.ScoreControl.coinsWon) = (0, 120);
         Game.Tap(Game.Find(nameof(SceneId.Shop)));
         Game.WaitFor(SceneId.Shop);
-        Assert.Equal(120, Saved.rewardCoins);
+        Assert.Equal(120, Game.Saved.rewardCoins);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class CounterTests : EconomyTest
 
         Game.Record.rewardCoins = 700;
         Press("Restore");
-        Assert.Equal((0, 5, true), (Saved.rewardCoins, Saved.lives, screen.Gate.IsOpen));
+        Assert.Equal((0, 5, true), (Game.Saved.rewardCoins, Game.Saved.lives, screen.Gate.IsOpen));
         Assert.Contains("00:00", Game.Texts);
     }
 
@@ -82,14 +82,13 @@ public sealed class CounterTests : EconomyTest
         Game.ChooseLevel(1);
         Game.Tap("+1 life");
         Game.Run(6);
-        Assert.Equal((1, 1), (Saved.lives, Saved.replenishLivesEnergyAdsUsed));
+        Assert.Equal((1, 1), (Game.Saved.lives, Game.Saved.replenishLivesEnergyAdsUsed));
         Assert.InRange(Game.App.Lives.TimeLeft.TotalMinutes, 24.9, 25);
     }
 
     private LevelsScreen OpenOutOfLives()
     {
-        while (Game.Record.lives > 0)
-            Game.App.Lives.Spend();
+        Game.App.Lives.SpendAll();
         Game.OpenLevels().ChooseLevel(1);
         return Game.Find<LevelsScreen>();
     }

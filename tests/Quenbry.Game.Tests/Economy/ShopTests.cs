@@ -31,7 +31,7 @@ public sealed class ShopTests : EconomyTest
         Game.Record.rewardCoins = 500;
         Press("OK", "500", "OK");
         Assert.Contains("Items pack unlocked!", Game.Texts);
-        Assert.Equal((0, true), (Saved.rewardCoins, Saved.getIsItemPacksUnlocked(1)));
+        Assert.Equal((0, true), (Game.Saved.rewardCoins, Game.Saved.getIsItemPacksUnlocked(1)));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class ShopTests : EconomyTest
     {
         Open(67, coins: 8500);
         Press("Hardware", "8,500", "OK", "OK", "10,000");
-        Assert.Equal(1, Saved.cardReaderType);
+        Assert.Equal(1, Game.Saved.cardReaderType);
         Assert.Contains("Use 10000 coins to upgrade Card Reader?", Game.Texts);
 
         Game.Open(SceneId.Shop);
@@ -70,11 +70,11 @@ public sealed class ShopTests : EconomyTest
         Open(126, coins: 20000);
         Game.Drag(new Vector2(0, -20), new Vector2(0, 5));
         Press("20,000", "OK", "OK");
-        Assert.Equal(2, Saved.currentCashRegisterChosen);
+        Assert.Equal(2, Game.Saved.currentCashRegisterChosen);
 
         Press("Switch");
         Game.Stage.Quit();
-        Assert.Equal(0, Saved.currentCashRegisterChosen);
+        Assert.Equal(0, Game.Saved.currentCashRegisterChosen);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class ShopTests : EconomyTest
     {
         Open(71, coins: 22500);
         Press("Hardware", "5,500", "OK", "OK", "7,000", "OK", "OK", "10,000", "OK", "OK");
-        Assert.Equal((3, 0, 0), (Saved.receiptPrinterType, Saved.cardReaderType, Saved.rewardCoins));
+        Assert.Equal((3, 0, 0), (Game.Saved.receiptPrinterType, Game.Saved.cardReaderType, Game.Saved.rewardCoins));
         Assert.Contains("Completed", Game.Texts);
     }
 

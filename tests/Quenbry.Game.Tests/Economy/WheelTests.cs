@@ -45,7 +45,7 @@ public sealed class WheelTests : EconomyTest
         SpinUntil("Received reward 2/4");
         SpinUntil("Received reward 3/4");
         SpinUntil("Close");
-        Assert.Equal(500, Saved.rewardCoins);
+        Assert.Equal(500, Game.Saved.rewardCoins);
 
         Game.Device.Clock.Advance(TimeSpan.FromHours(24));
         Game.Step();
@@ -58,7 +58,7 @@ public sealed class WheelTests : EconomyTest
     {
         Game.OpenRiggedWheel(LuckyWheelPrize.Coins(125), onJackpot: true);
         SpinUntil("Jackpot won!");
-        Assert.Equal((300, true), (Saved.rewardCoins, Saved.isDailyRewardsJackpotWon));
+        Assert.Equal((300, true), (Game.Saved.rewardCoins, Game.Saved.isDailyRewardsJackpotWon));
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class WheelTests : EconomyTest
         Assert.Equal(0, Game.Record.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
         Game.Tap("OK");
         SpinUntil("Received reward 2/4");
-        Assert.Equal(4, Saved.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
+        Assert.Equal(4, Game.Saved.getBoosterItemsInventory(Prize.TIME_10S_PRIZE));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class WheelTests : EconomyTest
     {
         Game.OpenRiggedWheel(new(Prize.INFINITE_DONUTS_10MIN_PRIZE, 0));
         SpinUntil("Received reward 1/4");
-        Assert.True(Saved.isInfiniteDonutsTimerOn);
+        Assert.True(Game.Saved.isInfiniteDonutsTimerOn);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public sealed class WheelTests : EconomyTest
         Game.SpinUntilLanded();
         Game.Run(secondsAfterLanding);
         Game.Stage.Quit();
-        Assert.Equal((150, 1), (Saved.rewardCoins, Saved.luckyWheelDailyRewardsReceived));
+        Assert.Equal((150, 1), (Game.Saved.rewardCoins, Game.Saved.luckyWheelDailyRewardsReceived));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class WheelTests : EconomyTest
         Game.RunUntil(() => Game.Record.rewardCoins > 0);
         var onTop = Game.OnView<Label>().Single(label => Vector2.Distance(label.WorldPosition, new Vector2(0, 7)) < 1);
         Game.RunUntil(() => Game.Texts.Contains("Replay"));
-        Assert.Equal((onTop.Text, 0), (Saved.rewardCoins.ToText(), Saved.luckyWheelDailyRewardsReceived));
+        Assert.Equal((onTop.Text, 0), (Game.Saved.rewardCoins.ToText(), Game.Saved.luckyWheelDailyRewardsReceived));
         Assert.False(Game.App.ScoreControl.shouldCheckForLevelCompletionReward);
         Assert.True(Game.Find<WinLose>().TouchesEnabled);
     }

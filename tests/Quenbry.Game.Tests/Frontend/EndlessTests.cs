@@ -29,8 +29,7 @@ public sealed class EndlessTests
     [Fact]
     public void With_no_donuts_the_refill_is_offered_and_then_the_game()
     {
-        while (_game.Record.donuts > 0)
-            _game.App.Donuts.Spend();
+        _game.App.Donuts.SpendAll();
         _game.Record.rewardCoins = 700;
         _game.Reach(77).Open(SceneId.EndlessModeMenu).Tap("Change Maker");
         _game.Run(1);
@@ -53,7 +52,7 @@ public sealed class EndlessTests
         score.changeMakerTimePlayed = 80.5f;
         (score.changeMakerPaymentMistakesMade, score.changeMakerManualChangeMistakesMade) = (2, 1);
         _game.Open(SceneId.ChangeMakerResults).Step();
-        Assert.Equal(best, DrillTime.BestOf(_game.App.SaveLoad.Load()!)?.Compact);
+        Assert.Equal(best, DrillTime.BestOf(_game.Saved)?.Compact);
 
         _game.Run(5.3f);
         Assert.Empty(new[] { "1min 20sec", "2x10sec", "1x20sec", "2min0sec", best, "DRIVING SPEED!" }.Except(_game.Texts));

@@ -69,7 +69,7 @@ public sealed class LevelsScreenTests
         _game.TapCross();
         _game.Run(0.5f);
 
-        Assert.Equal([false, true, false, false], _game.App.SaveLoad.Load()?.boosterItemsChosen ?? []);
+        Assert.Equal([false, true, false, false], _game.Saved.boosterItemsChosen);
         _game.ChooseLevel(13);
         Assert.Contains("Level 13", _game.Texts);
     }

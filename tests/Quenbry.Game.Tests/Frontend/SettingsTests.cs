@@ -17,7 +17,7 @@ public sealed class SettingsTests
         _game.Tap(_game.Find("sound"));
         _game.Tap(_game.Find(nameof(SceneId.StartMenu)));
         _game.WaitFor(SceneId.StartMenu);
-        Assert.False(_game.App.SaveLoad.Load()?.isSoundOn);
+        Assert.False(_game.Saved.isSoundOn);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class SettingsTests
         _game.Run(0.3f);
         _game.Tap("Untimed");
         _game.Stage.Quit();
-        Assert.Equal(4, _game.App.SaveLoad.Load()?.currentMode);
+        Assert.Equal(4, _game.Saved.currentMode);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class SettingsTests
         Assert.True(_game.Find<Settings>().Gate.IsOpen);
         Assert.False(_game.Find(nameof(SceneId.LevelsMenu)).Visible);
         Assert.DoesNotContain("1234", _game.Texts);
-        Assert.Equal(1, _game.App.SaveLoad.Load()?.maxLevel);
+        Assert.Equal(1, _game.Saved.maxLevel);
     }
 
     [Fact]

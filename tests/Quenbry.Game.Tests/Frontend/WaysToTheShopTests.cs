@@ -41,7 +41,7 @@ public sealed class WaysToTheShopTests
         var coins = _game.App.ScoreControl.coinsWon;
         _game.Tap(_game.Find(nameof(SceneId.Shop)));
         AssertShopShows(tab);
-        Assert.Equal(coins, _game.App.SaveLoad.Load()?.rewardCoins);
+        Assert.Equal(coins, _game.Saved.rewardCoins);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class WinLoseTests
         _game.Tap("Play");
         _game.WaitFor(scene);
 
-        var saved = Assert.IsType<GameModeAndLevel>(_game.App.SaveLoad.Load());
+        var saved = _game.Saved;
         Assert.Equal((level, coins, 3), (_game.App.LevelDesign.level, saved.rewardCoins, saved.getLevelStars(mode, 10)));
     }
 
@@ -42,7 +42,7 @@ public sealed class WinLoseTests
         _game.Tap("Shop");
 
         Assert.True(coins > 0);
-        Assert.Equal(coins, _game.App.SaveLoad.Load()?.rewardCoins);
+        Assert.Equal(coins, _game.Saved.rewardCoins);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class WinLoseTests
         Assert.Equal(collected ? total - Score.coinsWon : 0, _game.Record.rewardCoins);
 
         _game.Stage.Quit();
-        Assert.Equal(total, _game.App.SaveLoad.Load()?.rewardCoins);
+        Assert.Equal(total, _game.Saved.rewardCoins);
     }
 
     [Fact]

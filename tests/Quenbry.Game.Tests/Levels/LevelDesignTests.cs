@@ -1,11 +1,10 @@
 using Quenbry.Game.Levels;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Levels;
 
 public sealed class LevelDesignTests
 {
-    private const int Timed = 0, Untimed = 1;
-
     // A little of everything. The expected times and energies were worked out apart from the game.
     private static readonly CustomerPlan[] Sampler =
     [

@@ -1,4 +1,5 @@
 using Quenbry.Game.Play;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Play;
 

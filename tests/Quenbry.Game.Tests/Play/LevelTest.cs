@@ -1,14 +1,13 @@
 using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Play;
 
 /// <summary>A level of one customer, with a round allowance of time and energy.</summary>
 public abstract class LevelTest
 {
-    protected const int Timed = 0, Untimed = 1;
-
     protected HeadlessGame Game { get; } = new();
 
     protected Checkout Checkout => Game.Find<Checkout>();

@@ -1,3 +1,5 @@
+using static Quenbry.Harness.Steps.Modes;
+
 namespace Quenbry.Game.Tests.Play;
 
 public sealed class OutOfEnergyTests : LevelTest
@@ -28,7 +30,7 @@ public sealed class OutOfEnergyTests : LevelTest
         Game.Tap("Watch ad");
         Assert.False(Checkout.OutOfEnergyDialogBox.Interactable);
         Game.Run(1);
-        TapClose();
+        Game.TapCross();
         Game.Run(2);
         Assert.Equal(RESOURCES_GONE, Control.state);
 
@@ -51,7 +53,7 @@ public sealed class OutOfEnergyTests : LevelTest
         Game.Stage.PauseApp(true);
         Assert.Equal(RESOURCES_GONE, Control.state);
 
-        TapClose();
+        Game.TapCross();
         WaitFor(GAME_OVER);
         Assert.Contains("No more energy!\nGame Over.", Game.Texts);
     }
@@ -63,6 +65,4 @@ public sealed class OutOfEnergyTests : LevelTest
         WaitFor(RESOURCES_GONE);
         Game.Run(0.7f);
     }
-
-    private void TapClose() => Game.Tap(Game.OnView<Sprite>().Last(sprite => sprite.Picture == Art.Icon("close")));
 }

@@ -1,5 +1,6 @@
 using Quenbry.Game.Counter;
 using Quenbry.Game.Scenes;
+using Quenbry.Harness.Autoplay;
 
 namespace Quenbry.Game.Tests.Playthroughs;
 

@@ -1,4 +1,5 @@
 using Quenbry.Game.Progress;
+using Quenbry.Harness.Autoplay;
 
 namespace Quenbry.Game.Tests.Playthroughs;
 

@@ -55,7 +55,7 @@ public sealed class YenCheckoutTests
     [InlineData("7 + 8", "8")]
     public void TheKeysEditTheLine(string keys, string line)
     {
-        new YenSteps(_game, 1).Keys(keys.Split(' '));
+        new YenSteps(_game, 1).Press(keys.Split(' '));
         Assert.Equal([line], Tape);
     }
 
@@ -64,7 +64,7 @@ public sealed class YenCheckoutTests
     {
         var steps = new YenSteps(_game, 48).ToPayment();
         Assert.Equal(8 + 2, Tape.Length);
-        steps.Type(steps.Checkout.PaymentScreen.payment + 1).Keys("Pay").AwaitKeys();
+        steps.Type(steps.Checkout.PaymentScreen.payment + 1).Press("Pay").AwaitKeys();
         Assert.Equal("", Tape[^1]);
         Assert.Contains($"Change: {steps.ToTray().Checkout.CashRegister.Display.change}", _game.Texts);
     }

@@ -8,7 +8,7 @@ namespace Quenbry.Harness.Commands;
 /// <summary>Has the automatic cashier play levels or drills.</summary>
 public sealed class PlayCommand : Command
 {
-    private const int LastLevel = GameModeAndLevel.totalLevels;
+    private const int LastLevel = GameModeAndLevel.totalLevels, LastMode = GameModes.GAME_MODE_UNTIMED_EUR;
 
     public PlayCommand() : base("play", "Has the automatic cashier play, and fails if it gets stuck.")
     {
@@ -30,7 +30,7 @@ public sealed class PlayCommand : Command
         var untimed = new Option<bool>("--untimed") { Description = "Plays without the countdown, whatever the mode." };
         var window = new Option<bool>("--window") { Description = "Plays in a window, in real time." };
         track.AcceptOnlyFromAmong("0", "1");
-        mode.AcceptOnlyFromAmong([.. Enumerable.Range(0, 12).Select(code => code.ToText())]);
+        mode.AcceptOnlyFromAmong([.. Enumerable.Range(0, LastMode + 1).Select(code => code.ToText())]);
         foreach (var option in new Option[] { track, mode, levels, seed, mistakes, drill, yen, untimed, window })
             Add(option);
 

@@ -1,3 +1,5 @@
+using Quenbry.Game.Progress;
+
 namespace Quenbry.Harness.Shots;
 
 /// <summary>The art on contact sheets.</summary>
@@ -5,12 +7,9 @@ public sealed class ArtShots : IShotList
 {
     private const float ItemSize = 7.8f;
 
-    /// <summary>The number of each pack's first item, and the end of the last pack.</summary>
-    private static readonly int[] PackStarts = [0, 58, 73, 88, 103, 118, 133, 148, 163, 178, 193, 208, 223];
-
     public IEnumerable<Shot> Shots =>
     [
-        .. Enumerable.Range(0, PackStarts.Length - 1).Select(PackSheet),
+        .. ItemPack.All.Select(PackSheet),
         ContactSheet.Of("money", In("money"), size: 7, columns: 9, PictureEffects.Shadow),
         ContactSheet.Of("cards-and-coupons", In("cards", "coupons"), size: 9, columns: 6),
         ContactSheet.Of("hardware", In("hardware", "counter", "receipt"), size: 10, columns: 6),
@@ -23,12 +22,11 @@ public sealed class ArtShots : IShotList
     private static IEnumerable<string> In(params string[] folders) =>
         folders.SelectMany(folder => Art.Names.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)));
 
-    private static Shot PackSheet(int pack)
+    private static Shot PackSheet(ItemPack pack)
     {
-        var (first, end) = (PackStarts[pack], PackStarts[pack + 1]);
-        var items = In("items").Where(name => ItemNumber(name) >= first && ItemNumber(name) < end).ToList();
+        var items = In("items").Where(name => pack.Contains(ItemNumber(name))).ToList();
         var columns = (int)Math.Sqrt(items.Count) + 2;
-        return ContactSheet.Of($"items-{pack:00}", items, ItemSize, columns, PictureEffects.Halo);
+        return ContactSheet.Of($"items-{pack.Id:00}", items, ItemSize, columns, PictureEffects.Halo);
     }
 
     private static int ItemNumber(string name) => int.Parse(Path.GetFileName(name).Split('-')[0]);

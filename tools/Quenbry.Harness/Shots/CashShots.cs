@@ -1,13 +1,12 @@
 using Quenbry.Game.Cash;
 using static Quenbry.Game.Cash.Denomination;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Harness.Shots;
 
 /// <summary>The payment panel and the tray in each currency, with the fullest heaps that they can show.</summary>
 public sealed class CashShots : IShotList
 {
-    private const int Dollar = 0, Canadian = 4, Pound = 6, Euro = 10;
-
     public IEnumerable<Shot> Shots =>
     [
         new("cash-payment-lesson", game => new CashSteps(game).Start(1).ToPayment().Game.Run(0.5f)),

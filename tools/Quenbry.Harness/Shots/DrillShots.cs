@@ -1,5 +1,5 @@
-using static Quenbry.Game.Progress.GameModes;
-using static Quenbry.Harness.DrillSteps;
+using static Quenbry.Harness.Steps.DrillSteps;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Harness.Shots;
 
@@ -11,9 +11,9 @@ public sealed class DrillShots : IShotList
         Of("banner", 1, steps => steps.Start()),
         Of("total", 3.9f, steps => steps.Start()),
         Of("payment", 0.5f, steps => steps.Start().Press("Total", "4", "0")),
-        Of("wrong-payment", 0.5f, steps => steps.Start(mode: GAME_MODE_TIMED_EUR).Press("Pay")),
-        Of("rounded", 0.4f, steps => steps.Start(mode: GAME_MODE_TIMED_CAD).Pay()),
-        Of("change", 0.7f, steps => steps.Start(Veteran, GAME_MODE_TIMED_BPD).Pay().MakeChange()),
+        Of("wrong-payment", 0.5f, steps => steps.Start(mode: Euro).Press("Pay")),
+        Of("rounded", 0.4f, steps => steps.Start(mode: Canadian).Pay()),
+        Of("change", 0.7f, steps => steps.Start(Veteran, Pound).Pay().MakeChange()),
         Of("math-hint", 0.5f, steps =>
         {
             steps.Game.Record.setBoosterItemsInventory(Prize.MATH_HINT_PRIZE, 2);

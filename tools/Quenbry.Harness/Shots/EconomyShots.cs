@@ -35,8 +35,7 @@ public sealed class EconomyShots : IShotList
     private static void RunOutOfDonuts(HeadlessGame game)
     {
         game.Reach(90).Record.rewardCoins = 1250;
-        while (game.App.Donuts.Count > 0)
-            game.App.Donuts.Spend();
+        game.App.Donuts.SpendAll();
         game.App.ScoreControl.hasShownDailyRewardsLuckyWheel = true;
         Answer(game.Open(SceneId.EndlessModeMenu), "Open");
     }
@@ -74,12 +73,5 @@ public sealed class EconomyShots : IShotList
         return game.Open(SceneId.Shop);
     }
 
-    private static void Answer(HeadlessGame game, params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            game.Tap(button);
-            game.Run(0.7f);
-        }
-    }
+    private static void Answer(HeadlessGame game, params string[] buttons) => game.TapEach(0.7f, buttons);
 }

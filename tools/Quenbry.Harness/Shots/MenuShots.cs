@@ -1,4 +1,5 @@
 using Quenbry.Game.Frontend;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Harness.Shots;
 
@@ -25,7 +26,7 @@ public sealed class MenuShots : IShotList
         new("menu-mode-currency", game => Visit(game, SceneId.GameMode)),
         new("menu-mode-time", game => Visit(game, SceneId.GameMode, "Australian Dollar")),
         new("menu-settings", game => Visit(Veteran(game), SceneId.Settings, "On")),
-        new("menu-settings-currencies", game => Visit(Veteran(game, mode: 9), SceneId.Settings, "Australian Dollar")),
+        new("menu-settings-currencies", game => Visit(Veteran(game, mode: Australian + Untimed), SceneId.Settings, "Australian Dollar")),
         new("menu-settings-privacy", game => Visit(game, SceneId.Settings, "Privacy")),
         new("menu-settings-reset", game => Visit(Veteran(game), SceneId.Settings, "Reset game")),
         new("menu-settings-reset-done", game => Visit(Veteran(game), SceneId.Settings, "Reset game", "Yes")),
@@ -45,8 +46,7 @@ public sealed class MenuShots : IShotList
         new("menu-endless-dialog", game => Visit(Veteran(game), SceneId.EndlessModeMenu, "Change Maker")),
         new("menu-endless-no-donuts", game =>
         {
-            while (game.Record.donuts > 0)
-                game.App.Donuts.Spend();
+            game.App.Donuts.SpendAll();
             Visit(Veteran(game), SceneId.EndlessModeMenu, "Change Maker");
         }),
         new("menu-endless-results-fast", game => FinishDrill(game, seconds: 72)),
@@ -90,10 +90,6 @@ public sealed class MenuShots : IShotList
     private static void Visit(HeadlessGame game, SceneId scene, params string[] taps)
     {
         game.Open(scene).Run(3);
-        foreach (var text in taps)
-        {
-            game.Tap(text);
-            game.Run(1.5f);
-        }
+        game.TapEach(1.5f, taps);
     }
 }

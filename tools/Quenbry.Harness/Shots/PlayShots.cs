@@ -1,13 +1,12 @@
 using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
+using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Harness.Shots;
 
 public sealed class PlayShots : IShotList
 {
-    private const int Untimed = 1;
-
     public IEnumerable<Shot> Shots =>
     [
         new("play-banner-training", game => game.StartLevel(3).Run(1)),

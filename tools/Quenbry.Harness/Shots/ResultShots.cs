@@ -1,13 +1,13 @@
+using static Quenbry.Harness.Steps.Modes;
+
 namespace Quenbry.Harness.Shots;
 
 public sealed class ResultShots : IShotList
 {
-    private const int Untimed = 1, UntimedCanadian = 5;
-
     public IEnumerable<Shot> Shots =>
     [
         new("levels-new-player", game => game.OpenLevels().Run(0.2f)),
-        new("levels-under-way", game => Levels(game, 114, UntimedCanadian)),
+        new("levels-under-way", game => Levels(game, 114, Canadian + Untimed)),
         new("levels-last-page", game => Levels(game, 155)),
         new("levels-dialog-training", game => Levels(game, 3).ChooseLevel(3)),
         new("levels-dialog-untimed-training", game => Levels(game, 5, Untimed).ChooseLevel(5)),
@@ -21,8 +21,7 @@ public sealed class ResultShots : IShotList
         new("levels-card-reader", game => Levels(game, 96).ChooseLevel(96)),
         new("levels-out-of-lives", game =>
         {
-            while (game.Record.lives > 0)
-                game.App.Lives.Spend();
+            game.App.Lives.SpendAll();
             Levels(game, 9).ChooseLevel(9);
         }),
         new("results-lost", game => game.Reach(9).SeeResults()),

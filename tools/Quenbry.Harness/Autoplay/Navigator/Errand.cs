@@ -1,0 +1,31 @@
+namespace Quenbry.Harness.Autoplay;
+
+public enum Destination
+{
+    StartMenu,
+
+    /// <summary>The highest open level, and then one level after another.</summary>
+    Levels,
+
+    Drill,
+}
+
+/// <summary>Where the navigator is bound, and the little that it keeps in mind on the way.</summary>
+public sealed class Errand
+{
+    public Destination Destination { get; set; }
+
+    /// <summary>The answers that it gives in the introduction.</summary>
+    public Currency Currency { get; init; } = Currency.Dollar;
+
+    public bool IsTimed { get; init; }
+
+    /// <summary>It has been sent to the shop for a better card reader.</summary>
+    public bool NeedsReader { get; set; }
+
+    /// <summary>The price that it replays a level for, because the wallet fell short of it; otherwise 0.</summary>
+    public int SavingUpFor { get; set; }
+
+    /// <summary>It has seen a level won with no next one on offer.</summary>
+    public bool HasWonTheLastLevel { get; set; }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using Quenbry.Game.Frontend;
+
+namespace Quenbry.Harness.Autoplay;
+
+/// <summary>What the navigator presses on a menu screen with no dialog up. Null is to wait.</summary>
+internal sealed class Screens(Errand errand)
+{
+    /// <summary>The shelves of the levels screen, without the counters above them.</summary>
+    private static readonly Box Shelves = new(new(-10, -16), new(10, 12.5f));
+
+    /// <summary>The top right corner.</summary>
+    private static readonly Box Wallet = new(new(4, 18), new(13, 23));
+
+    /// <summary>Where the price of a good lies, seen from the beginning of its title.</summary>
+    private static readonly Box PriceFromTitle = new(new(8, -6), new(15, -4));
+
+    public Seen? WayOn(Sight sight)
+    {
+        if (CoinsIn(sight) >= errand.SavingUpFor)
+            errand.SavingUpFor = 0;
+
+        return sight.Text("Collect") ?? Introduction(sight) ?? errand.Destination switch
+        {
+            Destination.Levels => TowardsLevel(sight),
+            Destination.Drill => sight.Text("Open") ?? (sight.Text("Start") is null ? WayOut(sight) : sight.Text("Endless")),
+            _ => sight.Text("Start") is null ? WayOut(sight) : null,
+        };
+    }
+
+    private static Seen? WayOut(Sight sight) =>
+        sight.Picture("icons/home") ?? sight.Picture("icons/menu") ?? sight.Picture("icons/back");
+
+    private static int? CoinsIn(Sight sight) => sight.Texts.Where(text => Wallet.Contains(text.Place)).Max(Amount);
+
+    private static int? Amount(Seen text) =>
+        int.TryParse(text.Name, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+
+    private Seen? Introduction(Sight sight) =>
+        sight.TextBeginning("First things first") is not null ? sight.Text(errand.Currency.Title)
+        : sight.TextBeginning("Will you race") is not null ? sight.Text(ModeChoices.TimeTitle(errand.IsTimed))
+        : sight.Text("Tap to continue");
+
+    private Seen? TowardsLevel(Sight sight)
+    {
+        if (sight.Text("Levels") is not null)
+            return ChooseLevel(sight);
+        if (sight.Text("Hardware") is { } tab && errand.NeedsReader)
+            return sight.TextBeginning("Card Reader ") is { } title ? BuyReader(sight, title) : tab;
+        if (sight.Text("Replay") is { } replay && sight.TextBeginning("LEVEL ") is not null)
+            return AfterLevel(sight, replay);
+        return sight.Text("Start") ?? sight.Picture("icons/menu") ?? WayOut(sight);
+    }
+
+    /// <summary>The highest open level or, when that one waits for a purchase, the one before it.</summary>
+    private Seen? ChooseLevel(Sight sight)
+    {
+        var open = sight.Texts.Where(text => Shelves.Contains(text.Place) && text.Number is not null);
+        if (open.OrderBy(text => text.Number).ToList() is not [.., var highest] levels)
+            return sight.Picture("icons/arrow-left");
+        if (errand.SavingUpFor > 0)
+            return levels is [.., var before, _] ? before : sight.Picture("icons/arrow-left");
+
+        var isLastWon = sight.Picture("icons/lock") is null
+            && sight.Pictures.Exists(star => star.Name == "icons/star" && Vector2.Distance(star.Place, highest.Place) < 2.2f);
+        return isLastWon ? sight.Picture("icons/arrow-right") ?? highest : highest;
+    }
+
+    private Seen? BuyReader(Sight sight, Seen title)
+    {
+        var button = sight.Texts.Find(text => PriceFromTitle.Contains(text.Place - title.Place));
+        var price = button is null ? null : Amount(button);
+        if (price <= CoinsIn(sight))
+            return button;
+
+        (errand.NeedsReader, errand.SavingUpFor) = (false, price ?? 0);
+        return null;
+    }
+
+    private Seen? AfterLevel(Sight sight, Seen replay)
+    {
+        var next = sight.Text("Next");
+        errand.HasWonTheLastLevel |= next is null && sight.Text("LEVEL COMPLETE") is not null;
+        return sight.Picture("icons/video") ?? (errand.SavingUpFor > 0 ? null : next) ?? replay;
+    }
+}

@@ -1,0 +1,18 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quenbry.Harness;
+
+/// <summary>What a headless game starts from. Giving a second game the same device is a restart.</summary>
+public sealed record Device
+{
+    public IDataFolder Files { get; init; } = new MemoryFolder();
+
+    /// <summary>The cloud folder; with none, sign-in fails.</summary>
+    public IDataFolder? Cloud { get; init; }
+
+    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+
+    public BuildSettings Settings { get; init; } = new();
+
+    public Vector2? ScreenSize { get; init; }
+}
