@@ -7,6 +7,7 @@ public sealed class ChangeMakerLevelDesign
 
     private const float LeastTotal = 5, GreatestTotal = 95;
 
+    // The levels that the player must have passed.
     private static readonly Debut HarderAfter = new(Track0: 105, Track1: 75), HardestAfter = new(Track0: 125, Track1: 120);
 
     private readonly decimal[] _totals = new decimal[TotalCustomers];

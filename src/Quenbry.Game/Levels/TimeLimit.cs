@@ -6,7 +6,7 @@ namespace Quenbry.Game.Levels;
 /// </summary>
 public sealed class TimeLimit
 {
-    private const int FirstReckonedLevel = 8, FirstLateLevel = 105;
+    private const int FirstReckonedLevel = Training.Days + 1, FirstLateLevel = 105;
     private const float RepeatDecay = 0.94f;
 
     private static readonly float[] TrainingLimits = [70, 90, 174, 150, 180, 200, 210];
@@ -15,13 +15,13 @@ public sealed class TimeLimit
         FirstCoupon: new(4, 0.025210084f, 36), FurtherCoupon: new(3.25f, 0.019747898f, 36),
         Plu: new(6, 0.04113924f, 76),
         TypedBarcode: new(7.5f, 0.045454547f, 89), TypedBarcodeMultiple: new(8.5f, 0.049242426f, 89),
-        LateCash: new(4.61f, 0.020408163f, 106), FirstLimitedTrayLevel: 101);
+        LateCash: new(4.61f, 0.020408163f, 106), FirstLimitedTrayLevel: Debut.LimitedMoney.Track0);
 
     private static readonly TrackPace Track1 = new(
         FirstCoupon: new(4, 0.019784173f, 16), FurtherCoupon: new(3.25f, 0.015251798f, 16),
         Plu: new(6, 0.029816514f, 46),
         TypedBarcode: new(7.5f, 0.030303031f, 56), TypedBarcodeMultiple: new(8.5f, 0.032828283f, 56),
-        LateCash: new(5.42f, 0.022911392f, 76), FirstLimitedTrayLevel: 40);
+        LateCash: new(5.42f, 0.022911392f, 76), FirstLimitedTrayLevel: Debut.LimitedMoney.Track1);
 
     private static readonly Ramp
         LateFirstCoupon = new(2.2f, 0.016f, FirstLateLevel),

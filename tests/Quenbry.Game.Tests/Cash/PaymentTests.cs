@@ -1,19 +1,12 @@
 using Quenbry.Game.Cash;
 using static Quenbry.Game.Cash.Denomination;
-using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Game.Tests.Cash.CashSamples;
 using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Cash;
 
 public sealed class PaymentTests
 {
-    /// <summary>Every different payment that the rules give for a total.</summary>
-    private static HashSet<string> Outcomes(PaymentRules rules, decimal total, int level, int missing = 0)
-    {
-        var random = new RandomSource(1);
-        return [.. Enumerable.Range(0, 600).Select(_ => rules.Generate(total, (PaymentKind)missing, level, random).ToString())];
-    }
-
     [Theory]
     [InlineData(Dollar)]
     [InlineData(Canadian)]

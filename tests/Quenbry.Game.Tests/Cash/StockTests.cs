@@ -1,6 +1,6 @@
 using Quenbry.Game.Cash;
 using static Quenbry.Game.Cash.Denomination;
-using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Game.Tests.Cash.CashSamples;
 using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.Cash;

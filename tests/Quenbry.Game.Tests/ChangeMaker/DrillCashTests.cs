@@ -2,7 +2,7 @@ using Quenbry.Game.Cash;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Tests.Cash;
 using static Quenbry.Game.Cash.Denomination;
-using static Quenbry.Game.Tests.Cash.Trays;
+using static Quenbry.Game.Tests.Cash.CashSamples;
 using static Quenbry.Harness.Steps.Modes;
 
 namespace Quenbry.Game.Tests.ChangeMaker;

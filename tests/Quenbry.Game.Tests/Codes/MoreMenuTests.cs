@@ -1,6 +1,7 @@
 using Quenbry.Game.Counter;
 using Quenbry.Game.Play;
 using Quenbry.Game.Scenes;
+using Quenbry.Harness.Autoplay;
 
 namespace Quenbry.Game.Tests.Codes;
 

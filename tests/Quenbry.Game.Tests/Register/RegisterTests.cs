@@ -3,6 +3,7 @@ using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
 using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
+using Quenbry.Harness.Autoplay;
 
 namespace Quenbry.Game.Tests.Register;
 

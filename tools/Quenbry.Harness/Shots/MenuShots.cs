@@ -26,7 +26,8 @@ public sealed class MenuShots : IShotList
         new("menu-mode-currency", game => Visit(game, SceneId.GameMode)),
         new("menu-mode-time", game => Visit(game, SceneId.GameMode, "Australian Dollar")),
         new("menu-settings", game => Visit(Veteran(game), SceneId.Settings, "On")),
-        new("menu-settings-currencies", game => Visit(Veteran(game, mode: Australian + Untimed), SceneId.Settings, "Australian Dollar")),
+        new("menu-settings-currencies", game =>
+            Visit(Veteran(game, mode: Australian + Untimed), SceneId.Settings, "Australian Dollar")),
         new("menu-settings-privacy", game => Visit(game, SceneId.Settings, "Privacy")),
         new("menu-settings-reset", game => Visit(Veteran(game), SceneId.Settings, "Reset game")),
         new("menu-settings-reset-done", game => Visit(Veteran(game), SceneId.Settings, "Reset game", "Yes")),

@@ -15,7 +15,7 @@ public sealed record Award(string Picture, string Title, int? Number = null)
     /// <summary>What the first clear of a level earns, if anything.</summary>
     public static Award? OfLevel(int level) => (level, level % 10) switch
     {
-        (7, _) => new("badges/basic-training", "Basic Training"),
+        (Training.Days, _) => new("badges/basic-training", "Basic Training"),
         (125, _) => new("badges/employee-of-year", "Employee of the Year"),
         (135, _) => new("badges/master-cashier", "Master Cashier"),
         (145, _) => new("badges/super-star", "Super Star Employee"),

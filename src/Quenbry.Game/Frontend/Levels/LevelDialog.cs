@@ -3,7 +3,6 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Generates the chosen level, and shows its goals and the boosters before it is played.</summary>
 public sealed class LevelDialog : SlidingDialog
 {
-    private const int TrainingDays = 7;
     private const float Width = 21, Height = 23, TogglesY = -5, TimedSpacing = 5.8f, UntimedSpacing = 6.4f;
 
     // Each is offered from a highest level on, which differs by time style; null is never.
@@ -39,14 +38,14 @@ public sealed class LevelDialog : SlidingDialog
     {
         _app.LevelDesign.generateLevel();
         var (level, customers) = (_app.current.currentLevel, _app.LevelDesign.totalCustomers);
-        var isTraining = level <= TrainingDays;
+        var isTraining = level <= Training.Days;
         _levelText.Text = $"Level {level}";
         _toggles.ForEach(toggle => toggle.Refresh());
         _stars.Show(level, _app.ScoreControl);
         _trainingPicture.Visible = !_stars.Visible;
         _stars.Y = isTraining ? 1.35f : 1.5f;
         _customerText.Text = isTraining
-            ? $"Basic Training - Day {level} of {TrainingDays}\nCustomers to Serve: {customers}"
+            ? $"Basic Training - Day {level} of {Training.Days}\nCustomers to Serve: {customers}"
             : $"Customers to serve: {customers}";
         (_customerText.Y, _customerText.Scale) = _stars.Visible ? (4.3f, isTraining ? 0.65f : 0.775f) : (3, 0.7f);
         SlideIn();

@@ -35,7 +35,7 @@ public sealed class ScoreReceipt : Node
         (string Label, int Points, int FirstLevel)[] lines =
         [
             ("Single Items", score.singleItemsScore, 1),
-            ("Multiple Items", score.multipleItemsScore, 4),
+            ("Multiple Items", score.multipleItemsScore, Training.CountingDay),
             ("Coupons", score.couponsScore, Debut.Coupons.LevelFor(record)),
             ("Cash Payments", score.cashPaymentScore, 1),
             ("Credit Payments", score.creditCardPaymentScore + score.swipeCardPaymentScore, Training.CardsDay),

@@ -3,9 +3,16 @@ using static Quenbry.Game.Cash.Denomination;
 
 namespace Quenbry.Game.Tests.Cash;
 
-/// <summary>Trays to test with, and a form in which sums of money can be compared as sets.</summary>
-internal static class Trays
+/// <summary>What the rules of cash give over many draws, as sets that can be compared.</summary>
+internal static class CashSamples
 {
+    /// <summary>Every different payment that the rules give for a total.</summary>
+    public static HashSet<string> Outcomes(PaymentRules rules, decimal total, int level, int missing = 0)
+    {
+        var random = new RandomSource(1);
+        return [.. Enumerable.Range(0, 600).Select(_ => rules.Generate(total, (PaymentKind)missing, level, random).ToString())];
+    }
+
     public static HashSet<string> Set(params Money[] payments) => [.. payments.Select(payment => payment.ToString())];
 
     public static TrayStock Stocked(Currency currency, StockPolicy policy, decimal change, int missing, int seed = 1)
