@@ -1,4 +1,3 @@
-using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Economy;

@@ -3,7 +3,6 @@ using Quenbry.Game.Cash;
 using Quenbry.Game.Codes;
 using Quenbry.Game.Counter;
 using Quenbry.Game.Play;
-using Quenbry.Game.Progress;
 using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Scenes;

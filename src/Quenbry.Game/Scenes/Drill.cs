@@ -2,7 +2,6 @@ using Quenbry.Game.Cash;
 using Quenbry.Game.ChangeMaker;
 using Quenbry.Game.Levels;
 using Quenbry.Game.Play;
-using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Scenes;
 

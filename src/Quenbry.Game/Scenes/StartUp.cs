@@ -1,5 +1,4 @@
 using Quenbry.Game.Frontend;
-using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Scenes;
 

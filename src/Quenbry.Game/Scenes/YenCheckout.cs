@@ -1,5 +1,4 @@
 using Quenbry.Game.Play;
-using Quenbry.Game.Progress;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Game.Scenes;

@@ -1,4 +1,3 @@
-using Quenbry.Game.Cards;
 using Quenbry.Game.Register;
 
 namespace Quenbry.Game.Tests.Cards;

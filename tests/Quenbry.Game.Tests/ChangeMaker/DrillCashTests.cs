@@ -1,6 +1,5 @@
 using Quenbry.Game.Cash;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Tests.Cash;
 using static Quenbry.Game.Cash.Denomination;
 using static Quenbry.Game.Tests.Cash.CashSamples;
 using static Quenbry.Harness.Steps.Modes;
@@ -27,9 +26,9 @@ public sealed class DrillCashTests
             (Canadian, 5.95m, 10, 0, five + 9 * dime + nickel, true),
             (Canadian, 5.97m, 10, 0, five + 9 * dime + 2 * nickel, false),
         ];
-        Assert.All(cases, row => Assert.Equal(row.Given, PaymentTests
-            .Outcomes(Currency.OfMode(row.Mode).DrillCash.Payments, row.Total, row.Level, row.Missing)
-            .Contains(row.Payment.ToString())));
+        Assert.All(cases, row => Assert.Equal(row.Given,
+            Outcomes(Currency.OfMode(row.Mode).DrillCash.Payments, row.Total, row.Level, row.Missing)
+                .Contains(row.Payment.ToString())));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Quenbry.Game.Cards;
 using Quenbry.Game.Levels;
 using Quenbry.Game.Register;
 
