@@ -5,6 +5,7 @@ using Quenbry.Game.Frontend;
 using Quenbry.Game.People;
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
+using Quenbry.Game.Register;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Game.Tests.Core;
@@ -39,7 +40,7 @@ public class ArtTests
         [
             .. Each(7, Background.PictureOf),
             .. Each(4, type => ReaderModel.Of(type).Picture),
-            .. Each(4, type => Art.Get($"hardware/printer-{type}")),
+            .. Each(4, type => PrinterModel.Of(type).Picture),
             .. Each(3, model => Art.Get($"register/body-{model}")),
             .. Each(3, model => Art.Get($"hardware/register-{model}")),
             .. Each(3, design => Art.Get($"coupons/coupon-{design}")),

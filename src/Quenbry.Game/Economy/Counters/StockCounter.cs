@@ -25,7 +25,7 @@ public class StockCounter : TopCounter, IUpdatable
     public StockCounter(App app, StockKind kind) : base(kind.Icon, kind.Side)
     {
         (App, Kind, Clock) = (app, kind, kind.Clock(app));
-        _count = Add(Ui.Headline("", 1.4f), Icon.Position);
+        _count = Add(Ui.Headline("", 1.15f), Icon.Position);
         _infinity = Add(Ui.Icon("infinity", 2.1f), Icon.Position);
         _timer = Add(Ui.Text("", 1.2f), 0.9f, 0);
     }

@@ -18,7 +18,7 @@ public sealed class SettingsCurrencyDropDown : Widget, IUpdatable
 
         Node Entry(int entry, bool isHead)
         {
-            var row = new KeyCap(size.X, size.Y, isHead ? Tone.Yellow : Tone.Paper);
+            var row = new KeyCap(size.X, size.Y, isHead ? Tone.Yellow : Tone.Paper, radius: isHead ? null : 0.3f);
             row.Add(Ui.Icon(entries[entry].FlagIcon, 2.2f), 1.6f - size.X / 2, 0.25f);
             row.Add(Ui.Text(entries[entry].Title, 0.95f, maxWidth: size.X - 4.9f, align: TextAlign.Left), 3 - size.X / 2, 0.25f);
             if (isHead)

@@ -18,7 +18,7 @@ public sealed class VezurHolidayMessage : Touchable
         _app = app;
         Position = new Vector2(-0.5f, 1);
         Collider = new Collider(7, 9) { Offset = new Vector2(0, 3 + AboveTheGroceries) };
-        _tutor = Add(new TalkingTutor(new(0.5f, 15.2f), new(24.6f, 9.4f), ClosedScale, holidayHat: true, textSize: 1.25f));
+        _tutor = Add(new TalkingTutor(new(0.5f, 14.8f), new(24.6f, 10.2f), ClosedScale, holidayHat: true, textSize: 1.25f));
         _tutor.Figure.Y = AboveTheGroceries;
 
         // Until the cart has arrived, it is a present that he stands behind.
@@ -37,7 +37,7 @@ public sealed class VezurHolidayMessage : Touchable
 
         _sparkleEffect.Active = false;
         _tutor.Say(Message);
-        (_tutor.Figure.Scale, _tutor.Figure.Y) = (1, 0.6f);
+        (_tutor.Figure.Scale, _tutor.Figure.Y) = (1, 0.2f);
         _tutor.Figure.SetTrigger(TutorFigure.TalkLong);
     }
 

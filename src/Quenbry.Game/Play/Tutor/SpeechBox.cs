@@ -22,7 +22,7 @@ public sealed class SpeechBox : Node
         _words = _box.Add(Ui.Sentence("", Width - 2, Height, 1), 0.4f, 0);
         var portrait = _box.Add(new Panel(PortraitSize, PortraitSize, new PanelStyle(Palette.Mint)), -Width / 2 - 1.2f, 0);
         var window = portrait.Add(new Node { ClipSize = new Vector2(PortraitSize) });
-        _figure = window.Add(new TutorFigure { Scale = 0.5f }, 0, -1.1f);
+        _figure = window.Add(new TutorFigure { Scale = 0.5f }, 0, -1.45f);
         portrait.Add(new Panel(PortraitSize, PortraitSize, Ui.Outlined(Color.Clear, 0.4f) with { OutlineWidth = 0.28f }));
         _mistake = Add(new Panel(MistakeSize.X, MistakeSize.Y, Ui.Outlined(Palette.Red, 1.1f)));
         _mistakeText = _mistake.Add(Ui.Text("", 1.25f, Color.White, MistakeSize.X - 1.2f));

@@ -12,6 +12,7 @@ public static class TutorScript
     private static readonly BoxShape Thin = new(new(1, 0.85f), Offset: new(1.2f, -0.2f));
 
     private static readonly TutorSpot Normal = new(new(0.5f, 0.8f), Plain);
+    private static readonly TutorSpot BelowChange = Normal with { Drop = 0.8f };
     private static readonly TutorSpot Receipt = new(new(0.5f, 4), Plain);
     private static readonly TutorSpot Top = new(new(0.5f, 12), Wide);
     private static readonly TutorSpot AboveReader = new(new(0.5f, 9), Plain);
@@ -63,7 +64,7 @@ public static class TutorScript
         [HINT_MORE_BUTTON_MANUAL_BARCODE] = new("This barcode won't scan, so we'll type its number. Press More.", Normal, Short),
         [HINT_MANUAL_BARCODE_BUTTON] = new("Now press Type Barcode.", Normal, Short),
         [HINT_MANUAL_BARCODE] = new("Type the number under the barcode, then press Enter.", Normal, Medium),
-        [HINT_BREAK_BILL] = new("A slot is empty! Drag bigger money onto it to break it up.", Normal, Long),
+        [HINT_BREAK_BILL] = new("A slot is empty! Drag bigger money onto it to break it up.", BelowChange, Long),
         [HINT_MANUAL_CHANGE] = new("Work the change out yourself: the money paid, minus the total.", BelowMoney, Medium),
         [HINT_CHANGE_MATH_HINT_BUTTON] = new(GiveChange, BesideMathHint, Medium),
     };
@@ -88,7 +89,7 @@ public static class TutorScript
     };
 }
 
-/// <param name="Drop">How far the picture hangs below its place, to clear a reader that stands low on the counter.</param>
+/// <param name="Drop">How far the picture hangs below its place, to clear a low reader or the lowest coins.</param>
 public readonly record struct TutorSpot(Vector2 Position, BoxShape Box, float Drop = 0);
 
 /// <summary>How the speech box is stretched and shifted to fit the room at a spot.</summary>
