@@ -5,7 +5,6 @@ namespace Quenbry.Game.Frontend;
 /// <summary>Chooses a booster for the next level. Its badge shows the stock, or a tick once it is chosen.</summary>
 public sealed class BoosterToggle : Node
 {
-    private const int FirstLevel = 7;
     private const float Size = 3.8f, DisabledAlpha = 0.51f;
 
     private readonly App _app;
@@ -45,7 +44,7 @@ public sealed class BoosterToggle : Node
             return;
         if (Stock == 0)
             _app.current.setBoosterItemsChosen(_booster, false);
-        var isUsable = Stock > 0 && _app.current.currentLevel >= FirstLevel;
+        var isUsable = Stock > 0 && _app.current.currentLevel >= Boosters.FirstLevel;
         var isTicked = isUsable && IsChosen;
         _button.Interactable = isUsable;
         _tick.Visible = isTicked;
