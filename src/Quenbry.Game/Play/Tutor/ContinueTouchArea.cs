@@ -11,8 +11,6 @@ public enum TapMessage
 /// <summary>Takes the one tap, anywhere but on the pause button, that sends a message away.</summary>
 public sealed class ContinueTouchArea : Touchable
 {
-    private const float BeyondTheScreen = 60;
-
     private readonly Action<TapMessage> _tapped;
     private TapMessage _message;
 
@@ -20,7 +18,7 @@ public sealed class ContinueTouchArea : Touchable
     {
         _tapped = tapped;
         Order = Depths.Hud - 1;
-        Collider = new Collider(BeyondTheScreen, BeyondTheScreen);
+        Collider = new Collider(Ui.BeyondTheScreen, Ui.BeyondTheScreen);
         Visible = false;
         var prompt = Add(Ui.Pill(13, 2.8f, Palette.Yellow), 0.5f, -6);
         prompt.Add(Ui.Text("Tap to continue", 1.25f));
