@@ -7,6 +7,8 @@ var harness = new RootCommand("Tools for looking at, playing and measuring Quenb
     new CareerCommand(),
     new MonkeyCommand(),
     new ShotsCommand(),
+    new BenchCommand(),
+    new ProbeCommand(),
     new KeepSavingCommand(),
 };
 return harness.Parse(args).Invoke();

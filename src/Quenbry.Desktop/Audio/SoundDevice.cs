@@ -36,10 +36,14 @@ public sealed unsafe class SoundDevice : IDisposable
     public ISpeakers Speakers { get; }
 
     /// <summary>Starts synthesising sounds that are too long to be made when they are first played.</summary>
-    public void Prepare(params ReadOnlySpan<Sound> sounds)
+    public void Prepare(params IEnumerable<Sound> sounds)
     {
-        foreach (var sound in sounds)
-            _ = (Speakers as Mixer)?.Prepare(sound);
+        // Making a tune takes twice the memory that keeping it does, which the runtime would not give back by itself.
+        if (Speakers is Mixer mixer)
+        {
+            Task.WhenAll(sounds.Select(mixer.Prepare))
+                .ContinueWith(_ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive));
+        }
     }
 
     /// <summary>Silences the device and lets its thread rest, for as long as the window is minimised.</summary>

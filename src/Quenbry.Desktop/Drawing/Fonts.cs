@@ -1,17 +1,13 @@
 using SkiaSharp;
-using Svg.Skia.TypefaceProviders;
 
 namespace Quenbry.Desktop.Drawing;
 
 /// <summary>The built-in typefaces. The art uses them too, so that nothing depends on the fonts that a machine has.</summary>
-internal sealed class Fonts : ITypefaceProvider
+public static class Fonts
 {
     private static readonly SKTypeface Bold = Load("OpenSans-Bold.ttf"), ExtraBold = Load("OpenSans-ExtraBold.ttf");
 
     public static SKTypeface Of(FontWeight weight) => weight == FontWeight.Bold ? Bold : ExtraBold;
-
-    public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-        weight >= SKFontStyleWeight.ExtraBold ? ExtraBold : Bold;
 
     private static SKTypeface Load(string name)
     {

@@ -8,13 +8,13 @@ public sealed unsafe class OffscreenCanvas : IDisposable
     private readonly SDL_Surface* _surface;
     private readonly SDL_Renderer* _renderer;
 
-    public OffscreenCanvas(Vector2 pixels, SvgLibrary library)
+    public OffscreenCanvas(Vector2 pixels)
     {
         _surface = SdlException.ThrowIfNull(
             SDL_CreateSurface((int)pixels.X, (int)pixels.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888),
             "A surface cannot be made");
         _renderer = SdlException.ThrowIfNull(SDL_CreateSoftwareRenderer(_surface), "A renderer cannot be made");
-        Canvas = new SdlCanvas(_renderer, library);
+        Canvas = new SdlCanvas(_renderer);
     }
 
     public SdlCanvas Canvas { get; }

@@ -11,20 +11,28 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
     private const float LeastPixelsPerUnit = 0.05f, LeastDegrees = 0.01f;
 
     private readonly SDL_Renderer* _renderer;
+    private readonly KeptFrame _frame;
     private readonly DrawList _list = new();
-    private readonly ArtworkIndex<(Picture Picture, PictureEffects Effects)> _pictures;
+    private readonly ArtworkIndex<(Picture Picture, PictureEffects Effects)> _pictures =
+        new(key => new PictureArtwork(key.Picture, key.Effects));
+
     private readonly ArtworkIndex<(string Text, TextStyle Style)> _texts = new(key => new TextArtwork(key.Text, key.Style));
     private readonly ArtworkIndex<(Vector2 Size, PanelStyle Style)> _panels = new(key => new PanelArtwork(key.Size, key.Style));
+    private Scene? _scene;
     private Viewport _viewport;
     private Matrix3x2 _toPixels;
+    private Box _clip;
 
-    public SdlCanvas(SDL_Renderer* renderer, SvgLibrary library)
+    public SdlCanvas(SDL_Renderer* renderer)
     {
         _renderer = renderer;
-        _pictures = new(key => new PictureArtwork(library.Get(key.Picture), key.Picture.Size, key.Effects));
+        _frame = new KeptFrame(renderer);
         Textures = new TextureCache(renderer);
         SDL_SetRenderDrawBlendMode(renderer, (SDL_BlendMode)SDL_BLENDMODE_BLEND);
     }
+
+    /// <summary>Another scene than the last is about to be drawn, which is when a pause shows least.</summary>
+    public event Action? SceneChanged;
 
     public TextureCache Textures { get; }
 
@@ -35,18 +43,22 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         _viewport = Viewport.Fit(stage.ScreenSize, new Vector2(width, height));
         _toPixels = _viewport.ToPixels;
 
-        SDL_SetRenderClipRect(_renderer, null);
-        SetDrawColor(Palette.Ink);
-        SDL_RenderClear(_renderer);
+        var window = new Box(Vector2.Zero, new Vector2(width, height));
+        _frame.Add(new Stamp(null, window, Palette.Ink, window));
         _list.Collect(stage);
+        var isNewScene = _scene is not null && _scene != stage.Scene;
+        _scene = stage.Scene;
+        Textures.BeginFrame(_viewport.Area.Size, isNewScene);
+        if (isNewScene)
+            SceneChanged?.Invoke();
         _list.Draw(this);
-        Textures.EndFrame();
+        _frame.Show(width, height);
     }
 
     /// <summary>The game's screen as it has just been drawn, without the bars beside it.</summary>
     public SKBitmap ReadPixels()
     {
-        var area = Snap(_viewport.Area);
+        var area = KeptFrame.ToRect(_viewport.Area);
         var read = SdlException.ThrowIfNull(SDL_RenderReadPixels(_renderer, &area), "The screen cannot be read");
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
         SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Raster.Format, bitmap.GetPixels(), bitmap.RowBytes);
@@ -61,13 +73,16 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => Textures.Dispose();
-
-    void ICanvas.SetClip(Box screenArea)
+    /// <summary>Drops every texture, as when the graphics device has lost them.</summary>
+    public void Reset()
     {
-        var area = Snap(screenArea.Transform(_toPixels).Intersect(_viewport.Area));
-        SDL_SetRenderClipRect(_renderer, &area);
+        _frame.Forget();
+        Textures.Clear();
     }
+
+    public void Dispose() => Reset();
+
+    void ICanvas.SetClip(Box screenArea) => _clip = Snap(screenArea.Transform(_toPixels).Intersect(_viewport.Area));
 
     void ICanvas.DrawPicture(Picture picture, PictureEffects effects, Color tint, in Matrix3x2 toScreen) =>
         Draw(_pictures, (picture, effects), tint, toScreen);
@@ -83,22 +98,13 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
             Draw(_panels, (Vector2.Round(size / PanelSizeStep) * PanelSizeStep, style), Color.White.Fade(alpha), toScreen);
     }
 
-    private static SDL_Rect Snap(Box box)
-    {
-        var corner = Vector2.Round(box.Min);
-        var size = Vector2.Max(Vector2.Zero, Vector2.Round(box.Max) - corner);
-        return new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-    }
-
-    private void SetDrawColor(Color color) => SDL_SetRenderDrawColor(_renderer, color.R, color.G, color.B, color.A);
+    private static Box Snap(Box box) => new(Vector2.Round(box.Min), Vector2.Round(box.Max));
 
     private void Fill(Box pixels, Color color)
     {
         // A thin rule must not vanish between two rows of pixels.
-        var snapped = Snap(pixels);
-        var area = new SDL_FRect { x = snapped.x, y = snapped.y, w = Math.Max(1, snapped.w), h = Math.Max(1, snapped.h) };
-        SetDrawColor(color);
-        SDL_RenderFillRect(_renderer, &area);
+        var (min, max) = Snap(pixels);
+        _frame.Add(new Stamp(null, new Box(min, Vector2.Max(max, min + Vector2.One)), color, _clip));
     }
 
     private void Draw<TKey>(ArtworkIndex<TKey> index, TKey key, Color tint, in Matrix3x2 toScreen)
@@ -113,16 +119,16 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         var corner = new Vector2(pose.Mirrored ? -raster.Area.Right : raster.Area.Left, raster.Area.Top) * pose.Scale;
         var size = new Vector2(raster.Area.Width, raster.Area.Height) * pose.Scale;
         var place = pose.Origin + corner;
-        if (upright && RasterSet.AreSame(raster.Scale, pose.Scale))
+        var isExact = upright && RasterSet.AreSame(raster.Scale, pose.Scale);
+        if (isExact)
             (place, size) = (pose.OriginOnPixel + Vector2.Round(corner), Vector2.Round(size));
 
-        // The texture is premultiplied, so fading it must darken its colours too.
-        var opacity = tint.A / 255f;
-        SDL_SetTextureColorModFloat(raster.Texture, tint.R / 255f * opacity, tint.G / 255f * opacity, tint.B / 255f * opacity);
-        SDL_SetTextureAlphaModFloat(raster.Texture, opacity);
-        var target = new SDL_FRect { x = place.X, y = place.Y, w = size.X, h = size.Y };
-        var pivot = new SDL_FPoint { x = -corner.X, y = -corner.Y };
-        var flip = pose.Mirrored ? SDL_FlipMode.SDL_FLIP_HORIZONTAL : SDL_FlipMode.SDL_FLIP_NONE;
-        SDL_RenderTextureRotated(_renderer, raster.Texture, null, &target, upright ? 0 : pose.Degrees, &pivot, flip);
+        _frame.Add(new Stamp(raster, new Box(place, place + size), tint, _clip)
+        {
+            Degrees = upright ? 0 : pose.Degrees,
+            Pivot = place - corner,
+            IsMirrored = pose.Mirrored,
+            IsExact = isExact,
+        });
     }
 }

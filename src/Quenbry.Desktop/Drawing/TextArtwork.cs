@@ -26,7 +26,7 @@ internal sealed class TextArtwork(string text, TextStyle style) : Artwork
     {
         var unitsPerEm = _layout.Size / TextLayout.Em;
         canvas.Scale(unitsPerEm);
-        using var font = TextLayout.FontOf(style);
+        using var font = TextLayout.FontOf(style.Weight);
         if (style.Outline.A > 0)
             PaintLines(Stroke(style.Outline, OutlineWidth * TextLayout.Em));
         PaintLines(Fill(style.Color));

@@ -18,7 +18,7 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
 
     public static TextLayout Of(string text, TextStyle style)
     {
-        using var font = FontOf(style);
+        using var font = FontOf(style.Weight);
         var wraps = style is { MaxWidth: > 0, MaxHeight: > 0 };
 
         // Spaces beside a line break would push centred lines off centre.
@@ -35,8 +35,8 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
         }
     }
 
-    internal static SKFont FontOf(TextStyle style) =>
-        new(Fonts.Of(style.Weight), Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    internal static SKFont FontOf(FontWeight weight) =>
+        new(Fonts.Of(weight), Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private static IEnumerable<string> Wrap(string paragraph, SKFont font, float limit)
     {

@@ -6,19 +6,19 @@ namespace Quenbry.Desktop.Drawing;
 /// Decides when to rasterise. What is first seen, or has come to rest, gets a texture of its exact size; what is growing,
 /// shrinking or turning borrows a near one. Beyond the byte limit, those longest out of view go.
 /// </summary>
-public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
+public sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     private const float StepsPerDoubling = 2;
     private const int MostRefinedPerFrame = 8;
 
-    // Evicting a good deal at once keeps it a rare event.
-    private const float ShareKept = 0.8f;
-
     private readonly List<(RasterSet Set, Raster Raster)> _all = [];
-    private long _frame;
+    private long _frame, _onViewSince;
     private int _refined;
 
-    public long ByteLimit { get; set; } = 96 << 20;
+    /// <summary>The limit, as so many times the bytes of the screen as it is now drawn.</summary>
+    public float ScreensKept { get; set; } = 6;
+
+    public long ByteLimit { get; private set; }
 
     /// <summary>How long a size must last to be worth its own texture. With 0, as for a still, every size gets one.</summary>
     public int RestFrames { get; set; } = 6;
@@ -28,10 +28,7 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     /// <summary>How many textures have been made so far.</summary>
     public long Rasterised { get; private set; }
 
-    /// <summary>Drops every texture, as when the graphics device has lost them.</summary>
-    public void Clear() => Evict(downTo: 0, drawnBefore: long.MaxValue);
-
-    public void Dispose() => Clear();
+    internal void Clear() => Evict(downTo: 0, drawnBefore: long.MaxValue, spare: null);
 
     internal Raster Get(RasterSet set, Vector2 scale, bool upright)
     {
@@ -44,12 +41,12 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return raster;
     }
 
-    /// <summary>What this frame drew is never evicted, or it would be made again in every frame.</summary>
-    internal void EndFrame()
+    /// <param name="isNewScene">Whether what the last frame drew is unlikely to be drawn again.</param>
+    internal void BeginFrame(Vector2 screenPixels, bool isNewScene)
     {
-        if (Bytes > ByteLimit)
-            Evict((long)(ByteLimit * ShareKept), drawnBefore: _frame);
+        ByteLimit = (long)(ScreensKept * screenPixels.X * screenPixels.Y * sizeof(uint));
         (_frame, _refined) = (_frame + 1, 0);
+        _onViewSince = isNewScene ? _frame : _frame - 1;
     }
 
     private static float StepUp(float scale) =>
@@ -60,6 +57,8 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     private Raster Make(RasterSet set, Vector2 scale)
     {
+        // Room is made first, so that the new texture can take the memory of the old. What is on view always stays.
+        Evict(downTo: ByteLimit - Raster.BytesFor(set.Artwork.PixelBounds(scale).Size), _onViewSince, spare: set);
         var raster = new Raster(renderer, set.Artwork, scale);
         set.Rasters.Add(raster);
         _all.Add((set, raster));
@@ -68,12 +67,18 @@ public sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
         return raster;
     }
 
-    private void Evict(long downTo, long drawnBefore)
+    /// <param name="spare">Keeps its textures: a set that loses its last one is forgotten.</param>
+    private void Evict(long downTo, long drawnBefore, RasterSet? spare)
     {
+        if (Bytes <= downTo)
+            return;
         _all.Sort(static (a, b) => b.Raster.LastDrawn.CompareTo(a.Raster.LastDrawn));
-        while (Bytes > downTo && _all[^1] is var (set, raster) && raster.LastDrawn < drawnBefore)
+        for (var i = _all.Count - 1; i >= 0 && Bytes > downTo && _all[i].Raster.LastDrawn < drawnBefore; i--)
         {
-            _all.RemoveAt(_all.Count - 1);
+            var (set, raster) = _all[i];
+            if (set == spare)
+                continue;
+            _all.RemoveAt(i);
             Bytes -= raster.Bytes;
             set.Remove(raster);
             raster.Dispose();

@@ -24,8 +24,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="vsync">Whether showing a frame waits for the display. A benchmark turns it off.</param>
     /// <exception cref="LaunchException">There is no display, or no window can be opened on it.</exception>
-    public GameWindow(SvgLibrary library, bool vsync = true)
+    public GameWindow(bool vsync = true)
     {
+        Heaps.Tune();
         StartVideo();
         var size = SizeForDisplay();
         _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
@@ -35,9 +36,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetRenderVSync(_renderer, vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
-        SetIcon(library);
+        SetIcon();
         SDL_ShowWindow(_window);
-        Canvas = new SdlCanvas(_renderer, library);
+        Canvas = new SdlCanvas(_renderer);
+        Canvas.SceneChanged += Heaps.Shrink;
     }
 
     /// <summary>A frame is drawn and about to be shown: the only moment at which its pixels can be read.</summary>
@@ -48,7 +50,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SdlCanvas Canvas { get; }
 
-    public string Description => $"{SDL_GetRendererName(_renderer)} on {SDL_GetCurrentVideoDriver()}";
+    public string Description =>
+        $"{SDL_GetRendererName(_renderer)} on {SDL_GetCurrentVideoDriver()} at {Pixels.X} x {Pixels.Y}";
+
+    private Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
 
     /// <summary>Tells the player in a box, if the game got as far as a display.</summary>
     public static void ShowError(string message)
@@ -105,6 +118,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!started || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
             throw new LaunchException("Quenbry needs a display, and none could be opened.");
         X11ClickEchoes.Suppress();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
     private static Vector2 SizeForDisplay()
@@ -116,10 +130,10 @@ public sealed unsafe class GameWindow : IDisposable
         return Viewport.Fit(Stage.StandardScreen, room).Area.Size;
     }
 
-    private void SetIcon(SvgLibrary library)
+    private void SetIcon()
     {
         var picture = Art.Get("title/icon");
-        using var painted = new PictureArtwork(library.Get(picture), picture.Size, PictureEffects.None)
+        using var painted = new PictureArtwork(picture, PictureEffects.None)
             .Rasterise(new Vector2(IconPixels - 2) / picture.Size);
         var icon = SdlException.ThrowIfNull(
             SDL_CreateSurface(painted.Width, painted.Height, Raster.Format), "The icon cannot be made");
@@ -131,9 +145,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Handle(in SDL_Event happened, Stage stage)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
-        _input.Handle(happened, stage, new Vector2(width, height), SDL_GetWindowPixelDensity(_window));
+        _input.Handle(happened, stage, Pixels, SDL_GetWindowPixelDensity(_window));
         switch (happened.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
@@ -148,8 +160,8 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.LoseFocus();
                 break;
-            case SDL_EVENT_RENDER_DEVICE_RESET:
-                Canvas.Textures.Clear();
+            case SDL_EVENT_RENDER_DEVICE_RESET or SDL_EVENT_RENDER_TARGETS_RESET:
+                Canvas.Reset();
                 break;
         }
     }

@@ -7,14 +7,25 @@ using Quenbry.Desktop.Services;
 namespace Quenbry.Desktop.Launch;
 
 /// <summary>The game as the player runs it: in a window, on the real clock and the real disk.</summary>
-public static class WindowedGame
+public sealed record WindowedGame(App App, GameWindow Window)
 {
-    public static void Play(Installation installation)
+    public static void Play(Installation installation) => Open(installation, vsync: true, game =>
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        game.RunUntil(() => false);
+
+        // Not after a crash: a game in an unknown state must not be saved.
+        game.App.Stage.Quit();
+
+        void CloseInstead(PosixSignalContext signal) => signal.Cancel = game.Window.RequestClose();
+    });
+
+    /// <summary>Launches the game, shows its first frame, and hands it to whoever runs it from there.</summary>
+    public static void Open(Installation installation, bool vsync, Action<WindowedGame> run)
     {
         var (seed, files, cloud, log, settings) = installation;
-        using var library = new SvgLibrary();
-        library.WarmUp(Art.Names.Select(Art.Get));
-        using var window = new GameWindow(library);
+        using var window = new GameWindow(vsync);
         log.Write($"Drawing with {window.Description}.");
 
         using var sound = new SoundDevice(log);
@@ -33,33 +44,35 @@ public static class WindowedGame
         else
             app.Load(SceneId.StartUp);
 
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
-        Loop(window, stage, log);
-
-        // Not after a crash: a game in an unknown state must not be saved.
-        stage.Quit();
-
-        void CloseInstead(PosixSignalContext signal) => signal.Cancel = window.RequestClose();
+        var game = new WindowedGame(app, window);
+        game.Advance(steps: 1);
+        log.Write("First frame shown.");
+        run(game);
     }
 
-    private static void Loop(GameWindow window, Stage stage, ILog log)
+    /// <summary>Plays in real time until a condition holds, or the window is closed.</summary>
+    public void RunUntil(Func<bool> isDone)
     {
         var pacer = new FramePacer();
-        var scene = stage.SceneNumber;
-        while (true)
+        while (!isDone())
         {
             var steps = pacer.WaitForSteps();
-            if (!window.HandleEvents(stage))
+            if (!Window.HandleEvents(App.Stage))
                 return;
-            for (; steps > 0; steps--)
-            {
-                stage.Step();
-                if (scene != stage.SceneNumber)
-                    log.Write($"Scene {(SceneId)(scene = stage.SceneNumber)}.");
-            }
-
-            window.Draw(stage);
+            Advance(steps);
         }
+    }
+
+    private void Advance(int steps)
+    {
+        for (var stage = App.Stage; steps > 0; steps--)
+        {
+            var scene = stage.SceneNumber;
+            stage.Step();
+            if (scene != stage.SceneNumber)
+                App.Log($"Scene {(SceneId)stage.SceneNumber}.");
+        }
+
+        Window.Draw(App.Stage);
     }
 }

@@ -8,6 +8,9 @@ public class HeadlessHost(Stage stage)
     private readonly DrawList _view = new();
     private readonly Dictionary<int, Vector2> _fingers = [];
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -30,6 +33,7 @@ public class HeadlessHost(Stage stage)
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             stage.Step();
             Stepped?.Invoke();
         }

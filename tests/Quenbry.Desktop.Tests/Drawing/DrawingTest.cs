@@ -9,13 +9,12 @@ public abstract class DrawingTest : IDisposable
 {
     protected static readonly Color Black = new(0, 0, 0), Red = new(255, 0, 0), Blue = new(0, 0, 255);
 
-    private readonly SvgLibrary _library = new();
     private readonly OffscreenCanvas _target;
 
     protected DrawingTest()
     {
         // Wider than the screen, which leaves a bar on either side.
-        _target = new OffscreenCanvas(new Vector2(240, 200), _library);
+        _target = new OffscreenCanvas(new Vector2(240, 200));
         Stage.CameraOf(Layers.Default).Size = 10;
         Paper = Stage.Scene.Add(new Panel(30, 30, new PanelStyle(Black)));
     }
@@ -29,7 +28,6 @@ public abstract class DrawingTest : IDisposable
     public void Dispose()
     {
         _target.Dispose();
-        _library.Dispose();
         GC.SuppressFinalize(this);
     }
 

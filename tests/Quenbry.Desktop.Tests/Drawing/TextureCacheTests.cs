@@ -36,7 +36,7 @@ public sealed class TextureCacheTests : DrawingTest
     [Fact]
     public void TheCacheStaysWithinItsLimitAndKeepsWhatIsOnView()
     {
-        Canvas.Textures.ByteLimit = 100_000;
+        Canvas.Textures.ScreensKept = 0.6f;
         Stage.Scene.Add(new Sprite(Flag()));
         var counter = Stage.Scene.Add(Ui.Text("", 2));
         for (var count = 0; count < 200; count++)
@@ -47,8 +47,31 @@ public sealed class TextureCacheTests : DrawingTest
         }
 
         Assert.Equal(201, Canvas.Textures.Rasterised);
-        Canvas.Textures.Clear();
+        Canvas.Reset();
         AssertColor(Blue, 3, 3);
+    }
+
+    [Fact]
+    public void DrawingOnlyWhatChangedLeavesNoTraceOfEarlierFrames()
+    {
+        Canvas.Textures.RestFrames = 0;
+        var moving = Stage.Scene.Add(new Sprite(Flag()) { Effects = PictureEffects.Halo | PictureEffects.Shadow }, -5, 0);
+        var veil = Stage.Scene.Add(new Panel(30, 3, new PanelStyle(Blue.Fade(0.5f))));
+        var text = Stage.Scene.Add(Ui.Text("Before", 2), 0, 7);
+        Action[] changes =
+        [
+            () => moving.X = 4, () => moving.Rotation = 40, () => moving.Rotation = 0, () => moving.Alpha = 0.5f,
+            () => moving.Order = 1, () => text.Text = "Now", () => veil.ClipSize = new Vector2(5), () => moving.Visible = false,
+        ];
+        DrawFrames(1);
+        foreach (var change in changes)
+        {
+            change();
+            using var patched = Draw();
+            Canvas.Reset();
+            using var whole = Draw();
+            Assert.True(whole.GetPixelSpan().SequenceEqual(patched.GetPixelSpan()), $"Change {Array.IndexOf(changes, change)}.");
+        }
     }
 
     private void DrawFrames(int frames)

@@ -28,7 +28,6 @@ public sealed class ShotsCommand : Command
     private static int Run(DirectoryInfo folder, string prefix)
     {
         var shots = AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
-        using var library = new SvgLibrary();
         var failures = 0;
         foreach (var shot in shots)
         {
@@ -36,7 +35,7 @@ public sealed class ShotsCommand : Command
             {
                 var file = new FileInfo(Path.Combine(folder.FullName, shot.Name + ".png"));
                 file.Directory?.Create();
-                File.WriteAllBytes(file.FullName, Draw(shot, library));
+                File.WriteAllBytes(file.FullName, Draw(shot));
                 Console.WriteLine(file.FullName);
             }
             catch (Exception failure)
@@ -50,11 +49,11 @@ public sealed class ShotsCommand : Command
         return failures == 0 && shots.Count > 0 ? 0 : 1;
     }
 
-    private static byte[] Draw(Shot shot, SvgLibrary library)
+    private static byte[] Draw(Shot shot)
     {
         var game = new HeadlessGame(device: shot.Device with { ScreenSize = shot.ScreenSize });
         shot.Arrange(game);
-        using var target = new OffscreenCanvas(game.Stage.ScreenSize * PixelsPerScreenPixel, library);
+        using var target = new OffscreenCanvas(game.Stage.ScreenSize * PixelsPerScreenPixel);
         target.Canvas.Textures.RestFrames = 0;
         target.Canvas.Draw(game.Stage);
         return target.Canvas.ReadPng();

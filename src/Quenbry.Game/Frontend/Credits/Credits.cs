@@ -10,7 +10,7 @@ public sealed class Credits : MenuScene
         ("Pictures, music and sounds", "Made for Quenbry"),
         ("Font", "Open Sans"),
         ("Window and sound", "SDL, with SDL3-CS"),
-        ("Drawing", "SkiaSharp and Svg.Skia"),
+        ("Drawing", "SkiaSharp"),
     ];
 
     public Credits(App app) : base(app)

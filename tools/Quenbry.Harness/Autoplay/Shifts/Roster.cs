@@ -14,9 +14,7 @@ public sealed class Roster(IReadOnlyList<Shift> shifts, TextWriter report)
     /// <summary>Plays one after another in a window, in real time, until they are done or the window is closed.</summary>
     public int PlayInWindow()
     {
-        using var library = new SvgLibrary();
-        library.WarmUp(Art.Names.Select(Art.Get));
-        using var window = new GameWindow(library);
+        using var window = new GameWindow();
         var (pacer, stepsDue) = (new FramePacer(), 0);
         try
         {

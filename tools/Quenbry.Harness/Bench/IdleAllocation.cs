@@ -1,0 +1,41 @@
+using Quenbry.Desktop.Drawing;
+
+namespace Quenbry.Harness.Bench;
+
+/// <summary>What a screen allocates, in stepping and drawing, while it is left alone.</summary>
+public static class IdleAllocation
+{
+    private const float SecondsToSettle = 8;
+    private const int SettlingFrames = 60, Frames = 180;
+
+    private static readonly Vector2 Pixels = Stage.StandardScreen / 10;
+
+    /// <summary>The checkout and the menus. The start-up is never idle: it loads, and leaves.</summary>
+    public static IEnumerable<SceneId> Scenes =>
+        Enum.GetValues<SceneId>().Where(scene => scene == SceneId.Game || (scene != SceneId.StartUp && !Staging.IsPlayed(scene)));
+
+    /// <summary>The bytes of the worst idle frame. One in which a text or a picture changes is not idle.</summary>
+    public static long Of(SceneId scene)
+    {
+        var game = new HeadlessGame();
+        new Staging(game.App, game).Open(scene);
+        game.Run(SecondsToSettle);
+
+        using var target = new OffscreenCanvas(Pixels);
+        List<long> idle = [];
+        for (var frame = -SettlingFrames; frame < Frames; frame++)
+        {
+            var (shown, before) = (Shown(game), GC.GetAllocatedBytesForCurrentThread());
+            game.Step();
+            target.Canvas.Draw(game.Stage);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame >= 0 && shown.SetEquals(Shown(game)))
+                idle.Add(bytes);
+        }
+
+        return idle.Count > Frames / 2 ? idle.Max() : throw new InvalidOperationException($"{scene} is seldom idle.");
+    }
+
+    private static HashSet<string?> Shown(HeadlessGame game) =>
+        [.. game.Texts, .. game.OnView<Sprite>().Select(sprite => sprite.Picture?.Name)];
+}
