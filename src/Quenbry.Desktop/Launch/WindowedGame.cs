@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Quenbry.Desktop.Audio;
-using Quenbry.Desktop.Drawing;
 using Quenbry.Desktop.Hosting;
 using Quenbry.Desktop.Services;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quenbry.Desktop.Drawing;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Harness.Bench;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Quenbry.Desktop.Drawing;
 using Quenbry.Desktop.Hosting;
 
 namespace Quenbry.Harness.Autoplay;
