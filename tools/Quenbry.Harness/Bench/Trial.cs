@@ -14,7 +14,7 @@ public sealed class Trial : IDisposable
 
     private Trial(string program, Func<string, string[]> arguments)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments(_folder.FullName));
+        var start = new ProcessStartInfo(program, arguments(_folder.FullName));
         _started = Stopwatch.GetTimestamp();
         _process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
@@ -32,12 +32,17 @@ public sealed class Trial : IDisposable
 
     public static string[] GameOptions(string folder) => ["--data-dir", folder, "--seed", "1"];
 
-    public static Trial OfGame() => new("Quenbry.Desktop", GameOptions);
+    public static Trial OfGame() => new(Built("Quenbry.Desktop"), GameOptions);
 
-    public static Trial OfProbe(Exercise exercise) => new("Quenbry.Harness", folder => ["probe", exercise.ToString(), folder]);
+    /// <summary>The harness again, but under the runtime settings of the game, which favour memory over long runs.</summary>
+    public static Trial OfProbe(Exercise exercise) => new("dotnet", folder =>
+    [
+        "exec", "--runtimeconfig", Built("Quenbry.Desktop.runtimeconfig.json"), Built("Quenbry.Harness.dll"),
+        "probe", exercise.ToString(), folder,
+    ]);
 
     public static Trial OfReference(string width, string height) =>
-        new("Quenbry.Reference", folder => [LogIn(folder), width, height]);
+        new(Built("Quenbry.Reference"), folder => [LogIn(folder), width, height]);
 
     /// <summary>Waits for a line with these words in the log, and returns the rest of it.</summary>
     public string Await(string words)
@@ -89,6 +94,8 @@ public sealed class Trial : IDisposable
         _process.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    private static string Built(string file) => Path.Combine(AppContext.BaseDirectory, file);
 
     private static string LogIn(string folder) => Path.Combine(folder, "quenbry.log");
 }
