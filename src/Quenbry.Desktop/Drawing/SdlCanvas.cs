@@ -61,7 +61,8 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
         var area = KeptFrame.ToRect(_viewport.Area);
         var read = SdlException.ThrowIfNull(SDL_RenderReadPixels(_renderer, &area), "The screen cannot be read");
         var bitmap = new SKBitmap(read->w, read->h, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Raster.Format, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(
+            read->w, read->h, read->format, read->pixels, read->pitch, Raster.Format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(read);
         return bitmap;
     }

@@ -11,7 +11,8 @@ public readonly record struct Placement(Matrix3x2 ToWorld, Matrix3x2 View, Layer
     public long Depth => ((long)Layer << 32) + Order;
 
     internal static Placement OfRoot(Stage stage) =>
-        new(Matrix3x2.Identity, stage.CameraOf(Layers.Default).Matrix, Layers.Default, 0, 1, new Box(Vector2.Zero, stage.ScreenSize));
+        new(Matrix3x2.Identity, stage.CameraOf(Layers.Default).Matrix, Layers.Default, Order: 0, Alpha: 1,
+            new Box(Vector2.Zero, stage.ScreenSize));
 
     internal Placement Enter(Node node)
     {

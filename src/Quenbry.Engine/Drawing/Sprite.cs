@@ -35,8 +35,10 @@ public sealed class Sprite(Picture? picture = null) : Visual
 
     public override void Draw(ICanvas canvas, in Placement place)
     {
-        if (Picture is not null)
-            canvas.DrawPicture(Picture, Effects, Tint.Fade(place.Alpha), Matrix3x2.CreateScale(FitScale(Picture)) * place.ToScreen);
+        if (Picture is null)
+            return;
+        var toScreen = Matrix3x2.CreateScale(FitScale(Picture)) * place.ToScreen;
+        canvas.DrawPicture(Picture, Effects, Tint.Fade(place.Alpha), toScreen);
     }
 
     private float FitScale(Picture shown) => Fit / MathF.Max(shown.Size.X, shown.Size.Y) ?? 1;

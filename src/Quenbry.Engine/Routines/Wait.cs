@@ -3,7 +3,8 @@ namespace Quenbry.Engine;
 /// <summary>What a routine yields: when it is to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(float? duration, IEnumerator<Wait>? steps, Routine? other) => (Duration, Steps, Other) = (duration, steps, other);
+    private Wait(float? duration, IEnumerator<Wait>? steps, Routine? other) =>
+        (Duration, Steps, Other) = (duration, steps, other);
 
     /// <summary>Goes on in the next frame, paused or not.</summary>
     public static Wait Frame => default;

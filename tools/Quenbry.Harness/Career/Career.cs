@@ -67,7 +67,8 @@ public sealed class Career(int seed, TextWriter report)
             var record = runs.Game.Record;
             (reached, sittings) = (record.getMaxLevel(), record.getMaxLevel() > reached ? 0 : sittings + 1);
             report.WriteLine($"{runs.Played.TotalHours:0.0} h: level {reached}, {record.rewardCoins} coins, "
-                + $"{record.lives} lives, card reader {record.cardReaderType + 1}{(errand.SavingUpFor > 0 ? ", saving up" : "")}");
+                + $"{record.lives} lives, card reader {record.cardReaderType + 1}"
+                + (errand.SavingUpFor > 0 ? ", saving up" : ""));
             if (sittings > MostSittingsOnOneLevel)
                 throw new TimeoutException("Play gets no further.");
             runs.Restart(away: TimeSpan.FromHours(_random.Next(MostHoursAway)));

@@ -6,8 +6,8 @@ public sealed class MonkeyCommand : Command
 {
     public MonkeyCommand() : base("monkey", "Misuses the game at random, and fails if that breaks it.")
     {
-        var seed = new Option<int>("--seed") { Description = "The same seed does the same things.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "The least game time to play.", DefaultValueFactory = _ => 60 };
+        var seed = new Option<int>("--seed") { Description = "Makes the run repeatable.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--minutes") { Description = "Game time, at the least.", DefaultValueFactory = _ => 60 };
         Add(seed);
         Add(minutes);
         SetAction(given => new Monkey(given.GetValue(seed), Console.Out).Play(TimeSpan.FromMinutes(given.GetValue(minutes))));
