@@ -3,7 +3,10 @@ namespace Quenbry.Engine;
 /// <summary>A seeded source of random draws. Integer ranges include both ends.</summary>
 public sealed class RandomSource(int seed)
 {
-    private readonly Random _random = new(seed);
+    private Random _random = new(seed);
+
+    /// <summary>Starts the sequence again from another seed, so that a run can be repeated draw for draw.</summary>
+    public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>An integer from <paramref name="min"/> to <paramref name="max"/>; an inverted range gives the first.</summary>
     public int Between(int min, int max) => max <= min ? min : _random.Next(min, max + 1);

@@ -35,6 +35,13 @@ public sealed class Stage
     /// <summary>The source for sparkles and blinks, so that changing a look never changes a seeded game.</summary>
     public RandomSource CosmeticRandom { get; }
 
+    /// <summary>Starts both random sources again, as a new stage with this seed would have them.</summary>
+    public void Reseed(int seed)
+    {
+        Random.Reseed(seed);
+        CosmeticRandom.Reseed(~seed);
+    }
+
     public ISpeakers Speakers { get; }
 
     public InputState Input { get; }

@@ -18,7 +18,7 @@ public sealed class Probe
     public const string MedianFrame = "Median frame", SlowestFrame = "Slowest frame", SlowestSceneChange = "Slowest scene change",
         FirstPeak = "First peak", SecondPeak = "Second peak";
 
-    private const int TimedFrames = 80;
+    private const int TimedFrames = 80, RoundSeed = 1;
     private const float MenuSeconds = 2, CheckoutSeconds = 10, LevelSeconds = 60;
 
     /// <summary>The first lessons, scanning, cards and coupons, and the last level, each with other money.</summary>
@@ -76,6 +76,8 @@ public sealed class Probe
         using var process = Process.GetCurrentProcess();
         foreach (var peak in (string[])[FirstPeak, SecondPeak])
         {
+            // Both rounds meet the same customers, so that they differ only in what the first left behind.
+            _host.Stage.Reseed(RoundSeed);
             foreach (var scene in Enum.GetValues<SceneId>())
             {
                 _staging.Open(scene);

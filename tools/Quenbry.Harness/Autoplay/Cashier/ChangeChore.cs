@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Quenbry.Harness.Autoplay;
 
@@ -15,7 +14,6 @@ public sealed class ChangeChore : IChore
     private const int MostBeatsInFlight = 8;
 
     private static readonly Box Banner = new(new(-1, 17), new(1, 18.5f));
-    private static readonly Regex Amount = new(@"\d+([.,]\d+)?");
 
     public bool TryStep(Sight sight, Hands hands)
     {
@@ -40,9 +38,36 @@ public sealed class ChangeChore : IChore
     /// <summary>The banner gives the amount itself, or the payment and the total to take from it.</summary>
     private static decimal? Due(Sight sight)
     {
-        var amounts = sight.Texts.Where(text => Banner.Contains(text.Place)).Take(1).SelectMany(text => Amount.Matches(text.Name))
-            .Select(match => decimal.Parse(match.Value.Replace(',', '.'), CultureInfo.InvariantCulture)).ToList();
+        var amounts = sight.Texts.Where(text => Banner.Contains(text.Place)).Take(1).SelectMany(text => Amounts(text.Name)).ToList();
         return amounts switch { [var change] => change, [var paid, var total] => paid - total, _ => null };
+    }
+
+    /// <summary>
+    /// Each run of digits, with its decimals after a point or comma. Read by hand, because a regular expression would load a
+    /// library into the game's process in the middle of the benchmark's measurement.
+    /// </summary>
+    private static IEnumerable<decimal> Amounts(string text)
+    {
+        for (var end = 0; end < text.Length;)
+        {
+            if (!char.IsAsciiDigit(text[end++]))
+                continue;
+            var start = end - 1;
+            SkipDigits(text, ref end);
+            if (end + 1 < text.Length && text[end] is '.' or ',' && char.IsAsciiDigit(text[end + 1]))
+            {
+                end++;
+                SkipDigits(text, ref end);
+            }
+
+            yield return decimal.Parse(text[start..end].Replace(',', '.'), CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static void SkipDigits(string text, ref int end)
+    {
+        while (end < text.Length && char.IsAsciiDigit(text[end]))
+            end++;
     }
 
     private static bool Give(int owed, MoneyOnView money, Hands hands)
