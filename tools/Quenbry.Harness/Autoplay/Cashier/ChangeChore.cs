@@ -46,29 +46,12 @@ public sealed class ChangeChore : IChore
     /// Each run of digits, with its decimals after a point or comma. Read by hand, because a regular expression would load a
     /// library into the game's process in the middle of the benchmark's measurement.
     /// </summary>
-    private static IEnumerable<decimal> Amounts(string text)
-    {
-        for (var end = 0; end < text.Length;)
-        {
-            if (!char.IsAsciiDigit(text[end++]))
-                continue;
-            var start = end - 1;
-            SkipDigits(text, ref end);
-            if (end + 1 < text.Length && text[end] is '.' or ',' && char.IsAsciiDigit(text[end + 1]))
-            {
-                end++;
-                SkipDigits(text, ref end);
-            }
-
-            yield return decimal.Parse(text[start..end].Replace(',', '.'), CultureInfo.InvariantCulture);
-        }
-    }
-
-    private static void SkipDigits(string text, ref int end)
-    {
-        while (end < text.Length && char.IsAsciiDigit(text[end]))
-            end++;
-    }
+    private static IEnumerable<decimal> Amounts(string text) =>
+        new string([.. text.Select(letter => char.IsAsciiDigit(letter) || letter is '.' or ',' ? letter : ' ')])
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => word.Trim('.', ',').Replace(',', '.'))
+            .Where(word => word.Length > 0)
+            .Select(word => decimal.Parse(word, CultureInfo.InvariantCulture));
 
     private static bool Give(int owed, MoneyOnView money, Hands hands)
     {
