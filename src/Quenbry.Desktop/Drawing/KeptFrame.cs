@@ -2,11 +2,16 @@ using SDL;
 
 namespace Quenbry.Desktop.Drawing;
 
-/// <summary>The last frame, kept as a texture, so that only the part in which the next one differs is drawn again.</summary>
+/// <summary>
+/// The last frame, kept as a texture, so that only the parts in which the next one differs are drawn again. Things that
+/// change far apart, as goods hopping about the counter do, are redrawn each in a box of its own.
+/// </summary>
 internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
 {
-    private static readonly Box Nowhere = new(Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+    // Beyond this many, one box around them all is cheaper than drawing what lies in each.
+    private const int MostBoxes = 16;
 
+    private readonly List<Box> _changed = new(MostBoxes);
     private List<Stamp> _shown = [], _next = [];
     private SDL_Texture* _texture;
 
@@ -20,10 +25,11 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
     {
         if (_texture is null || _texture->w != width || _texture->h != height)
             Renew(width, height);
-        if (Changed() is var changed && HasPixels(changed))
-            Redraw(changed);
+        FindChanges();
+        if (_changed.Count > 0)
+            Redraw();
 
-        SDL_RenderClear(renderer);
+        // The kept frame covers the whole window, so nothing need be cleared first.
         SDL_RenderTexture(renderer, _texture, null, null);
         (_shown, _next) = (_next, _shown);
         _next.Clear();
@@ -40,11 +46,6 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
 
     private static bool HasPixels(Box box) => box.Size is { X: > 0, Y: > 0 };
 
-    private static Box Widen(Box box, List<Stamp> stamps, int index) =>
-        index < stamps.Count && stamps[index].Reach is var reach && HasPixels(reach)
-            ? new Box(Vector2.Min(box.Min, reach.Min), Vector2.Max(box.Max, reach.Max))
-            : box;
-
     private void Renew(int width, int height)
     {
         Forget();
@@ -55,28 +56,62 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         SDL_SetTextureScaleMode(_texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
     }
 
-    private Box Changed()
+    /// <summary>Gathers the boxes in which the next frame differs from the last, none of them overlapping another.</summary>
+    private void FindChanges()
     {
-        var changed = Nowhere;
+        _changed.Clear();
         for (var i = 0; i < _shown.Count || i < _next.Count; i++)
         {
-            if (i >= _shown.Count || i >= _next.Count || _shown[i] != _next[i])
-                changed = Widen(Widen(changed, _shown, i), _next, i);
+            if (i < _shown.Count && i < _next.Count && _shown[i] == _next[i])
+                continue;
+            if (i < _shown.Count)
+                Include(_shown[i].Reach);
+            if (i < _next.Count)
+                Include(_next[i].Reach);
         }
 
-        return changed;
     }
 
-    private void Redraw(Box changed)
+    /// <summary>Adds a box, merged with every one that it overlaps, and with every one that the merged box then overlaps.</summary>
+    private void Include(Box box)
+    {
+        if (!HasPixels(box))
+            return;
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            if (!HasPixels(_changed[i].Intersect(box)))
+                continue;
+            box = Union(box, _changed[i]);
+            _changed.RemoveAt(i);
+            i = _changed.Count;
+        }
+
+        if (_changed.Count == MostBoxes)
+        {
+            foreach (var other in _changed)
+                box = Union(box, other);
+            _changed.Clear();
+        }
+
+        _changed.Add(box);
+    }
+
+    private static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private void Redraw()
     {
         SDL_SetRenderTarget(renderer, _texture);
         foreach (var stamp in _next)
         {
-            if (!HasPixels(stamp.Reach.Intersect(changed)))
-                continue;
-            var clip = ToRect(stamp.Clip.Intersect(changed));
-            SDL_SetRenderClipRect(renderer, &clip);
-            stamp.Press(renderer);
+            // The boxes do not overlap, so each gets its stamps in the order of the frame.
+            foreach (var changed in _changed)
+            {
+                if (!HasPixels(stamp.Reach.Intersect(changed)))
+                    continue;
+                var clip = ToRect(stamp.Clip.Intersect(changed));
+                SDL_SetRenderClipRect(renderer, &clip);
+                stamp.Press(renderer);
+            }
         }
 
         SDL_SetRenderTarget(renderer, null);

@@ -26,8 +26,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no window can be opened on it.</exception>
     public GameWindow(bool vsync = true)
     {
-        Heaps.Tune();
-        StartVideo();
+        FindDisplay();
+
+        // Making the renderer is most of the time that opening takes, and the icon can be painted meanwhile.
+        var icon = Task.Run(PaintIcon);
         var size = SizeForDisplay();
         _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags);
         _renderer = _window is null ? null : SDL_CreateRenderer(_window, (byte*)null);
@@ -36,7 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetRenderVSync(_renderer, vsync ? 1 : 0);
         SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
-        SetIcon();
+        using (var painted = icon.GetAwaiter().GetResult())
+            SetIcon(painted);
         SDL_ShowWindow(_window);
         Canvas = new SdlCanvas(_renderer);
         Canvas.SceneChanged += Heaps.Shrink;
@@ -105,8 +108,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static void StartVideo()
+    /// <summary>Starts the video, which a window needs. It may be called before, so that what needs a display waits for it.</summary>
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public static void FindDisplay()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+        Heaps.Tune();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -130,11 +138,14 @@ public sealed unsafe class GameWindow : IDisposable
         return Viewport.Fit(Stage.StandardScreen, room).Area.Size;
     }
 
-    private void SetIcon()
+    private static SKBitmap PaintIcon()
     {
         var picture = Art.Get("title/icon");
-        using var painted = new PictureArtwork(picture, PictureEffects.None)
-            .Rasterise(new Vector2(IconPixels - 2) / picture.Size);
+        return new PictureArtwork(picture, PictureEffects.None).Rasterise(new Vector2(IconPixels - 2) / picture.Size);
+    }
+
+    private void SetIcon(SKBitmap painted)
+    {
         var icon = SdlException.ThrowIfNull(
             SDL_CreateSurface(painted.Width, painted.Height, Raster.Format), "The icon cannot be made");
         using var pixels = painted.PeekPixels();

@@ -4,8 +4,8 @@ using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Launch;
 
-/// <summary>What is ready by the time the game starts.</summary>
-public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Cloud, LogFile Log, BuildSettings Settings)
+/// <summary>What is ready by the time the game starts. The build's settings are read when first wanted.</summary>
+public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Cloud, LogFile Log, Lazy<BuildSettings> Settings)
 {
     /// <summary>The yen game to open in place of the start-up, if one was asked for.</summary>
     public YenGame? Yen { get; init; }
@@ -50,7 +50,7 @@ public sealed class Launcher(TextWriter output, TextWriter error)
         try
         {
             log.Write($"Started with seed {options.Seed}.");
-            var settings = SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory), log);
+            var settings = new Lazy<BuildSettings>(() => SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory), log));
             var cloud = OpenCloud(options.CloudDir, log);
             play(new Installation(options.Seed, claim.Folder, cloud, log, settings) { Yen = options.Yen });
             log.Write("Closed.");

@@ -23,21 +23,21 @@ public sealed record WindowedGame(App App, GameWindow Window)
     /// <summary>Launches the game, shows its first frame, and hands it to whoever runs it from there.</summary>
     public static void Open(Installation installation, bool vsync, Action<WindowedGame> run)
     {
-        var (seed, files, cloud, log, settings) = installation;
-        using var window = new GameWindow(vsync);
-        log.Write($"Drawing with {window.Description}.");
-
+        var log = installation.Log;
+        GameWindow.FindDisplay();
         using var sound = new SoundDevice(log);
         sound.Prepare(Sounds.MenuMusic, Sounds.GameMusic);
-        window.MinimisedChanged += sound.Suspend;
 
-        var stage = new Stage(seed, sound.Speakers);
-        var browser = new WebBrowser(log, address => SDL_OpenURL(address));
-        var capture = new ScreenCapture(files, log);
+        // Opening the window takes the longest, and only this thread may do it: the game is set up meanwhile.
+        var capture = new ScreenCapture(installation.Files, log);
+        var setUp = Task.Run(() => SetUp(installation, sound.Speakers, capture));
+        using var window = new GameWindow(vsync);
+        log.Write($"Drawing with {window.Description}.");
+        window.MinimisedChanged += sound.Suspend;
         window.Drawn += capture.TakeFrom;
         window.MinimisedChanged += minimised => log.Write(minimised ? "Minimised." : "Restored.");
-        var platform = DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings);
-        var app = new App(stage, platform);
+
+        var app = setUp.GetAwaiter().GetResult();
         if (installation.Yen is { } yen)
             yen.Launch(app);
         else
@@ -47,6 +47,16 @@ public sealed record WindowedGame(App App, GameWindow Window)
         game.Advance(steps: 1);
         log.Write("First frame shown.");
         run(game);
+    }
+
+    /// <summary>Everything that the game needs but the window.</summary>
+    private static App SetUp(Installation installation, ISpeakers speakers, ScreenCapture capture)
+    {
+        var (seed, files, cloud, log, settings) = installation;
+        var stage = new Stage(seed, speakers);
+        var browser = new WebBrowser(log, address => SDL_OpenURL(address));
+        var platform = DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings.Value);
+        return new App(stage, platform);
     }
 
     /// <summary>Plays in real time until a condition holds, or the window is closed.</summary>

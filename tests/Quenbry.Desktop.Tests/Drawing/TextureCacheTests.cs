@@ -61,7 +61,8 @@ public sealed class TextureCacheTests : DrawingTest
         Action[] changes =
         [
             () => moving.X = 4, () => moving.Rotation = 40, () => moving.Rotation = 0, () => moving.Alpha = 0.5f,
-            () => moving.Order = 1, () => text.Text = "Now", () => veil.ClipSize = new Vector2(5), () => moving.Visible = false,
+            () => moving.Order = 1, () => text.Text = "Now", () => veil.ClipSize = new Vector2(5),
+            () => (moving.X, text.Text) = (-4, "Apart"), () => moving.Visible = false,
         ];
         DrawFrames(1);
         foreach (var change in changes)
