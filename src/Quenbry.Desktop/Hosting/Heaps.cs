@@ -14,7 +14,7 @@ internal static unsafe class Heaps
     // Customers, money and panels are textures of some hundreds of kilobytes, made and dropped all through a level: in the
     // heap they leave holes that only a scene change gives back. The drawing borrows blocks of about 64 kB every frame, which
     // must stay below the limit, or each frame would map and unmap memory.
-    private const int LeastMappedBytes = 128 << 10;
+    private const int LeastMappedBytes = 256 << 10;
 
     /// <summary>Large blocks go back to the system, or they would leave holes for good. What every frame borrows stays.</summary>
     public static void Tune()
