@@ -7,7 +7,9 @@ public sealed class Stage
 
     public static readonly Vector2 StandardScreen = new(1080, 1920);
 
-    private readonly Dictionary<Layers, Camera> _cameras;
+    // By the layer's bit. Every node that has a layer asks for its camera in every frame, and precompiled code boxes an enum
+    // that it compares through Equals, as a dictionary does its keys.
+    private readonly Camera?[] _cameras = new Camera?[32];
     private readonly Queue<Action> _posted = [];
     private readonly WidgetInput _widgets;
     private SceneEntry? _next;
@@ -19,8 +21,8 @@ public sealed class Stage
         Speakers = speakers;
         ScreenSize = screenSize ?? StandardScreen;
         Input = new InputState(ScreenSize);
-        _cameras = Enum.GetValues<Layers>().Where(layer => layer != Layers.All)
-            .ToDictionary(layer => layer, _ => new Camera(ScreenSize));
+        foreach (var layer in Enum.GetValues<Layers>().Where(layer => layer != Layers.All))
+            _cameras[BitOperations.TrailingZeroCount((int)layer)] = new Camera(ScreenSize);
         _widgets = new WidgetInput(this);
         Root.Refresh(this);
         Persistent = Root.Add(new Node());
@@ -78,7 +80,9 @@ public sealed class Stage
     internal Contacts Contacts { get; } = new();
 
     /// <summary>Every layer has a camera of its own, which returns to the default size with each scene.</summary>
-    public Camera CameraOf(Layers layer) => _cameras[layer];
+    public Camera CameraOf(Layers layer) =>
+        (BitOperations.IsPow2((int)layer) ? _cameras[BitOperations.TrailingZeroCount((int)layer)] : null)
+        ?? throw new ArgumentOutOfRangeException(nameof(layer), layer, "Not one layer.");
 
     /// <summary>Replaces the scene at the end of the frame. Of several loads in a frame, the last holds.</summary>
     public void Load(int number) => _next = Scenes[number];
@@ -137,7 +141,7 @@ public sealed class Stage
         LifeCycle.DestroyDoomed();
         TimeScale = 1;
         Input.BeginScene();
-        foreach (var camera in _cameras.Values)
+        foreach (var camera in _cameras.OfType<Camera>())
             camera.Size = Camera.DefaultSize;
         SceneNumber = next.Number;
         Scene = Root.Add(next.Build());

@@ -13,8 +13,7 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly KeptFrame _frame;
     private readonly DrawList _list = new();
-    private readonly ArtworkIndex<(Picture Picture, PictureEffects Effects)> _pictures =
-        new(key => new PictureArtwork(key.Picture, key.Effects));
+    private readonly ArtworkIndex<PictureKey> _pictures = new(key => new PictureArtwork(key.Picture, key.Effects));
 
     private readonly ArtworkIndex<(string Text, TextStyle Style)> _texts = new(key => new TextArtwork(key.Text, key.Style));
     private readonly ArtworkIndex<(Vector2 Size, PanelStyle Style)> _panels = new(key => new PanelArtwork(key.Size, key.Style));
@@ -86,7 +85,7 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
     void ICanvas.SetClip(Box screenArea) => _clip = Snap(screenArea.Transform(_toPixels).Intersect(_viewport.Area));
 
     void ICanvas.DrawPicture(Picture picture, PictureEffects effects, Color tint, in Matrix3x2 toScreen) =>
-        Draw(_pictures, (picture, effects), tint, toScreen);
+        Draw(_pictures, new PictureKey(picture, effects), tint, toScreen);
 
     void ICanvas.DrawText(string text, in TextStyle style, float alpha, in Matrix3x2 toScreen) =>
         Draw(_texts, (text, style), Color.White.Fade(alpha), toScreen);
@@ -131,5 +130,13 @@ public sealed unsafe class SdlCanvas : ICanvas, IDisposable
             IsMirrored = pose.Mirrored,
             IsExact = isExact,
         });
+    }
+
+    private readonly record struct PictureKey(Picture Picture, PictureEffects Effects)
+    {
+        // Written out, because precompiled code boxes an enum that it compares through Equals.
+        public bool Equals(PictureKey other) => Picture == other.Picture && Effects == other.Effects;
+
+        public override int GetHashCode() => HashCode.Combine(Picture, (int)Effects);
     }
 }

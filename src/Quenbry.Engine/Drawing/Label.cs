@@ -33,6 +33,14 @@ public readonly record struct TextStyle(float Size, Color Color)
 
     /// <summary>The colour of a border around the letters.</summary>
     public Color Outline { get; init; }
+
+    // Written out, because precompiled code boxes an enum that it compares through Equals, and every label is looked up by
+    // its style in every frame.
+    public bool Equals(TextStyle other) =>
+        (Size, Color, MaxWidth, MaxHeight, Outline) == (other.Size, other.Color, other.MaxWidth, other.MaxHeight, other.Outline)
+        && Weight == other.Weight && Align == other.Align;
+
+    public override int GetHashCode() => HashCode.Combine(Size, Color, (int)Weight, (int)Align, MaxWidth, MaxHeight, Outline);
 }
 
 public sealed class Label(string text, TextStyle style) : Visual

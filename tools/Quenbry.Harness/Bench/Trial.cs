@@ -12,9 +12,11 @@ public sealed class Trial : IDisposable
     private readonly Process _process;
     private readonly long _started;
 
-    private Trial(string program, Func<string, string[]> arguments)
+    private Trial(string program, Func<string, string[]> arguments, IEnumerable<(string Name, string Value)>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments(_folder.FullName));
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         _started = Stopwatch.GetTimestamp();
         _process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
     }
@@ -35,11 +37,10 @@ public sealed class Trial : IDisposable
     public static Trial OfGame() => new(Built("Quenbry.Desktop"), GameOptions);
 
     /// <summary>The harness again, but under the runtime settings of the game, which favour memory over long runs.</summary>
-    public static Trial OfProbe(Exercise exercise) => new("dotnet", folder =>
-    [
-        "exec", "--runtimeconfig", Built("Quenbry.Desktop.runtimeconfig.json"), Built("Quenbry.Harness.dll"),
-        "probe", exercise.ToString(), folder,
-    ]);
+    public static Trial OfProbe(Exercise exercise) => new(
+        Built("Quenbry.Harness"),
+        folder => ["probe", exercise.ToString(), folder],
+        GameRuntime.Environment(Built("Quenbry.Desktop.runtimeconfig.json")));
 
     public static Trial OfReference(string width, string height) =>
         new(Built("Quenbry.Reference"), folder => [LogIn(folder), width, height]);

@@ -6,7 +6,7 @@ namespace Quenbry.Harness.Commands;
 public sealed class BenchCommand : Command
 {
     public BenchCommand()
-        : base("bench", "Measures speed and memory against their goals. Needs a Release build, a quiet X11 display and xdotool.")
+        : base("bench", "Measures speed and memory against their goals. Run it as tools/bench publishes it, on a quiet X11 display.")
     {
         SetAction(_ => Report(WindowFigures.Measure().Concat(HeadlessFigures.Measure())));
     }
