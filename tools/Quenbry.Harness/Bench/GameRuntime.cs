@@ -18,12 +18,18 @@ public static class GameRuntime
     };
 
     /// <param name="configuration">The game's runtime configuration file.</param>
-    public static IEnumerable<(string Name, string Value)> Environment(string configuration)
+    public static List<(string Name, string Value)> Environment(string configuration)
     {
         using var file = JsonDocument.Parse(File.ReadAllText(configuration));
         var settings = file.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
-        return [.. Names.Where(pair => settings.TryGetProperty(pair.Key, out _))
-            .Select(pair => (pair.Value.Name, pair.Value.Write(settings.GetProperty(pair.Key))))];
+        List<(string Name, string Value)> environment = [];
+        foreach (var (setting, (name, write)) in Names)
+        {
+            if (settings.TryGetProperty(setting, out var value))
+                environment.Add((name, write(value)));
+        }
+
+        return environment;
     }
 
     private static string Flag(JsonElement value) => value.GetBoolean() ? "1" : "0";
