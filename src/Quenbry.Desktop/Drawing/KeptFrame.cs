@@ -69,7 +69,6 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
             if (i < _next.Count)
                 Include(_next[i].Reach);
         }
-
     }
 
     /// <summary>Adds a box, merged with every one that it overlaps, and with every one that the merged box then overlaps.</summary>
@@ -104,9 +103,10 @@ internal sealed unsafe class KeptFrame(SDL_Renderer* renderer)
         foreach (var stamp in _next)
         {
             // The boxes do not overlap, so each gets its stamps in the order of the frame.
+            var reach = stamp.Reach;
             foreach (var changed in _changed)
             {
-                if (!HasPixels(stamp.Reach.Intersect(changed)))
+                if (!HasPixels(reach.Intersect(changed)))
                     continue;
                 var clip = ToRect(stamp.Clip.Intersect(changed));
                 SDL_SetRenderClipRect(renderer, &clip);
