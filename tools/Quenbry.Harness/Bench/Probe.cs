@@ -70,10 +70,12 @@ public sealed class Probe
     private void VisitEveryScreenTwice()
     {
         ShowEveryFrame();
+        using var process = Process.GetCurrentProcess();
+        using var memory = new PeakMemory();
+        _host.Stepped += memory.Sample;
 
         // So that the start-up has a save to read both times.
         _game.App.SaveLoad.Save();
-        using var process = Process.GetCurrentProcess();
         foreach (var peak in (string[])[FirstPeak, SecondPeak])
         {
             // Both rounds meet the same customers, so that they differ only in what the first left behind.
@@ -87,8 +89,7 @@ public sealed class Probe
                     _host.Run(MenuSeconds);
             }
 
-            process.Refresh();
-            Report(peak, process.PeakWorkingSet64 / (double)(1 << 20));
+            Report(peak, memory.Megabytes(process));
         }
 
         Report(SlowestSceneChange, _slowestSceneChange);
