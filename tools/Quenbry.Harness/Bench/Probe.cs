@@ -92,6 +92,7 @@ public sealed class Probe
             Report(peak, memory.Megabytes(process));
         }
 
+        _host.Stepped -= memory.Sample;
         Report(SlowestSceneChange, _slowestSceneChange);
     }
 
