@@ -19,9 +19,8 @@ public sealed class ShotsCommand : Command
         SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(only) ?? ""));
     }
 
-    // The harness is published whole, so that no shot list is cut away.
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The harness is kept whole.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2111", Justification = "The harness is kept whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The harness is published whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2111", Justification = "The harness is published whole.")]
     private static IEnumerable<Shot> AllShots() =>
         typeof(IShotList).Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShotList)))
