@@ -5,8 +5,13 @@ namespace Quenbry.Game.Progress;
 /// <summary>The record's fields as both saved forms carry them: by name, in the order of their declaration.</summary>
 internal static class SavedMembers
 {
+    // The runtime may list them out of order, once some have been looked up by name. Natively compiled, it keeps no tokens,
+    // and lists them as they were declared.
     public static readonly IReadOnlyList<FieldInfo> All =
-        [.. typeof(GameModeAndLevel).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(info => info.MetadataToken)];
+    [
+        .. typeof(GameModeAndLevel).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(info => info.HasMetadataToken() ? info.MetadataToken : 0),
+    ];
 
     /// <summary>
     /// Builds a record from the value that was read for each member. Where that is null, as for a member that came after the
