@@ -5,8 +5,8 @@ namespace Quenbry.Game.Progress;
 /// <summary>The record's fields as both saved forms carry them: by name, in the order of their declaration.</summary>
 internal static class SavedMembers
 {
-    // The runtime may list them out of order, once some have been looked up by name. Natively compiled, it keeps no tokens,
-    // and lists them as they were declared.
+    // Reflection promises no order, so the metadata tokens give it. Natively compiled, there are none, and the fields come
+    // as they were declared.
     public static readonly IReadOnlyList<FieldInfo> All =
     [
         .. typeof(GameModeAndLevel).GetFields(BindingFlags.Public | BindingFlags.Instance)
