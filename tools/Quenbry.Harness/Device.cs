@@ -10,7 +10,10 @@ public sealed record Device
     /// <summary>The cloud folder; with none, sign-in fails.</summary>
     public IDataFolder? Cloud { get; init; }
 
-    public FakeTimeProvider Clock { get; init; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+    /// <summary>When a game's clock starts, unless it is told otherwise.</summary>
+    public static readonly DateTimeOffset FirstMoment = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; init; } = new(FirstMoment);
 
     public BuildSettings Settings { get; init; } = new();
 

@@ -21,7 +21,9 @@ public sealed record WindowedGame(App App, GameWindow Window)
     });
 
     /// <summary>Launches the game, shows its first frame, and hands it to whoever runs it from there.</summary>
-    public static void Open(Installation installation, bool vsync, Action<WindowedGame> run)
+    /// <param name="clock">Gives the game its clock, when that is not the real one.</param>
+    public static void Open(
+        Installation installation, bool vsync, Action<WindowedGame> run, Func<Stage, TimeProvider>? clock = null)
     {
         var log = installation.Log;
         GameWindow.FindDisplay();
@@ -30,7 +32,7 @@ public sealed record WindowedGame(App App, GameWindow Window)
 
         // Opening the window takes the longest, and only this thread may do it: the game is set up meanwhile.
         var capture = new ScreenCapture(installation.Files, log);
-        var setUp = Task.Run(() => SetUp(installation, sound.Speakers, capture));
+        var setUp = Task.Run(() => SetUp(installation, sound.Speakers, capture, clock));
         using var window = new GameWindow(vsync);
         log.Write($"Drawing with {window.Description}.");
         window.MinimisedChanged += sound.Suspend;
@@ -50,12 +52,14 @@ public sealed record WindowedGame(App App, GameWindow Window)
     }
 
     /// <summary>Everything that the game needs but the window.</summary>
-    private static App SetUp(Installation installation, ISpeakers speakers, ScreenCapture capture)
+    private static App SetUp(
+        Installation installation, ISpeakers speakers, ScreenCapture capture, Func<Stage, TimeProvider>? clock)
     {
         var (seed, files, cloud, log, settings) = installation;
         var stage = new Stage(seed, speakers);
         var browser = new WebBrowser(log, address => SDL_OpenURL(address));
-        var platform = DesktopPlatform.Create(stage, TimeProvider.System, log, files, cloud, browser, capture, settings.Value);
+        var time = clock?.Invoke(stage) ?? TimeProvider.System;
+        var platform = DesktopPlatform.Create(stage, time, log, files, cloud, browser, capture, settings.Value);
         return new App(stage, platform);
     }
 

@@ -16,7 +16,10 @@ public sealed class ProbeCommand : Command
         Add(folder);
         SetAction(given => new Launcher(Console.Out, Console.Error).Run(
             Trial.GameOptions(given.GetRequiredValue(folder)),
-            installation =>
-                WindowedGame.Open(installation, vsync: false, game => new Probe(game).Run(given.GetValue(exercise)))));
+            installation => WindowedGame.Open(
+                installation,
+                vsync: false,
+                game => new Probe(game).Run(given.GetValue(exercise)),
+                clock: stage => new StepClock(stage))));
     }
 }
