@@ -5,6 +5,8 @@ public sealed class Stage
 {
     public const float StepSeconds = 1f / 60;
 
+    public static readonly TimeSpan StepTime = TimeSpan.FromSeconds(StepSeconds);
+
     public static readonly Vector2 StandardScreen = new(1080, 1920);
 
     // By the layer's bit. Every node that has a layer asks for its camera in every frame, and precompiled code boxes an enum

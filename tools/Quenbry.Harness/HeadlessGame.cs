@@ -7,15 +7,13 @@ namespace Quenbry.Harness;
 /// <summary>The whole game with the desktop's own services, but no window. The device's clock advances with the frames.</summary>
 public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCapture
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Stage.StepSeconds);
-
     public HeadlessGame(int seed = 1, Device? device = null, Func<Platform, Platform>? adapt = null)
         : base(new Stage(seed, new RecordingSpeakers(), device?.ScreenSize))
     {
         Device = device ?? new Device();
         var platform = DesktopPlatform.Create(Stage, Device.Clock, this, Device.Files, Device.Cloud, this, this, Device.Settings);
         App = new App(Stage, adapt?.Invoke(platform) ?? platform);
-        Stepped += () => Device.Clock.Advance(FrameTime);
+        Stepped += () => Device.Clock.Advance(Stage.StepTime);
     }
 
     public Device Device { get; }

@@ -6,8 +6,6 @@ public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
     /// <summary>After a longer stall the lost time is let go, or the game would race ahead where the player cannot act.</summary>
     public const int MostSteps = 5;
 
-    private static readonly TimeSpan Step = TimeSpan.FromSeconds(Stage.StepSeconds);
-
     private readonly long _start = clock.GetTimestamp();
     private TimeSpan _due;
 
@@ -22,8 +20,8 @@ public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
         var late = clock.GetElapsedTime(_start) - _due;
         if (late < TimeSpan.Zero)
             sleep(-late);
-        var steps = 1 + Math.Max(0, late.Ticks / Step.Ticks);
-        _due += TimeSpan.FromTicks(Step.Ticks * steps);
+        var steps = 1 + Math.Max(0, late.Ticks / Stage.StepTime.Ticks);
+        _due += TimeSpan.FromTicks(Stage.StepTime.Ticks * steps);
         return (int)Math.Min(steps, MostSteps);
     }
 }

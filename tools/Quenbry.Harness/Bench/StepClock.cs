@@ -6,7 +6,5 @@ namespace Quenbry.Harness.Bench;
 /// </summary>
 public sealed class StepClock(Stage stage) : TimeProvider
 {
-    private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(Stage.StepSeconds);
-
-    public override DateTimeOffset GetUtcNow() => Device.FirstMoment + stage.Frame * StepTime;
+    public override DateTimeOffset GetUtcNow() => Device.FirstMoment + stage.Frame * Stage.StepTime;
 }
