@@ -19,6 +19,39 @@ public sealed class CounterTests : EconomyTest
         Assert.Equal((4, true), (Game.Saved.lives, Game.Saved.isLivesTimerOn));
     }
 
+    [Theory]
+    [InlineData("lost")]
+    [InlineData("abandoned")]
+    [InlineData("video")]
+    public void A_wait_that_begins_reads_in_full_in_that_frame_and_then_counts_down_by_the_second(string how)
+    {
+        StockCounter counter;
+        if (how == "video")
+        {
+            OpenOutOfLives();
+            Game.Tap("+1 life");
+            counter = Game.Find<LevelsLivesUI>();
+        }
+        else
+        {
+            Game.App.ScoreControl.isLoseLife = how == "abandoned";
+            counter = how == "abandoned" ? Game.OpenLevels().Find<LevelsLivesUI>() : Game.Open(SceneId.WinLose).Find<LivesUI>();
+        }
+
+        Game.RunUntil(() => Game.Record.lives == 4 || (how == "video" && Game.Record.lives == 1));
+        List<string> shown = [Timer()];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Game.Step();
+            if (Timer() != shown[^1])
+                shown.Add(Timer());
+        }
+
+        Assert.Equal(["25:00", "24:59", "24:58"], shown.Take(3));
+
+        string Timer() => counter.Subtree().OfType<Label>().Single(label => label.Text.Contains(':')).Text;
+    }
+
     [Fact]
     public void Closing_the_window_after_a_win_credits_every_coin_once()
     {

@@ -14,6 +14,7 @@ public sealed record StockKind(string One, string Many, string Icon, int Side, F
 public class StockCounter : TopCounter, IUpdatable
 {
     private const float FlightSeconds = 1.5f, PulseScale = 1.31f;
+    private const int SecondsPerHour = 3600;
 
     private static readonly Vector2 FlightEnd = new(0.9f, -5.5f);
 
@@ -47,8 +48,15 @@ public class StockCounter : TopCounter, IUpdatable
         Show();
     }
 
-    /// <summary>Shows, after a moment and with a swell, the lives or donuts that have just been restored.</summary>
-    public void increaseLife() => Start(increaseLifeRoutine());
+    /// <summary>
+    /// Shows, after a moment and with a swell, the lives or donuts that have just been restored. The timer tells at once
+    /// that the wait for the next has begun anew.
+    /// </summary>
+    public void increaseLife()
+    {
+        _timer.Text = Countdown(Clock.TimeLeft);
+        Start(increaseLifeRoutine());
+    }
 
     protected override void OnCreate() => Clock.Update();
 
@@ -65,6 +73,9 @@ public class StockCounter : TopCounter, IUpdatable
     {
         Clock.Spend();
         App.SaveLoad.Save();
+
+        // In this very frame, so that a wait which has just begun reads in full.
+        Show();
     }
 
     /// <summary>One unit drops out of the counter and fades; <paramref name="take"/> runs early in its fall.</summary>
@@ -79,15 +90,26 @@ public class StockCounter : TopCounter, IUpdatable
 
     private void Show()
     {
-        var now = (Clock.Count, Seconds: Math.Max(0, (int)Clock.TimeLeft.TotalSeconds));
+        var now = (Clock.Count, Seconds: SecondsShown(Clock.TimeLeft));
         _infinity.Visible = Clock.IsUnlimited;
         _count.Visible = !Clock.IsUnlimited;
         if (now == _shown)
             return;
         _shown = now;
         _count.Text = now.Count.ToText();
-        _timer.Text = $"{now.Seconds / 60 % 60:00}:{now.Seconds % 60:00}";
+        _timer.Text = Countdown(now.Seconds);
     }
+
+    /// <summary>
+    /// The seconds left within the hour, since the hours are not shown. They are counted up, as on any countdown: a wait
+    /// that has just begun reads 25:00 and not 24:59, and 00:00 comes only when it is over.
+    /// </summary>
+    private static int SecondsShown(TimeSpan left) =>
+        left <= TimeSpan.Zero ? 0 : (int)(((left.Ticks - 1) / TimeSpan.TicksPerSecond + 1) % SecondsPerHour);
+
+    private static string Countdown(TimeSpan left) => Countdown(SecondsShown(left));
+
+    private static string Countdown(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
     private IEnumerator<Wait> increaseLifeRoutine()
     {
