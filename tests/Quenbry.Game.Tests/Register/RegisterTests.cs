@@ -36,6 +36,27 @@ public sealed class RegisterTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_scanned_price_joins_the_total_at_once_but_the_last_one_only_with_the_Total_key(int quantity)
+    {
+        var first = ItemsPricesList.UnitPrice(0, false);
+        var sum = first + quantity * ItemsPricesList.UnitPrice(1, quantity > 1);
+        _till.Start(new([new(0, 1, BARCODE_ITEM), new(1, quantity, BARCODE_ITEM)]));
+        var sale = Checkout.CashRegisterDisplay.Sale;
+
+        _till.EnterItem().Ready();
+        Assert.Equal(first, sale.total);
+        _till.EnterItem().Ready();
+        Game.Run(1);
+        Assert.Equal(first, sale.total);
+
+        _till.Press("Total").Ready();
+        var shown = _till.Tape.Single(row => row.StartsWith("Total", StringComparison.Ordinal));
+        Assert.Equal((sum, $"Total {sum.ToText()}"), (sale.total, shown));
+    }
+
+    [Theory]
     [InlineData(1, PRICE_TAG_ITEM, "9 9 Total", "Wrong price.", "")]
     [InlineData(1, PRICE_TAG_ITEM, "Total", "Wrong price.", "")]
     [InlineData(3, PRICE_TAG_ITEM, "4 x", "Wrong number of items.", "")]

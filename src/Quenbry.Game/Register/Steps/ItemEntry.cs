@@ -6,11 +6,14 @@ namespace Quenbry.Game.Register;
 /// <summary>Takes the price of the item on the counter, typed, scanned or looked up, and sends for the next.</summary>
 public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, PaymentHandOff handOff) : Node
 {
+    /// <summary>The scanned last item's price, which stands on the tape but joins the sale only with the Total key.</summary>
+    private decimal? _lastScanned;
+
     /// <summary>The line of the item on the counter.</summary>
     public PriceText Line { get; private set; } = new(tape);
 
     /// <summary>Whether the last item has been scanned, and only waits for the Total key.</summary>
-    public bool isLastBarcodeScanned { get; private set; }
+    public bool isLastBarcodeScanned => _lastScanned is not null;
 
     public bool IsCodeItem => Items.isPLUCode || Items.isManualBarcode;
 
@@ -52,7 +55,10 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
     /// Adds the line's price to the sale and, unless the item was the last, sends for the next. The register goes on
     /// checking until that item is on the counter.
     /// </summary>
-    public IEnumerator<Wait> rightPriceCoroutine()
+    public IEnumerator<Wait> rightPriceCoroutine() => Accept(sale.Add);
+
+    /// <summary>The right entry's verdict, after which the line's price goes to <paramref name="keep"/>.</summary>
+    private IEnumerator<Wait> Accept(Action<decimal> keep)
     {
         checkout.BonusTracker.CheckIfQuickPriceStreak();
         var amount = Line.priceCorrect();
@@ -63,7 +69,7 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
         if (Items.isBarcode)
             checkout.Scanner.disableScanner();
         checkout.Approve();
-        sale.Add(amount);
+        keep(amount);
         if (!Items.lastItem)
         {
             Items.nextItem();
@@ -83,8 +89,7 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
 
     private IEnumerator<Wait> rightLastPriceBarcodeCoroutine()
     {
-        yield return Wait.For(rightPriceCoroutine());
-        isLastBarcodeScanned = true;
+        yield return Wait.For(Accept(amount => _lastScanned = amount));
         checkout.PriceTag.hideOnlyBarcode();
         checkout.CashRegister.setIsChecking(false);
         var isLesson = Items.isMultiple
@@ -102,7 +107,9 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
         else if (Items.isManualBarcode)
             checkout.ManualBarcodeTag.stopAnimateLastItem();
         checkout.VezurInstructions.hideText();
-        isLastBarcodeScanned = false;
+        if (_lastScanned is { } price)
+            sale.Add(price);
+        _lastScanned = null;
         handOff.CloseTape();
     }
 }
