@@ -36,6 +36,8 @@ public sealed class BonusTests : LevelTest
     [InlineData(2, true, 5.4f, 0)]
     [InlineData(2, true, 3.9f, 5)]
     [InlineData(4, false, 0, 0)]
+    [InlineData(-1, false, 0, 0)]
+    [InlineData(-1, true, 0, 0)]
     public void Change_is_judged_by_the_money_missing(int missing, bool unlimited, float seconds, int bonus)
     {
         Play();

@@ -123,7 +123,7 @@ public sealed class BonusTracker : Node, IUpdatable
         var grade = isUnlimited ? 0 : missingCash;
         var allowance = step.Allowances.ElementAtOrDefault(grade);
         _app.Log($"Missing Cash = {missingCash}   QuickTimer = {_quickTimer}    Time Alloted = {allowance}");
-        if (Finish(step, grade) && missingCash < step.Bonuses.Length)
+        if (Finish(step, grade) && IsIn(step.Bonuses, missingCash))
             Pay(step, step.Bonuses[missingCash]);
     }
 
@@ -136,11 +136,14 @@ public sealed class BonusTracker : Node, IUpdatable
     /// <summary>Ends a running step, and answers whether it was quick.</summary>
     private bool Finish(QuickStep step, int grade = 0)
     {
-        var quick = grade < step.Allowances.Length && _quickTimer <= step.Allowances[grade];
+        var quick = IsIn(step.Allowances, grade) && _quickTimer <= step.Allowances[grade];
         _quickTimer = 0;
         _running.Remove(step);
         return quick;
     }
+
+    /// <summary>Whether a grade has its place in a table; one outside it, on either side, is judged by none.</summary>
+    private static bool IsIn(Array table, int grade) => grade >= 0 && grade < table.Length;
 
     private void Pay(QuickStep step, int seconds, int streak = 0)
     {
