@@ -25,4 +25,13 @@ public class CatalogueTests
         });
         Assert.Equal("items/003-apples-each", GroceryPackManager.getMultipleSprite(3).Name);
     }
+
+    [Fact]
+    public void ThePacksHoldEveryItemDrawnAndEachHasAPrice()
+    {
+        var drawn = Art.Names.Count(name =>
+            name.StartsWith("items/", StringComparison.Ordinal) && !name.EndsWith("-each", StringComparison.Ordinal));
+        Assert.Equal(drawn, GroceryPackManager.ItemCount);
+        Assert.All(Enumerable.Range(0, GroceryPackManager.ItemCount), item => Assert.True(ItemsPricesList.getPrice(item) > 0));
+    }
 }

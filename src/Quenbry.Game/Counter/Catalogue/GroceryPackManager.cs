@@ -1,9 +1,12 @@
+using Quenbry.Game.Progress;
+
 namespace Quenbry.Game.Counter;
 
 /// <summary>The pictures of the items of all packs, by item number.</summary>
 public static class GroceryPackManager
 {
-    public const int ItemCount = 223;
+    /// <summary>The items of every pack; the last pack ends the catalogue.</summary>
+    public static int ItemCount => ItemPack.All[^1].FirstItem + ItemPack.All[^1].Count;
 
     private const string Folder = "items/", EachSuffix = "-each";
 
