@@ -25,20 +25,16 @@ public sealed class CounterTests : EconomyTest
     [InlineData("video")]
     public void A_wait_that_begins_reads_in_full_in_that_frame_and_then_counts_down_by_the_second(string how)
     {
-        StockCounter counter;
-        if (how == "video")
+        Game.App.ScoreControl.isLoseLife = how == "abandoned";
+        StockCounter counter = how switch
         {
-            OpenOutOfLives();
-            Game.Tap("+1 life");
-            counter = Game.Find<LevelsLivesUI>();
-        }
-        else
-        {
-            Game.App.ScoreControl.isLoseLife = how == "abandoned";
-            counter = how == "abandoned" ? Game.OpenLevels().Find<LevelsLivesUI>() : Game.Open(SceneId.WinLose).Find<LivesUI>();
-        }
+            "lost" => Game.Open(SceneId.WinLose).Find<LivesUI>(),
+            "abandoned" => Game.OpenLevels().Find<LevelsLivesUI>(),
+            _ => WatchVideo(),
+        };
+        var lives = how == "video" ? 1 : 4;
 
-        Game.RunUntil(() => Game.Record.lives == 4 || (how == "video" && Game.Record.lives == 1));
+        Game.RunUntil(() => Game.Record.lives == lives);
         List<string> shown = [Timer()];
         for (var frame = 0; frame < 150; frame++)
         {
@@ -50,6 +46,13 @@ public sealed class CounterTests : EconomyTest
         Assert.Equal(["25:00", "24:59", "24:58"], shown.Take(3));
 
         string Timer() => counter.Subtree().OfType<Label>().Single(label => label.Text.Contains(':')).Text;
+
+        LevelsLivesUI WatchVideo()
+        {
+            OpenOutOfLives();
+            Game.Tap("+1 life");
+            return Game.Find<LevelsLivesUI>();
+        }
     }
 
     [Fact]
