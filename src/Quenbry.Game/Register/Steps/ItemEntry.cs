@@ -99,7 +99,7 @@ public sealed class ItemEntry(Checkout checkout, RegisterTape tape, Sale sale, P
             checkout.VezurInstructions.showInstructions(HINT_BARCODE_LAST_PRICE);
     }
 
-    /// <summary>Closes the sale on a last price that is already in, from a barcode or a code.</summary>
+    /// <summary>Closes the sale on a last price on the tape: a scanned one joins the sale now, a code's is in.</summary>
     private void barcodeTotalPressed()
     {
         if (Items.isPLUCode)
