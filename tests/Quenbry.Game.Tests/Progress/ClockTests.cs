@@ -111,5 +111,38 @@ public sealed class ClockTests
         }
     }
 
+    /// <summary>Without the repair, whatever the record holds: the clocks stop at the ends of time rather than fail.</summary>
+    [Theory]
+    [InlineData("01/01/0001 00:00:00", "10675199.02:48:05.4775807")]
+    [InlineData("01/01/0001 00:00:00", "-10675199.02:48:05.4775808")]
+    [InlineData("12/31/9999 23:59:59", "10675199.02:48:05.4775807")]
+    [InlineData("12/31/9999 23:59:59", "-10675199.02:48:05.4775808")]
+    [InlineData("12/31/9999 23:59:59", "00:20:00")]
+    public void NoMomentOrDurationMakesAClockFail(string stamp, string total)
+    {
+        var record = _game.Record;
+        (record.lives, record.donuts, record.doubleCoinsAdsUsed, record.replenishLivesEnergyAdsUsed) = (1, 1, 2, 2);
+        record.isLivesTimerOn = record.isDonutsTimerOn = record.isInfiniteLivesTimerOn = record.isInfiniteDonutsTimerOn = true;
+        record.livesTimeStamp = record.donutsTimeStamp = record.infiniteLivesTimeStamp = record.infiniteDonutsTimeStamp = stamp;
+        record.doubleCoinsAdsTimeStamp = record.replenishLivesEnergyAdsTimeStamp = stamp;
+        record.luckyWheelDailyRewardsTimeStamp = stamp;
+        record.infiniteLivesTotalTime = record.infiniteDonutsTotalTime = total;
+
+        foreach (var clock in new[] { App.Lives, App.Donuts })
+        {
+            _ = clock.TimeLeft;
+            clock.Tick();
+            clock.Update();
+            clock.AddUnlimitedTime();
+            clock.Restore(1);
+            Assert.True(clock.IsUnlimited && clock.TimeLeft > TimeSpan.Zero, $"{clock.TimeLeft} is left.");
+        }
+
+        App.DailyRewards.updateDailyRewards();
+        Assert.NotNull(App.DailyRewards.getTimeLeft());
+        App.RewardsAds.updateDoubleCoinsAds();
+        App.RewardsAds.updateReplenishLivesEnergyAds();
+    }
+
     private void Pass(TimeSpan time) => _game.Device.Clock.Advance(time);
 }

@@ -5,6 +5,9 @@ namespace Quenbry.Game.Tests.Progress;
 
 public sealed class RepairTests
 {
+    // The test device's clock, now and a year from now.
+    private const string Today = "03/02/2026 10:00:00", InAYear = "03/02/2027 10:00:00";
+
     private readonly App _app = new HeadlessGame().App;
 
     [Theory]
@@ -101,6 +104,86 @@ public sealed class RepairTests
         var once = record.Json();
         RecordRepair.check(_app);
         Assert.Equal(once, record.Json());
+    }
+
+    [Fact]
+    public void EveryOtherNumberIsBroughtIntoItsRange()
+    {
+        var record = Repair("""
+            { "lastVersionCode": 78, "maxLevel": 20, "numOfResets": -4, "totalItemsCollected": 2147483647,
+              "sceneToLoad": 9000, "lastStars": 7, "doubleCoinsAdsUsed": 2147483647, "replenishLivesEnergyAdsUsed": -1,
+              "luckyWheelDailyRewardsReceived": -2147483648, "wheelRotation": -45, "endlessMode": 12,
+              "changeMakerBestTimeMin": -3, "changeMakerBestTimeSec": 75, "timedStars": [9, -1, 2],
+              "untimedScores": [-5, 2147483647], "itemsCollected": [0, 1, -7, 2],
+              "luckyWheelDailyRewardsPrizeTypes": [0, 0, 0, 0, 0, 0, 0, 0, 0],
+              "livesTimeStamp": "03/02/2026 09:00:00", "lastSaveTimeStamp": "03/02/2026 09:00:00",
+              "doubleCoinsAdsTimeStamp": "03/02/2026 09:00:00",
+              "luckyWheelDailyRewardsTimeStamp": "03/02/2026 09:00:00" }
+            """);
+
+        Assert.Equal((0, 208, 1, 3), (record.numOfResets, record.totalItemsCollected, record.sceneToLoad, record.lastStars));
+        Assert.Equal((5, 0), (record.doubleCoinsAdsUsed, record.replenishLivesEnergyAdsUsed));
+        Assert.Equal(0, record.luckyWheelDailyRewardsReceived);
+        Assert.Equal((315, 2), (record.wheelRotation, record.endlessMode));
+        Assert.Equal((0, 59), (record.changeMakerBestTimeMin, record.changeMakerBestTimeSec));
+        Assert.Equal([3, 3, 2], record.timedStars[..3]);
+        Assert.Equal([0, 1_000_000_000], record.untimedScores[..2]);
+        Assert.Equal([0, 1, 1, 1], record.itemsCollected[..4]);
+        Assert.True(record.shouldSetDailyRewardsPrizes);
+    }
+
+    [Theory]
+    [InlineData("infiniteLivesTotalTime", "10675199.00:00:00", "01:30:00")]
+    [InlineData("infiniteLivesTotalTime", "01:30:00", "01:30:00")]
+    [InlineData("infiniteDonutsTotalTime", "-00:10:00", "00:00:00")]
+    [InlineData("infiniteDonutsTotalTime", "ten minutes", "")]
+    [InlineData("infiniteLivesTimeStamp", "soon", Today)]
+    [InlineData("infiniteDonutsTimeStamp", "12/31/9999 23:59:59", InAYear)]
+    [InlineData("infiniteDonutsTimeStamp", "03/03/2026 09:00:00", "03/03/2026 09:00:00")]
+    [InlineData("donutsTimeStamp", "", Today)]
+    [InlineData("lastSaveTimeStamp", "12/31/9999 23:59:59", InAYear)]
+    [InlineData("livesTimeStamp", "03/01/2027 09:00:00", "03/01/2027 09:00:00")]
+    [InlineData("luckyWheelDailyRewardsTimeStamp", "yesterday", Today)]
+    [InlineData("replenishLivesEnergyAdsTimeStamp", null, Today)]
+    [InlineData("doubleCoinsAdsTimeStamp", "01/01/9000 00:00:00", InAYear)]
+    public void EveryMomentAndDurationIsBroughtWithinReachOfTheClocks(string field, string? found, string repaired)
+    {
+        var record = _app.current = RunningClocks();
+        typeof(GameModeAndLevel).GetField(field)!.SetValue(record, found);
+        RecordRepair.check(_app);
+
+        Assert.Equal(repaired, typeof(GameModeAndLevel).GetField(field)!.GetValue(record));
+    }
+
+    [Fact]
+    public void ARecordInRangeIsLeftAsItIs()
+    {
+        var record = _app.current = RunningClocks();
+        RecordRepair.check(_app);
+        (record.maxLevel, record.maxLevelUntimed, record.rewardCoins, record.numOfResets) = (60, 12, 123_456, 2);
+        record.timedStars.AsSpan(0, 59).Fill(3);
+        record.untimedStars.AsSpan(0, 11).Fill(1);
+        (record.timedScores[4], record.lastStars, record.lastScore) = (8_000, 2, 1.5f);
+        (record.luckyWheelDailyRewardsDay, record.luckyWheelDailyRewardsReceived, record.wheelRotation) = (3, 2, 315);
+        record.luckyWheelDailyRewardsTimeStamp = Now.AddHours(-2).ToStamp();
+        (record.changeMakerBestTimeMin, record.changeMakerBestTimeSec) = (2, 59);
+        var before = record.Json();
+
+        RecordRepair.check(_app);
+
+        Assert.Equal(before, record.Json());
+    }
+
+    /// <summary>A record on which every clock runs: refills, unlimited periods, allowances and the wheel's day.</summary>
+    private static GameModeAndLevel RunningClocks()
+    {
+        var record = At(20, minutesAgo: 10);
+        (record.lives, record.donuts, record.doubleCoinsAdsUsed, record.replenishLivesEnergyAdsUsed) = (3, 2, 1, 2);
+        record.isLivesTimerOn = record.isDonutsTimerOn = record.isInfiniteLivesTimerOn = record.isInfiniteDonutsTimerOn = true;
+        record.infiniteLivesTimeStamp = record.infiniteDonutsTimeStamp = Now.AddMinutes(-5).ToStamp();
+        record.doubleCoinsAdsTimeStamp = record.replenishLivesEnergyAdsTimeStamp = Now.AddHours(-1).ToStamp();
+        record.infiniteLivesTotalTime = record.infiniteDonutsTotalTime = "00:20:00";
+        return record;
     }
 
     private GameModeAndLevel Repair(string json)

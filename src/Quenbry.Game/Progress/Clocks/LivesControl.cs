@@ -11,6 +11,12 @@ public sealed class LivesControl
     public static readonly TimeSpan waitTime = TimeSpan.FromMinutes(25);
     private static readonly TimeSpan BoosterTime = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// The longest that one unlimited period runs. Each booster won while it runs lengthens it, and it can gather the spin
+    /// after the sixth level and all the spins of two wheel days, when the second day begins before the period ends.
+    /// </summary>
+    public static readonly TimeSpan LongestUnlimited = BoosterTime * (1 + 2 * LuckyWheelDailyRewardsControl.SpinsPerDay);
+
     private readonly App _app;
     private readonly Func<GameModeAndLevel, Stock> _stockOf;
 
@@ -27,10 +33,12 @@ public sealed class LivesControl
 
     private Stock Stock => _stockOf(_app.current);
 
-    private TimeSpan? RefillLeft => waitTime - (_app.Now - TimeStamps.Moment(Stock.RefillStart));
+    private TimeSpan? RefillLeft => _app.Elapsed(Stock.RefillStart) is { } elapsed ? waitTime.Less(elapsed) : null;
 
     private TimeSpan? UnlimitedLeft =>
-        TimeStamps.Duration(Stock.UnlimitedTotal) - (_app.Now - TimeStamps.Moment(Stock.UnlimitedStart));
+        (TimeStamps.Duration(Stock.UnlimitedTotal), _app.Elapsed(Stock.UnlimitedStart)) is ({ } total, { } elapsed)
+            ? total.Less(elapsed)
+            : null;
 
     /// <summary>Adds units out of turn; if some are still missing, the wait for the next begins anew.</summary>
     public void Restore(int amount)
@@ -83,7 +91,7 @@ public sealed class LivesControl
         {
             Increase(1);
             if (IsRefilling)
-                Stock.RefillStart = (TimeStamps.Moment(Stock.RefillStart) + waitTime)?.ToStamp();
+                Stock.RefillStart = TimeStamps.Moment(Stock.RefillStart)?.Plus(waitTime).ToStamp();
         }
     }
 
@@ -105,7 +113,7 @@ public sealed class LivesControl
         // The flag decides, not the total alone: starting the game over switches a period off and leaves its total behind.
         if (IsUnlimited && ReadTotal() is { Ticks: > 0 } total)
         {
-            Stock.UnlimitedTotal = (total + BoosterTime).ToStamp();
+            Stock.UnlimitedTotal = total.Plus(BoosterTime).ToStamp();
             return;
         }
 
@@ -127,7 +135,7 @@ public sealed class LivesControl
     {
         var total = TimeStamps.Duration(Stock.UnlimitedTotal);
         if (total is null)
-            _app.Log($"The duration \"{Stock.UnlimitedTotal}\" cannot be read.");
+            _app.Log($"The duration \"{TimeStamps.Shortened(Stock.UnlimitedTotal)}\" cannot be read.");
         return total;
     }
 

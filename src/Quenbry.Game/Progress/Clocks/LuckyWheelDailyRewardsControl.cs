@@ -29,7 +29,8 @@ public sealed class LuckyWheelDailyRewardsControl(App app)
     }
 
     /// <summary>The time until the next day is due, negative once it is; null if the day's stamp cannot be read.</summary>
-    public TimeSpan? getTimeLeft() => minimumTime - (app.Now - TimeStamps.Moment(app.current.luckyWheelDailyRewardsTimeStamp));
+    public TimeSpan? getTimeLeft() =>
+        app.Elapsed(app.current.luckyWheelDailyRewardsTimeStamp) is { } elapsed ? minimumTime.Less(elapsed) : null;
 
     private void BeginDay(int day)
     {

@@ -3,7 +3,10 @@ namespace Quenbry.Game.Progress;
 /// <summary>The two allowances of rewarded videos. Each is whole again some hours after the last video of its kind.</summary>
 public sealed class RewardsAdsControl(App app)
 {
-    private const int ReplenishAllowance = 5;
+    /// <summary>The most videos that an allowance ever holds.</summary>
+    public const int MostVideos = 5;
+
+    private const int ReplenishAllowance = MostVideos;
 
     public static readonly TimeSpan waitTime = TimeSpan.FromHours(12);
 
@@ -18,7 +21,7 @@ public sealed class RewardsAdsControl(App app)
         var record = app.current;
         if (record.doubleCoinsAdsUsed <= 0)
             return;
-        var elapsed = app.Now - TimeStamps.Moment(record.doubleCoinsAdsTimeStamp);
+        var elapsed = app.Elapsed(record.doubleCoinsAdsTimeStamp);
         if (elapsed is null)
             app.Log("CurrentDateTime not in right format. Setting doubleCoinsAdsUsed to 0.");
         if (elapsed is null || elapsed >= waitTime)
@@ -45,5 +48,6 @@ public sealed class RewardsAdsControl(App app)
     }
 
     /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>
-    private static int rewardAdsAllowed(int highestLevel) => highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => 5 };
+    private static int rewardAdsAllowed(int highestLevel) =>
+        highestLevel switch { > 61 => 2, > 41 => 3, > 21 => 4, _ => MostVideos };
 }

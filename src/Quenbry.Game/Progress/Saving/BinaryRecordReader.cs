@@ -27,10 +27,12 @@ public static class BinaryRecordReader
         }
     }
 
+    // Two members may refer to one list, and the decoder then hands out one array for both; each gets a copy of its own,
+    // so that changing one never changes the other.
     private static object? ValueOf(object? raw) => raw switch
     {
-        SZArrayRecord<int> numbers => numbers.GetArray(),
-        SZArrayRecord<bool> flags => flags.GetArray(),
+        SZArrayRecord<int> numbers => numbers.GetArray().ToArray(),
+        SZArrayRecord<bool> flags => flags.GetArray().ToArray(),
         _ => raw,
     };
 }

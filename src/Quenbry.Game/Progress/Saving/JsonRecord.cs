@@ -28,6 +28,10 @@ public static class JsonRecord
     }
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+// Another program may have written the fraction as NaN or an infinity, which JSON can only carry as a name.
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    IgnoreReadOnlyProperties = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(GameModeAndLevel))]
 internal sealed partial class RecordJson : JsonSerializerContext;
