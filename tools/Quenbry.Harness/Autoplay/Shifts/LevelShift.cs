@@ -6,7 +6,7 @@ namespace Quenbry.Harness.Autoplay;
 public sealed class LevelShift(Player player, int level) : Shift(player, level)
 {
     /// <summary>Enough for a refill or two, so that a clumsy cashier also plays on after running out of energy.</summary>
-    private const int PocketMoney = 900;
+    public const int PocketMoney = 900;
 
     /// <summary>How the banner begins that tells why a level was lost.</summary>
     private const string NoEnergy = "No more energy!", TimesUp = "Times Up!";
