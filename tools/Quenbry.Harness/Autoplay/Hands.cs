@@ -16,7 +16,7 @@ public sealed class Hands(HeadlessHost host, float mistakes, int seed)
     /// <summary>For drags, each of which lasts longer than a beat.</summary>
     public HeadlessHost Host => host;
 
-    /// <summary>The steps that it has got wrong on purpose, by the names that their callers gave them, for a judge to count.</summary>
+    /// <summary>The steps that it has got wrong on purpose, by the names that their callers gave them.</summary>
     public IReadOnlyList<string> Slipped => _slipped;
 
     public void Tap(Vector2 place)

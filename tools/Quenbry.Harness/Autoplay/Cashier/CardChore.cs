@@ -44,8 +44,8 @@ public sealed class CardChore : IChore
             hands.Host.BringToReader(card.Place);
     }
 
-    private static void Swipe(Seen card, Hands hands) =>
-        hands.Host.Swipe(card.Place, hands.Slips(SwipeStep) ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
+    private static void Swipe(Seen card, Hands hands) => hands.Host.Swipe(card.Place,
+        hands.Slips(SwipeStep) ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
 
     private static void HoldToReader(Seen card, Hands hands)
     {

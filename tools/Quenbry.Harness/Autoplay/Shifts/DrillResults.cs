@@ -1,12 +1,15 @@
 namespace Quenbry.Harness.Autoplay;
 
-/// <summary>The change maker's results as a player reads them: a caption at the left of each line, its figure at the right.</summary>
+/// <summary>The change maker's results as a player reads them: a caption at the left of a line, a figure at its right.</summary>
 internal sealed class DrillResults(Sight sight)
 {
     public const string TimeUsed = "Time used", TotalTime = "Total time";
 
     /// <summary>The kinds of mistake, each shown as how many and the seconds that each costs, such as "2x10sec".</summary>
     public static readonly string[] Mistakes = ["Payment mistakes", "Change mistakes", "Manual change mistakes"];
+
+    /// <summary>How far apart in height the texts of one line may lie: lines are much further apart.</summary>
+    private const float InLine = 0.2f;
 
     /// <summary>A time shown as "1min 34sec" or "1min34sec", in seconds.</summary>
     public int? Seconds(string caption) =>
@@ -22,7 +25,11 @@ internal sealed class DrillResults(Sight sight)
             ? (times, each)
             : null;
 
-    private string? Figure(string caption) => sight.Text(caption) is { } shown
-        ? sight.Texts.Find(text => text != shown && text.Place.X > shown.Place.X && MathF.Abs(text.Place.Y - shown.Place.Y) < 0.2f)?.Name
-        : null;
+    private string? Figure(string caption)
+    {
+        return sight.Text(caption) is { } shown ? sight.Texts.Find(text => text != shown && IsRightOf(text, shown))?.Name : null;
+
+        static bool IsRightOf(Seen text, Seen caption) =>
+            text.Place.X > caption.Place.X && MathF.Abs(text.Place.Y - caption.Place.Y) < InLine;
+    }
 }

@@ -12,7 +12,7 @@ public sealed class DrillShift(Player player, int level) : Shift(player, level)
     /// <summary>A level from each of the drill's three tiers of stock, on either track.</summary>
     public static readonly int[] TierLevels = [60, 110, 130];
 
-    /// <summary>The time shown is cut to whole seconds, from a clock that may start or stop a frame or two apart from ours.</summary>
+    /// <summary>The time shown is cut to whole seconds, from a clock that may start or stop a frame or two from ours.</summary>
     private const float ClockSlack = 0.05f;
 
     /// <summary>The cashier's slips that count as each kind of mistake, in the order of the results' lines.</summary>

@@ -28,7 +28,7 @@ public sealed class LevelShift(Player player, int level) : Shift(player, level)
         return () => checkout.GameControl.IsOver ? Judge(game, checkout) : null;
     }
 
-    /// <summary>The result, and for a loss the reason that the banner gives, which the meter or the clock must bear out.</summary>
+    /// <summary>The result, and for a loss the reason on the banner, which the meter or the clock must bear out.</summary>
     private static Func<Outcome> Judge(HeadlessGame game, Checkout checkout)
     {
         var (limits, energy, isTimed) = (game.App.ScoreControl, checkout.EnergyMeter.energy, checkout.GameControl.IsTimed);
