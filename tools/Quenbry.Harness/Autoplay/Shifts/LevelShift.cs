@@ -8,8 +8,8 @@ public sealed class LevelShift(Player player, int level) : Shift(player, level)
     /// <summary>Enough for a refill or two, so that a clumsy cashier also plays on after running out of energy.</summary>
     public const int PocketMoney = 900;
 
-    /// <summary>How the banner begins that tells why a level was lost.</summary>
-    private const string NoEnergy = "No more energy!", TimesUp = "Times Up!";
+    /// <summary>How the banner begins that ends a level on the energy meter.</summary>
+    private const string NoEnergy = "No more energy!";
 
     /// <summary>For each track, the levels whose completion puts the next model on sale.</summary>
     private static readonly (int[] Printers, int[] Readers)[] OnSaleAfter =
@@ -36,19 +36,14 @@ public sealed class LevelShift(Player player, int level) : Shift(player, level)
         if (isTimed)
             remarks += $", clock {checkout.Timer.Text.Text} of {limits.timeStart:0} s";
 
-        var verdict = (game.Record.winLastGame, Says(NoEnergy), Says(TimesUp)) switch
+        var verdict = (game.Record.winLastGame, Shows(game, NoEnergy), Shows(game, TimesUp)) switch
         {
             (true, false, false) => Verdict.Won,
             (false, true, false) when energy <= 0 => Verdict.OutOfEnergy,
             (false, false, true) when isTimed && checkout.Timer.Text.Text == "0" => Verdict.OutOfTime,
             _ => Verdict.Wrong,
         };
-        if (verdict == Verdict.Wrong)
-            remarks += $", {(game.Record.winLastGame ? "won" : "lost")} under: {string.Join(" | ", game.Texts)}";
-
-        var outcome = new Outcome(verdict, remarks.ReplaceLineEndings(" "));
+        var outcome = new Outcome(verdict, verdict == Verdict.Wrong ? $"{remarks}, {Scene(game)}" : remarks);
         return () => outcome;
-
-        bool Says(string start) => game.Texts.Any(text => text.StartsWith(start, StringComparison.Ordinal));
     }
 }

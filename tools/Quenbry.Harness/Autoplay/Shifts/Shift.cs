@@ -39,6 +39,9 @@ public abstract class Shift(Player player, int level)
 
     private const int SeedsApart = 1000;
 
+    /// <summary>How the banner begins that ends a game on the clock.</summary>
+    protected const string TimesUp = "Times Up!";
+
     public abstract string Title { get; }
 
     protected Player Player => player;
@@ -60,7 +63,7 @@ public abstract class Shift(Player player, int level)
             var cashier = Hire(game, Seed);
             var watch = Open(game, cashier.Hands);
 
-            // A turn can outlast the end of the game, and even the scene that shows it: a break, a slow swipe.
+            // A turn can outlast the end of the game, and even the scene that shows it: breaking a note, a slow swipe.
             Func<Outcome>? judgement = null;
             game.Stepped += () => judgement ??= watch();
             cashier.WorkUntil(() => judgement is not null, MostSeconds);
@@ -78,6 +81,14 @@ public abstract class Shift(Player player, int level)
     /// <summary>Starts the game, and returns the watch that judges it.</summary>
     /// <param name="hands">The cashier's, which tell what it gets wrong on purpose.</param>
     protected abstract Watch Open(HeadlessGame game, Hands hands);
+
+    /// <summary>Whether a text on view begins so.</summary>
+    protected static bool Shows(HeadlessGame game, string start) =>
+        game.Texts.Any(text => text.StartsWith(start, StringComparison.Ordinal));
+
+    /// <summary>For a remark on a wrong end: the result, and all the texts on view.</summary>
+    protected static string Scene(HeadlessGame game) =>
+        $"{(game.Record.winLastGame ? "won" : "lost")} under: {string.Join(" | ", game.Texts)}".ReplaceLineEndings(" ");
 
     protected virtual Cashier Hire(HeadlessGame game, int seed) =>
         new(game, player.Mistakes, seed, buysEnergy: player.Mistakes > 0);

@@ -7,8 +7,6 @@ namespace Quenbry.Harness.Autoplay;
 /// <summary>A level of the yen checkout.</summary>
 public sealed class YenShift(Player player, int level) : Shift(player, level)
 {
-    private const string TimesUp = "Times Up!";
-
     public static IEnumerable<int> AllLevels => Enumerable.Range(1, LevelDesignYen.LastLevel);
 
     public override string Title => $"Yen level {Level}";
@@ -26,18 +24,18 @@ public sealed class YenShift(Player player, int level) : Shift(player, level)
     {
         var isTimed = game.Record.IsTimed;
         var remarks = isTimed ? $"clock {checkout.Timer.Text.Text} of {checkout.Level.TimeLimit:0} s" : "untimed";
-        var isTimeUp = game.Texts.Any(text => text.StartsWith(TimesUp, StringComparison.Ordinal));
-        var verdict = (game.Record.winLastGame, isTimeUp) switch
+        var verdict = (game.Record.winLastGame, Shows(game, TimesUp)) switch
         {
             (true, false) => Verdict.Won,
             (false, true) when isTimed && checkout.Timer.Text.Text == "0" => Verdict.OutOfTime,
             _ => Verdict.Wrong,
         };
 
+        var outcome = new Outcome(verdict, verdict == Verdict.Wrong ? $"{remarks}, {Scene(game)}" : remarks);
         return () =>
         {
             game.WaitFor(SceneId.StartMenu);
-            return new Outcome(verdict, remarks);
+            return outcome;
         };
     }
 
