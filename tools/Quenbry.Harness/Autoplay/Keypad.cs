@@ -15,7 +15,7 @@ public sealed class Keypad(Sight sight, Hands hands, Box area)
         if (typed != wanted)
             return Press(wanted[typed.Length].ToString());
 
-        if (hands.Slips())
+        if (hands.Slips(confirm))
             Mistype(wanted);
         return Press(confirm);
     }

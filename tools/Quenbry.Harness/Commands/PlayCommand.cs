@@ -10,7 +10,9 @@ public sealed class PlayCommand : Command
 {
     private const int LastLevel = GameModeAndLevel.totalLevels, LastMode = GameModes.GAME_MODE_UNTIMED_EUR;
 
-    public PlayCommand() : base("play", "Has the automatic cashier play, and fails if it gets stuck.")
+    public PlayCommand() : base("play", "Has the automatic cashier play, and fails if a game gets stuck or ends showing what was "
+        + $"not played. Each level is given the hardware that a player can own by then and {LevelShift.PocketMoney} coins for "
+        + "refills: only career earns its way.")
     {
         var track = new Option<int>("--track") { Description = "The table of levels.", DefaultValueFactory = _ => 1 };
         var mode = new Option<int>("--mode")

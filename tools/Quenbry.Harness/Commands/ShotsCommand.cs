@@ -10,7 +10,8 @@ public sealed class ShotsCommand : Command
 {
     private const float PixelsPerScreenPixel = 0.5f;
 
-    public ShotsCommand() : base("shots", "Draws the game's screens into PNG files, with no display.")
+    public ShotsCommand() : base("shots", "Draws the game's screens into PNG files, with no display. It fails only when "
+        + "a picture cannot be drawn: what the pictures show is for a person to look at.")
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "The folder to write them to." };
         var only = new Option<string>("--only") { Description = "Only the shots whose names begin so.", HelpName = "PREFIX" };

@@ -3,7 +3,7 @@ namespace Quenbry.Harness.Autoplay;
 /// <summary>Does with the customer's card what the reader's screen asks for.</summary>
 public sealed class CardChore : IChore
 {
-    private const string PinHeading = "PIN \n";
+    private const string PinHeading = "PIN \n", SwipeStep = "swipe", TapStep = "tap";
     private const float HastySwipeSeconds = 0.2f, SlowSwipeSeconds = 1.2f;
 
     /// <summary>Cards are laid down above this height, and wait by the reader below it.</summary>
@@ -44,12 +44,12 @@ public sealed class CardChore : IChore
             hands.Host.BringToReader(card.Place);
     }
 
-    private static void Swipe(Seen card, Hands hands) =>
-        hands.Host.Swipe(card.Place, hands.Slips() ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
+    private static void Swipe(Seen card, Hands hands) => hands.Host.Swipe(card.Place,
+        hands.Slips(SwipeStep) ? hands.AnyOf(HastySwipeSeconds, SlowSwipeSeconds) : Gestures.SwipeSeconds);
 
     private static void HoldToReader(Seen card, Hands hands)
     {
-        if (!hands.Slips())
+        if (!hands.Slips(TapStep))
         {
             hands.Host.BringToReader(card.Place);
             return;

@@ -17,6 +17,9 @@ public sealed class Cashier(HeadlessHost host, Hands hands, IReadOnlyList<IChore
     {
     }
 
+    /// <summary>Which also tell what it got wrong on purpose.</summary>
+    public Hands Hands => hands;
+
     public static Cashier ForYen(HeadlessHost host, float mistakes, int seed) => new(host, new Hands(host, mistakes, seed),
         [new Interruptions(buysEnergy: false), new YenRegisterChore(), new YenChangeChore()]);
 

@@ -5,6 +5,9 @@ namespace Quenbry.Harness.Autoplay;
 /// <summary>Lays out the change that the banner asks for, breaking money and taking back what is too much.</summary>
 public sealed class ChangeChore : IChore
 {
+    /// <summary>The names of its slips: of change that the banner gave, and of change that it had to work out.</summary>
+    public const string Change = "change", ManualChange = "manual change";
+
     /// <summary>Breaking a piece takes about as long as this many taps.</summary>
     private const int TapsPerBreak = 6;
 
@@ -21,7 +24,7 @@ public sealed class ChangeChore : IChore
             return false;
 
         var money = new MoneyOnView(sight);
-        if (!money.IsStill || Due(sight) is not { } due)
+        if (!money.IsStill || Due(sight) is not var (due, isWorkedOut))
             return false;
 
         var owed = (int)((due - money.OnMat) * 100);
@@ -30,16 +33,16 @@ public sealed class ChangeChore : IChore
         if (owed < 0)
             return TakeBack(-owed, money, hands);
 
-        if (hands.Slips())
+        if (hands.Slips(isWorkedOut ? ManualChange : Change))
             hands.Tap(hands.AnyOf([.. money.Heaps(), .. money.Slots().Where(slot => slot.Count > 0)]).Place);
         return hands.Tap(done);
     }
 
     /// <summary>The banner gives the amount itself, or the payment and the total to take from it.</summary>
-    private static decimal? Due(Sight sight)
+    private static (decimal Amount, bool IsWorkedOut)? Due(Sight sight)
     {
         var amounts = sight.Texts.Where(text => Banner.Contains(text.Place)).Take(1).SelectMany(text => Amounts(text.Name)).ToList();
-        return amounts switch { [var change] => change, [var paid, var total] => paid - total, _ => null };
+        return amounts switch { [var change] => (change, false), [var paid, var total] => (paid - total, true), _ => null };
     }
 
     /// <summary>

@@ -8,8 +8,14 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
     /// <summary>Pieces nearer to each other than this hide one another, and cannot be counted.</summary>
     private const float CountingDistance = 1.5f;
 
+    /// <summary>The key that enters the amount received.</summary>
+    public const string PayKey = "Pay";
+
+    /// <summary>The register's paper, which lists the sale.</summary>
+    public static readonly Box Tape = new(new(-11.5f, -17), new(-3.5f, -4));
+
     private static readonly Box Keys = new(new(-3.2f, -18), new(12, -3)), CodeKeys = new(Keys.Min, new(12, -6));
-    private static readonly Box CodeWindow = new(new(-3.2f, -6), Keys.Max), Tape = new(new(-11.5f, -17), new(-3.5f, -4));
+    private static readonly Box CodeWindow = new(new(-3.2f, -6), Keys.Max);
 
     private readonly Keypad _keys = new(sight, hands, Keys);
 
@@ -28,7 +34,7 @@ internal sealed class RegisterWork(Sight sight, Hands hands)
         if (sight.NumberOn(Coupon) is { } coupon)
             return _keys.Press("More") || EnterAmount(coupon.Figures, "Enter");
         if (sight.Text("Payment") is not null)
-            return EnterAmount(new MoneyOnView(sight).OnMat.ToText(), "Pay");
+            return EnterAmount(new MoneyOnView(sight).OnMat.ToText(), PayKey);
         return sight.Pictures.Exists(CardChore.IsCard) ? _keys.Press("Card") : RingUpItem();
     }
 

@@ -11,7 +11,7 @@ public sealed class YenRegisterChore : IChore
         var work = new RegisterWork(sight, hands);
         return sight.Text("Payment") is null
             ? work.RingUpItem()
-            : work.EnterAmount(new MoneyOnView(sight).CentsOnMat.ToText(), "Pay");
+            : work.EnterAmount(new MoneyOnView(sight).CentsOnMat.ToText(), RegisterWork.PayKey);
     }
 }
 
@@ -42,7 +42,7 @@ public sealed class YenChangeChore : IChore
         if (owed < 0)
             return Flick([money.HeapToTakeBack(-owed)], -Up, hands);
 
-        if (hands.Slips())
+        if (hands.Slips(ChangeChore.Change))
             Flick([hands.AnyOf(money.Slots())], Up, hands);
         return hands.Tap(done);
     }

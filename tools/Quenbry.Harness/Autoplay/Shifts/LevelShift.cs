@@ -6,7 +6,10 @@ namespace Quenbry.Harness.Autoplay;
 public sealed class LevelShift(Player player, int level) : Shift(player, level)
 {
     /// <summary>Enough for a refill or two, so that a clumsy cashier also plays on after running out of energy.</summary>
-    private const int PocketMoney = 900;
+    public const int PocketMoney = 900;
+
+    /// <summary>How the banner begins that ends a level on the energy meter.</summary>
+    private const string NoEnergy = "No more energy!";
 
     /// <summary>For each track, the levels whose completion puts the next model on sale.</summary>
     private static readonly (int[] Printers, int[] Readers)[] OnSaleAfter =
@@ -14,23 +17,33 @@ public sealed class LevelShift(Player player, int level) : Shift(player, level)
 
     public override string Title => $"Level {Level}";
 
-    protected override Func<bool> Open(HeadlessGame game)
+    protected override Watch Open(HeadlessGame game, Hands hands)
     {
         var (printers, readers) = OnSaleAfter[Player.Track];
         game.Record.receiptPrinterType = printers.Count(after => Level > after);
         game.Record.cardReaderType = readers.Count(after => Level > after);
         game.Record.rewardCoins = PocketMoney;
 
-        var control = game.StartLevel(Level, Player.Mode, Player.Track).Find<Checkout>().GameControl;
-        return () => control.IsOver;
+        var checkout = game.StartLevel(Level, Player.Mode, Player.Track).Find<Checkout>();
+        return () => checkout.GameControl.IsOver ? Judge(game, checkout) : null;
     }
 
-    protected override Outcome Judge(HeadlessGame game)
+    /// <summary>The result, and for a loss the reason on the banner, which the meter or the clock must bear out.</summary>
+    private static Func<Outcome> Judge(HeadlessGame game, Checkout checkout)
     {
-        var (checkout, limits) = (game.Find<Checkout>(), game.App.ScoreControl);
-        var remarks = $"energy {checkout.EnergyMeter.energy} of {limits.energyStart}";
-        if (game.Record.IsTimed)
+        var (limits, energy, isTimed) = (game.App.ScoreControl, checkout.EnergyMeter.energy, checkout.GameControl.IsTimed);
+        var remarks = $"energy {energy} of {limits.energyStart}";
+        if (isTimed)
             remarks += $", clock {checkout.Timer.Text.Text} of {limits.timeStart:0} s";
-        return new Outcome(game.Record.winLastGame ? Verdict.Won : Verdict.Lost, remarks);
+
+        var verdict = (game.Record.winLastGame, Shows(game, NoEnergy), Shows(game, TimesUp)) switch
+        {
+            (true, false, false) => Verdict.Won,
+            (false, true, false) when energy <= 0 => Verdict.OutOfEnergy,
+            (false, false, true) when isTimed && checkout.Timer.Text.Text == "0" => Verdict.OutOfTime,
+            _ => Verdict.Wrong,
+        };
+        var outcome = new Outcome(verdict, verdict == Verdict.Wrong ? $"{remarks}, {Scene(game)}" : remarks);
+        return () => outcome;
     }
 }

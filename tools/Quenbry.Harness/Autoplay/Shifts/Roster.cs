@@ -6,7 +6,7 @@ namespace Quenbry.Harness.Autoplay;
 /// <summary>Has shifts played, and reports on each in their order.</summary>
 public sealed class Roster(IReadOnlyList<Shift> shifts, TextWriter report)
 {
-    /// <returns>The exit code, which is 0 unless a shift got stuck.</returns>
+    /// <returns>The exit code, which is 0 unless a game got stuck or showed what was not played.</returns>
     public int PlayUnseen() => Report(Partitioner.Create([.. shifts], loadBalance: true).AsParallel().AsOrdered()
         .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(shift => (shift, shift.Play())));
 
@@ -46,8 +46,13 @@ public sealed class Roster(IReadOnlyList<Shift> shifts, TextWriter report)
 
         var tallies = Enum.GetValues<Verdict>().Select(kind => $"{verdicts.Count(one => one == kind)} {Word(kind)}");
         report.WriteLine(string.Join(", ", tallies));
-        return verdicts.Contains(Verdict.Stuck) ? 1 : 0;
+        return verdicts.Contains(Verdict.Stuck) || verdicts.Contains(Verdict.Wrong) ? 1 : 0;
 
-        static string Word(Verdict verdict) => verdict.ToString().ToLowerInvariant();
+        static string Word(Verdict verdict) => verdict switch
+        {
+            Verdict.OutOfEnergy => "lost (energy)",
+            Verdict.OutOfTime => "lost (time)",
+            _ => verdict.ToString().ToLowerInvariant(),
+        };
     }
 }

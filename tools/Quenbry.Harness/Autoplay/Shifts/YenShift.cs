@@ -11,20 +11,32 @@ public sealed class YenShift(Player player, int level) : Shift(player, level)
 
     public override string Title => $"Yen level {Level}";
 
-    protected override Func<bool> Open(HeadlessGame game)
+    protected override Watch Open(HeadlessGame game, Hands hands)
     {
         new YenGame(Level, GameModes.IsTimed(Player.Mode)).Launch(game.App);
         game.Step();
-        var control = game.Find<GameControlYen>();
-        return () => control.IsOver;
+        var checkout = game.Find<YenCheckout>();
+        return () => checkout.GameControl.IsOver ? Judge(game, checkout) : null;
     }
 
-    protected override Outcome Judge(HeadlessGame game)
+    /// <summary>The result, which must be a win or a time-up under its banner, and then the way back to the menus.</summary>
+    private static Func<Outcome> Judge(HeadlessGame game, YenCheckout checkout)
     {
-        var checkout = game.Find<YenCheckout>();
-        var remarks = game.Record.IsTimed ? $"clock {checkout.Timer.Text.Text} of {checkout.Level.TimeLimit:0} s" : "untimed";
-        game.WaitFor(SceneId.StartMenu);
-        return new Outcome(game.Record.winLastGame ? Verdict.Won : Verdict.Lost, remarks);
+        var isTimed = game.Record.IsTimed;
+        var remarks = isTimed ? $"clock {checkout.Timer.Text.Text} of {checkout.Level.TimeLimit:0} s" : "untimed";
+        var verdict = (game.Record.winLastGame, Shows(game, TimesUp)) switch
+        {
+            (true, false) => Verdict.Won,
+            (false, true) when isTimed && checkout.Timer.Text.Text == "0" => Verdict.OutOfTime,
+            _ => Verdict.Wrong,
+        };
+
+        var outcome = new Outcome(verdict, verdict == Verdict.Wrong ? $"{remarks}, {Scene(game)}" : remarks);
+        return () =>
+        {
+            game.WaitFor(SceneId.StartMenu);
+            return outcome;
+        };
     }
 
     protected override Cashier Hire(HeadlessGame game, int seed) => Cashier.ForYen(game, Player.Mistakes, seed);
