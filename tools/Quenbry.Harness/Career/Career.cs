@@ -99,9 +99,9 @@ public sealed class Career(int seed, int mode, TextWriter report)
 
         // Done first by the close too, so that the life which it takes can be counted.
         game.App.Lives.Update();
-        var (lives, isFree) = (game.Record.lives, game.App.Lives.IsUnlimited);
+        var (lives, isUnlimited) = (game.Record.lives, game.App.Lives.IsUnlimited);
         var saved = runs.Close(mustKeep: true)!;
-        if (inLevel && saved.lives != (isFree ? lives : Math.Max(0, lives - 1)))
+        if (inLevel && saved.lives != (isUnlimited ? lives : Math.Max(0, lives - 1)))
             throw new InvalidOperationException($"The game was closed in a level with {lives} lives, and saved {saved.lives}.");
 
         if (inLevel)
