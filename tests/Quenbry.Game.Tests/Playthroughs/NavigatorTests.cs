@@ -20,4 +20,18 @@ public class NavigatorTests
         Assert.Equal(GameModeAndLevel.BestHardware, game.Record.cardReaderType);
         Assert.NotEqual(0, game.Record.getLevelScore(95));
     }
+
+    // A damaged save, or one from another computer, can open every level past the card reader's gate.
+    [Fact]
+    public void A_player_barred_from_every_open_level_plays_the_highest_one_below_them()
+    {
+        var game = new HeadlessGame().Reach(GameModeAndLevel.totalLevels, GameModes.GAME_MODE_UNTIMED);
+        (game.Record.cardReaderType, game.Record.rewardCoins) = (2, 0);
+        var navigator = new Navigator(game.OpenLevels(), new Errand { Destination = Destination.Levels }, seed: 1,
+            new Cashier(game).TakeTurn);
+
+        navigator.GoOnUntil(() => game.Scene == SceneId.WinLose, seconds: 600);
+
+        Assert.NotEqual(0, game.Record.getLevelScore(95));
+    }
 }

@@ -1,4 +1,5 @@
 using Quenbry.Game.Frontend;
+using Quenbry.Game.Progress;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Harness;
@@ -8,6 +9,7 @@ public sealed class GameRuns(Device device, Random random)
 {
     private HeadlessGame? _game;
     private bool _isThrowaway;
+    private Standing? _mustReopenWith;
 
     /// <summary>Raised for every run, before its first frame.</summary>
     public event Action<HeadlessGame>? Launched;
@@ -19,6 +21,23 @@ public sealed class GameRuns(Device device, Random random)
 
     /// <summary>The game time of all runs together.</summary>
     public TimeSpan Played => TimeSpan.FromSeconds(Frames * (double)Stage.StepSeconds);
+
+    /// <summary>The record in the save file, decoded as the game decodes it when it starts; null if none reads.</summary>
+    public GameModeAndLevel? Saved
+    {
+        get
+        {
+            try
+            {
+                var content = device.Files.Read(SaveLoad.FileName);
+                return content is [_, ..] ? BinaryRecordReader.Decode(content) : null;
+            }
+            catch (InvalidDataException)
+            {
+                return null;
+            }
+        }
+    }
 
     private long Frames { get; set; }
 
@@ -36,15 +55,44 @@ public sealed class GameRuns(Device device, Random random)
     }
 
     /// <summary>Closes the window and opens it again later.</summary>
-    /// <exception cref="InvalidOperationException">Levels or coins that a menu had shown did not come back.</exception>
+    /// <exception cref="InvalidOperationException">What a menu had shown was not saved, or did not come back.</exception>
     public void Restart(TimeSpan away)
     {
+        Close();
+        Reopen(away);
+    }
+
+    /// <summary>Closes the window, as its close button does, and reads the save file back.</summary>
+    /// <param name="mustKeep">Whether the game must save what it holds, as it must in any menu.</param>
+    /// <exception cref="InvalidOperationException">The file does not hold what the game held as it closed.</exception>
+    public GameModeAndLevel? Close(bool mustKeep = false)
+    {
+        mustKeep = !_isThrowaway && (mustKeep || Game.Stage.Scene is MenuScene);
         Game.Stage.Quit();
-        var (before, mustKeep) = (Progress(), Game.Stage.Scene is MenuScene && !_isThrowaway && device.Cloud is null);
+        var (held, saved) = (Standing.Of(Game.Record), Saved);
+        if (mustKeep && (saved is null || Standing.Of(saved) != held))
+        {
+            var file = saved is null ? "no record" : Standing.Of(saved).ToString();
+            throw new InvalidOperationException($"The game was closed with {held}, and its save file holds {file}.");
+        }
+
+        // A cloud copy may win over the file.
+        _mustReopenWith = mustKeep && device.Cloud is null ? held : null;
+        return saved;
+    }
+
+    /// <summary>Opens the game again later, after a close.</summary>
+    /// <exception cref="InvalidOperationException">It did not start from what the close had saved.</exception>
+    public void Reopen(TimeSpan away)
+    {
+        var expected = _mustReopenWith;
         device.Clock.AdjustTime(device.Clock.GetUtcNow() + away);
         Launch();
-        if (mustKeep && Progress() != before)
-            throw new InvalidOperationException($"The game was closed with {before}, and started again with {Progress()}.");
+        if (expected is not null && Standing.Of(Game.Record) != expected)
+        {
+            throw new InvalidOperationException(
+                $"The save file holds {expected}, and the game started again from it with {Standing.Of(Game.Record)}.");
+        }
     }
 
     /// <summary>Where the game stands, for the report of a failure.</summary>
@@ -55,12 +103,9 @@ public sealed class GameRuns(Device device, Random random)
         On view: {string.Join(" | ", Game.Texts).ReplaceLineEndings(" ")}
         """;
 
-    private string Progress() =>
-        $"levels {Game.Record.maxLevel} and {Game.Record.maxLevelUntimed}, {Game.Record.rewardCoins} coins";
-
     private HeadlessGame Begin(bool isThrowaway)
     {
-        (_game, _isThrowaway) = (new HeadlessGame(random.Next(), device), isThrowaway);
+        (_game, _isThrowaway, _mustReopenWith) = (new HeadlessGame(random.Next(), device), isThrowaway, null);
         _game.Stepped += () => Frames++;
         Launched?.Invoke(_game);
         return _game;

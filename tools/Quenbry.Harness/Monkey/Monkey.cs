@@ -23,6 +23,7 @@ public sealed class Monkey(int seed, TextWriter report)
     private readonly Random _random = new(seed);
     private readonly SortedDictionary<SceneId, long> _frames = [];
     private Mischief? _mischief;
+    private int _gamesPlayed;
 
     /// <returns>The exit code.</returns>
     public int Play(TimeSpan duration)
@@ -49,7 +50,8 @@ public sealed class Monkey(int seed, TextWriter report)
 
         var seconds = _frames.Select(scene => $"{scene.Key} {scene.Value * Stage.StepSeconds:0}");
         report.WriteLine($"Seconds by scene: {string.Join(", ", seconds)}");
-        report.WriteLine($"monkey passed with seed {seed} after {played.TotalMinutes:0} minutes");
+        report.WriteLine($"monkey passed with seed {seed} after {played.TotalMinutes:0} minutes, "
+            + $"with {_gamesPlayed} games played to their end");
         return 0;
     }
 
@@ -142,14 +144,31 @@ public sealed class Monkey(int seed, TextWriter report)
             act();
     }
 
-    /// <summary>The start menu must lead away, a game must be played to its end, and the menus must lead back.</summary>
+    /// <summary>
+    /// A game must be played to its end: a level's or a drill's result screen must come up that was not on view already.
+    /// Then the menus must lead back to the start menu.
+    /// </summary>
     private void ProvePlayGoesOn(HeadlessGame game, Navigator navigator, Errand errand)
     {
         _mischief?.End();
+        WaitForALife(game);
         errand.Destination = Destination.Levels;
-        navigator.GoOnUntil(() => game.Scene != SceneId.StartMenu, TravelSeconds);
+        var scene = game.Stage.Scene;
+        navigator.GoOnUntil(() => game.Stage.Scene != scene && game.Scene is SceneId.WinLose or SceneId.ChangeMakerResults,
+            WayHomeSeconds);
+        _gamesPlayed++;
         errand.Destination = Destination.StartMenu;
         navigator.GoOnUntil(() => game.Scene == SceneId.StartMenu, WayHomeSeconds);
+    }
+
+    /// <summary>A player who is out of lives puts the game aside until the next has come back, rather than pay.</summary>
+    private static void WaitForALife(HeadlessGame game)
+    {
+        if (game.Record.lives > 0)
+            return;
+        game.Stage.PauseApp(true);
+        game.Device.Clock.Advance(TimeSpan.FromTicks(Math.Max(0, game.App.Lives.TimeLeft.Ticks)));
+        game.Stage.PauseApp(false);
     }
 
     private void Reopen(GameRuns runs)

@@ -26,6 +26,8 @@ internal sealed class Dialogs(Errand errand)
             return sight.Text("Try again later") is null ? sight.Text("Spin") : null;
 
         errand.NeedsReader = true;
+        if (errand.Chosen < (errand.BarredFrom ?? decimal.MaxValue))
+            errand.BarredFrom = errand.Chosen;
         return shop;
     }
 }

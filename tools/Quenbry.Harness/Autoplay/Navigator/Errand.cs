@@ -26,6 +26,12 @@ public sealed class Errand
     /// <summary>The price that it replays a level for, because the wallet fell short of it; otherwise 0.</summary>
     public int SavingUpFor { get; set; }
 
+    /// <summary>The lowest level that has sent it to the shop for a card reader; every level above is barred too.</summary>
+    public decimal? BarredFrom { get; set; }
+
+    /// <summary>The level that it has just chosen on the levels screen, until it plays on from a result screen.</summary>
+    public decimal? Chosen { get; set; }
+
     /// <summary>It has seen a level won with no next one on offer.</summary>
     public bool HasWonTheLastLevel { get; set; }
 }

@@ -52,18 +52,27 @@ internal sealed class Screens(Errand errand)
         return sight.Text("Start") ?? sight.Picture("icons/menu") ?? WayOut(sight);
     }
 
-    /// <summary>The highest open level or, when that one waits for a purchase, the one before it.</summary>
+    /// <summary>The highest open level or, while it saves up for a card reader, the highest below those that want one.</summary>
     private Seen? ChooseLevel(Sight sight)
     {
         var open = sight.Texts.Where(text => Shelves.Contains(text.Place) && text.Number is not null);
         if (open.OrderBy(text => text.Number).ToList() is not [.., var highest] levels)
             return sight.Picture("icons/arrow-left");
         if (errand.SavingUpFor > 0)
-            return levels is [.., var before, _] ? before : sight.Picture("icons/arrow-left");
+        {
+            var barred = errand.BarredFrom ?? highest.Number;
+            return Choose(levels.FindLast(level => level.Number < barred)) ?? sight.Picture("icons/arrow-left");
+        }
 
         var isLastWon = sight.Picture("icons/lock") is null
             && sight.Pictures.Exists(star => star.Name == "icons/star" && Vector2.Distance(star.Place, highest.Place) < 2.2f);
-        return isLastWon ? sight.Picture("icons/arrow-right") ?? highest : highest;
+        return isLastWon ? sight.Picture("icons/arrow-right") ?? Choose(highest) : Choose(highest);
+    }
+
+    private Seen? Choose(Seen? level)
+    {
+        errand.Chosen = level?.Number;
+        return level;
     }
 
     private Seen? BuyReader(Sight sight, Seen title)
@@ -81,6 +90,7 @@ internal sealed class Screens(Errand errand)
     {
         var next = sight.Text("Next");
         errand.HasWonTheLastLevel |= next is null && sight.Text("LEVEL COMPLETE") is not null;
+        errand.Chosen = null;
         return sight.Picture("icons/video") ?? (errand.SavingUpFor > 0 ? null : next) ?? replay;
     }
 }
