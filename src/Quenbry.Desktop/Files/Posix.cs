@@ -14,7 +14,7 @@ internal static partial class Posix
     private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     private const int ReadOnly = 0, WriteOnly = 1;
-    private const int NoSuchFile = 2, Invalid = 22;
+    private const int NoSuchFile = 2, NoReader = 6, Invalid = 22;
 
     private static bool IsPosix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
@@ -44,6 +44,10 @@ internal static partial class Posix
         catch (FileNotFoundException)
         {
         }
+        catch (IOException pipe) when (pipe.HResult == NoReader)
+        {
+            throw NotPlain(path);
+        }
     }
 
     /// <summary>Writes a folder's list of names to the disk, so that a file renamed in it keeps its new name if the power fails.</summary>
@@ -69,8 +73,10 @@ internal static partial class Posix
         if (stream.CanSeek)
             return stream;
         stream.Dispose();
-        throw new IOException($"{Path.GetFileName(path)} is not a plain file.");
+        throw NotPlain(path);
     }
+
+    private static IOException NotPlain(string path) => new($"{Path.GetFileName(path)} is not a plain file.");
 
     private static IOException Failure(string path)
     {

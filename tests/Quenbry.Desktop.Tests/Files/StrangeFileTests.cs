@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quenbry.Desktop.Files;
+using Quenbry.Desktop.Launch;
 using Quenbry.Desktop.Services;
 
 namespace Quenbry.Desktop.Tests.Files;
@@ -21,12 +22,20 @@ public sealed class StrangeFileTests : IDisposable
     {
         if (OperatingSystem.IsWindows())
             return;
-        string[] pipes = ["data/savedGameState.gd", "data/preferences.json", "data/settings.json", "cloud/QuenbrySavedGame.json"];
+        string[] pipes =
+        [
+            "data/savedGameState.gd", "data/preferences.json", "data/settings.json", "data/quenbry.log", "data/quenbry.lock",
+            "cloud/QuenbrySavedGame.json",
+        ];
         foreach (var pipe in pipes)
             Shell("mkfifo", _scratch[pipe]);
 
         var game = Within(() =>
         {
+            new LogFile(_scratch["data"], TimeProvider.System).Write("Written elsewhere.");
+            var refused = Assert.Throws<LaunchException>(() => new FolderClaim(_scratch["data"]));
+            Assert.Contains("quenbry.lock is not a plain file", refused.Message);
+
             var started = new HeadlessGame(device: new Device { Files = _data, Cloud = _cloud }).Open(SceneId.StartUp);
             started.WaitFor(SceneId.StartMenu);
             started.Record.rewardCoins = 9;
