@@ -5,6 +5,9 @@ public sealed class MemoryFolder : IDataFolder
 {
     public Dictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>What <see cref="Locate"/> puts before a name: the folder that this one stands for.</summary>
+    public string Place { get; init; } = "";
+
     public bool FailsToRead { get; set; }
 
     public bool FailsToWrite { get; set; }
@@ -24,8 +27,8 @@ public sealed class MemoryFolder : IDataFolder
         for (var number = 2; Files.ContainsKey(kept); number++)
             kept = $"{name}.set-aside-{number}";
         Files[kept] = content;
-        return kept;
+        return Locate(kept);
     }
 
-    public string Locate(string name) => name;
+    public string Locate(string name) => Place + name;
 }
