@@ -44,9 +44,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     public void Write(ISavedGame game, byte[] data, Action<string?> done) =>
         Answer<SavedGame>((_, error) => done(error), files =>
         {
-            var saved = (SavedGame)game;
-            if (!saved.IsStillOpen(files))
-                throw new IOException("The saved game has changed on another device.");
+            var saved = StillOpen(game, files);
             files.Write(game.Name + Extension, data);
             saved.Seen(data);
             return saved;
@@ -55,10 +53,16 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     public void SetAside(ISavedGame game, Action<string?, string?> done) =>
         Answer<string>(done, files =>
         {
+            var saved = StillOpen(game, files);
             var kept = files.SetAside(game.Name + Extension);
-            ((SavedGame)game).Seen(null);
+            saved.Seen(null);
             return kept;
         });
+
+    /// <exception cref="IOException">What this device saw of the saved game is no longer all that there is.</exception>
+    private static SavedGame StillOpen(ISavedGame game, IDataFolder files) => ((SavedGame)game).IsStillOpen(files)
+        ? (SavedGame)game
+        : throw new IOException("The saved game has changed on another device.");
 
     private static List<string> ConflictingCopies(IDataFolder files, string name) =>
     [

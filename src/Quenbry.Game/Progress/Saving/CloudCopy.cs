@@ -80,11 +80,18 @@ internal sealed class CloudCopy(App app)
         {
             if (string.IsNullOrEmpty(error))
                 app.Log($"The data of saved game '{game.Name}' was updated successfully.");
-            else if (!game.IsOpen && _savedGame == game)
-                Reopen(game); // Something arrived from another device meanwhile, and may be the better record.
             else
-                AlertNotSaved(error);
+                ReopenOrAlert(game, error);
         });
+    }
+
+    private void ReopenOrAlert(ISavedGame game, string error)
+    {
+        // Something arrived from another device meanwhile, and may be the better record.
+        if (!game.IsOpen && _savedGame == game)
+            Reopen(game);
+        else
+            AlertNotSaved(error);
     }
 
     private void SetAsideThenSend(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
@@ -92,7 +99,7 @@ internal sealed class CloudCopy(App app)
         if (!string.IsNullOrEmpty(error))
         {
             app.Log("The cloud's copy that could not be read could not be set aside: " + error);
-            AlertNotSaved(error);
+            ReopenOrAlert(game, error);
             return;
         }
 

@@ -11,8 +11,8 @@ internal sealed class FileNotices(App app)
     public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
         + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
 
-    public void SaveKept(string reason) => Tell("Not saved", "Your save could not be read, nor moved aside, so it is not "
-        + $"written over. {reason} It is {Where(SaveLoad.FileName)}.");
+    public void SaveKept(string reason) => Tell("Not saved", "Your save could not be read, nor moved aside, so nothing is "
+        + $"written over it. {reason} It stays in {Where(SaveLoad.FileName)}.");
 
     public void SaveSetAside(string kept) =>
         Tell("A new game", $"Your save could not be read, so a new game has begun. The old save is kept as {kept}.");
