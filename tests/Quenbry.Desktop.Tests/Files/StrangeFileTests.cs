@@ -30,6 +30,7 @@ public sealed class StrangeFileTests : IDisposable
         foreach (var pipe in pipes)
             Shell("mkfifo", _scratch[pipe]);
 
+        List<string> told = [];
         var game = Within(() =>
         {
             new LogFile(_scratch["data"], TimeProvider.System).Write("Written elsewhere.");
@@ -37,6 +38,14 @@ public sealed class StrangeFileTests : IDisposable
             Assert.Contains("quenbry.lock is not a plain file", refused.Message);
 
             var started = new HeadlessGame(device: new Device { Files = _data, Cloud = _cloud }).Open(SceneId.StartUp);
+
+            // Each notice waits for the one before to leave.
+            foreach (var notice in new[] { "Your preferences", "Your save" })
+            {
+                started.RunUntil(() => started.Texts.Any(text => text.StartsWith(notice, StringComparison.Ordinal)));
+                told.Add(started.Texts.Single(text => text.StartsWith(notice, StringComparison.Ordinal)));
+            }
+
             started.WaitFor(SceneId.StartMenu);
             started.Record.rewardCoins = 9;
             started.App.SaveLoad.Save();
@@ -48,7 +57,8 @@ public sealed class StrangeFileTests : IDisposable
         Assert.Equal(9, game.Saved.rewardCoins);
         Assert.True(IsPipe("data/savedGameState.gd.set-aside") && IsPipe("data/preferences.json.set-aside"));
         Assert.True(IsPipe("cloud/QuenbrySavedGame.json"));
-        Assert.Contains(game.Texts, text => text.EndsWith($"The old save is kept as {_scratch["data/savedGameState.gd.set-aside"]}."));
+        Assert.Contains(_scratch["data/preferences.json.set-aside"], told[0]);
+        Assert.Contains(_scratch["data/savedGameState.gd.set-aside"], told[1]);
     }
 
     [Fact]
