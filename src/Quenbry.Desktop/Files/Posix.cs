@@ -6,7 +6,8 @@ namespace Quenbry.Desktop.Files;
 /// <summary>The few system calls that .NET does not offer: opening without waiting, and flushing a folder.</summary>
 internal static partial class Posix
 {
-    // Linux on x64 and Arm, and macOS, are the systems that the game is built for beside Windows.
+    // The flags' values differ from system to system: these are those of macOS, and of Linux on x64 and Arm, the systems
+    // that the game is built for beside Windows.
     private static readonly int NonBlocking = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
     private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
 
