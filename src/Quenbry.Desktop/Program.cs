@@ -1,3 +1,4 @@
+using Quenbry.Desktop.Hosting;
 using Quenbry.Desktop.Launch;
 
-return new Launcher(Console.Out, Console.Error).Run(args, WindowedGame.Play);
+return new Launcher(Console.Out, Console.Error, GameWindow.ShowRefusal).Run(args, WindowedGame.Play);

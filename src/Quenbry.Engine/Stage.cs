@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quenbry.Engine;
 
 /// <summary>The running game as a host sees it: the scene on show, stepped one fixed frame at a time.</summary>
@@ -12,7 +14,7 @@ public sealed class Stage
     // By the layer's bit. Every node that has a layer asks for its camera in every frame, and precompiled code boxes an enum
     // that it compares through Equals, as a dictionary does its keys.
     private readonly Camera?[] _cameras = new Camera?[32];
-    private readonly Queue<Action> _posted = [];
+    private readonly ConcurrentQueue<Action> _posted = [];
     private readonly WidgetInput _widgets;
     private SceneEntry? _next;
 
@@ -93,7 +95,7 @@ public sealed class Stage
 
     public void Load(Func<Scene> build) => _next = new SceneEntry(-1, "", build);
 
-    /// <summary>Runs an action between this frame and the next: how services answer.</summary>
+    /// <summary>Runs an action between this frame and the next: how services answer. Any thread may post.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>The front-most node on the given layers whose enabled collider lies under a screen point.</summary>
@@ -101,8 +103,9 @@ public sealed class Stage
 
     public void Step()
     {
-        for (var count = _posted.Count; count > 0; count--)
-            _posted.Dequeue()();
+        // What is posted meanwhile waits for the next frame.
+        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var posted); count--)
+            posted();
 
         // A modal node set during a frame lets that frame finish, so the game sees the end of the click that set it.
         var modal = Modal;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Quenbry.Desktop.Services;
 
 namespace Quenbry.Harness;
 
@@ -9,6 +10,9 @@ public sealed record Device
 
     /// <summary>The cloud folder; with none, sign-in fails.</summary>
     public IDataFolder? Cloud { get; init; }
+
+    /// <summary>Where the cloud folder is read and written: at once, unless a test wants it as the window has it.</summary>
+    public IWorkQueue CloudWork { get; init; } = new ImmediateWork();
 
     /// <summary>When a game's clock starts, unless it is told otherwise.</summary>
     public static readonly DateTimeOffset FirstMoment = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);

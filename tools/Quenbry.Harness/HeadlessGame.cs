@@ -11,7 +11,8 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
         : base(new Stage(seed, new RecordingSpeakers(), device?.ScreenSize))
     {
         Device = device ?? new Device();
-        var platform = DesktopPlatform.Create(Stage, Device.Clock, this, Device.Files, Device.Cloud, this, this, Device.Settings);
+        var platform = DesktopPlatform.Create(
+            Stage, Device.Clock, this, Device.Files, Device.Cloud, Device.CloudWork, this, this, Device.Settings);
         App = new App(Stage, adapt?.Invoke(platform) ?? platform);
         Stepped += () => Device.Clock.Advance(Stage.StepTime);
     }

@@ -5,6 +5,9 @@ public sealed class MemoryFolder : IDataFolder
 {
     public Dictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>What <see cref="Locate"/> puts before a name: the folder that this one stands for.</summary>
+    public string Place { get; init; } = "";
+
     public bool FailsToRead { get; set; }
 
     public bool FailsToWrite { get; set; }
@@ -16,9 +19,16 @@ public sealed class MemoryFolder : IDataFolder
     public void Write(string name, byte[] content) =>
         Files[name] = FailsToWrite ? throw new IOException("The disk is full.") : content;
 
-    public void SetAside(string name)
+    public string? SetAside(string name)
     {
-        if (Files.Remove(name, out var content))
-            Files[name + ".set-aside"] = content;
+        if (!Files.Remove(name, out var content))
+            return null;
+        var kept = name + ".set-aside";
+        for (var number = 2; Files.ContainsKey(kept); number++)
+            kept = $"{name}.set-aside-{number}";
+        Files[kept] = content;
+        return Locate(kept);
     }
+
+    public string Locate(string name) => Place + name;
 }

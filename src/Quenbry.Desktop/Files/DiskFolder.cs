@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quenbry.Desktop.Files;
 
 /// <summary>A folder on the disk.</summary>
@@ -6,7 +8,14 @@ public sealed class DiskFolder(string path) : IDataFolder
     // Far more than any file that the game reads back, and little enough to hold in memory.
     private const int LongestFile = 16 << 20;
 
+    private const string Temporary = ".tmp";
+
+    // A write that was cut short by a kill or a power cut leaves its temporary file; one that old is no longer under way.
+    private static readonly TimeSpan LeftOverAfter = TimeSpan.FromMinutes(10);
+
     private static readonly char[] NotInNames = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':'];
+
+    private readonly HashSet<string> _swept = [];
 
     public IEnumerable<string> Names => Guard(() => Array.ConvertAll(new DirectoryInfo(path).GetFiles(), file => file.Name));
 
@@ -20,7 +29,7 @@ public sealed class DiskFolder(string path) : IDataFolder
         {
             return Guard(() =>
             {
-                using var file = File.OpenRead(PathOf(name));
+                using var file = Posix.OpenToRead(PathOf(name));
                 var content = file.Length <= LongestFile ? new byte[file.Length] : throw new IOException($"{name} is too long.");
                 file.ReadExactly(content);
                 return content;
@@ -32,19 +41,27 @@ public sealed class DiskFolder(string path) : IDataFolder
         }
     }
 
+    /// <remarks>
+    /// A file that is a link to another is replaced where the link leads, so that the link stays. Every write has a
+    /// temporary file of its own, since two copies of the game may share a folder that a sync tool carries.
+    /// </remarks>
     public void Write(string name, byte[] content) => Guard(() =>
     {
-        var target = PathOf(name);
-        var temporary = target + ".tmp";
+        var target = Destination(PathOf(name));
+        var folder = Path.GetDirectoryName(target) ?? path;
+        SweepLeftOvers(folder, Path.GetFileName(target));
+        var temporary = $"{target}.{Path.GetRandomFileName()}{Temporary}";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // A new file, never one that is there already: a pipe in its place would keep the game waiting.
+            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
             }
 
             File.Move(temporary, target, overwrite: true);
+            Posix.FlushFolder(folder);
         }
         finally
         {
@@ -52,15 +69,35 @@ public sealed class DiskFolder(string path) : IDataFolder
         }
     });
 
-    public void SetAside(string name) => Guard(() =>
+    public string? SetAside(string name) => Guard(() =>
     {
-        var source = PathOf(name);
+        var source = Destination(PathOf(name));
         var target = source + ".set-aside";
         for (var number = 2; Path.Exists(target); number++)
             target = $"{source}.set-aside-{number}";
-        if (File.Exists(source))
-            File.Move(source, target);
+        if (!File.Exists(source))
+            return null;
+        File.Move(source, target);
+        return target;
     });
+
+    public string Locate(string name) => PathOf(name);
+
+    /// <summary>Where a file's content is kept: the end of the links that lead from its name, if it is a link.</summary>
+    private static string Destination(string file) => new FileInfo(file).LinkTarget is null
+        ? file
+        : File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+
+    private void SweepLeftOvers(string folder, string name)
+    {
+        if (!_swept.Add(Path.Combine(folder, name)))
+            return;
+        foreach (var leftOver in new DirectoryInfo(folder).EnumerateFiles($"{name}.*{Temporary}"))
+        {
+            if (DateTime.UtcNow - leftOver.LastWriteTimeUtc > LeftOverAfter)
+                leftOver.Delete();
+        }
+    }
 
     private static void Guard(Action work) => Guard(() =>
     {
@@ -68,17 +105,33 @@ public sealed class DiskFolder(string path) : IDataFolder
         return true;
     });
 
+    /// <exception cref="IOException">Every failure but a missing file, in words that a player can be shown.</exception>
     private static T Guard<T>(Func<T> work)
     {
         try
         {
             return work();
         }
-        catch (UnauthorizedAccessException denied)
+        catch (Exception failure) when (failure is UnauthorizedAccessException or IOException and not FileNotFoundException)
         {
-            throw new IOException(denied.Message, denied);
+            throw new IOException(Reason(failure), failure);
         }
     }
+
+    // The system's own words name the path, which a notice has no room for; the caller knows which file it was.
+    private static string Reason(Exception failure) => failure switch
+    {
+        UnauthorizedAccessException => "The system does not allow it.",
+        _ when OperatingSystem.IsWindows() || failure.HResult is < 1 or > 255 => failure.Message,
+        _ => failure.HResult switch
+        {
+            // No space, or the user's quota is used up, on Linux and macOS.
+            28 or 69 or 122 => "The disk is full.",
+            21 => "A folder is in the file's place.",
+            1 or 13 or 30 => "The system does not allow it.",
+            var error => Marshal.GetPInvokeErrorMessage(error) + ".",
+        },
+    };
 
     private string PathOf(string name) =>
         name.Trim('.', ' ').Length == 0 || name.IndexOfAny(NotInNames) >= 0

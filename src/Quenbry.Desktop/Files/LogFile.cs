@@ -14,6 +14,7 @@ public sealed class LogFile(string folder, TimeProvider clock, long mostBytes = 
         {
             if (new FileInfo(Path) is { Exists: true } file && file.Length >= mostBytes)
                 file.MoveTo(Path + ".old", overwrite: true);
+            Posix.RefuseUnlessPlain(Path);
             File.AppendAllText(Path, $"{clock.GetUtcNow():u} {line}{Environment.NewLine}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -9,7 +9,7 @@ namespace Quenbry.Desktop.Hosting;
 /// <summary>A window that shows a stage and passes events to it. Stepping the stage is left to whoever owns the loop.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Quenbry";
+    private const string Title = "Quenbry", RefusalTitle = "Quenbry cannot start";
     private const float ShareOfDisplay = 0.9f;
     private const int LeastWidth = 270, LeastHeight = 480, IconPixels = 128;
 
@@ -73,6 +73,24 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
     }
 
+    /// <summary>
+    /// Tells the player in a box why the game does not start, if there is a display to show it on. A game started from
+    /// the desktop has no terminal, and would otherwise seem to do nothing at all.
+    /// </summary>
+    public static void ShowRefusal(string message)
+    {
+        try
+        {
+            FindDisplay();
+        }
+        catch (LaunchException)
+        {
+            return;
+        }
+
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, RefusalTitle, message, null);
+    }
+
     /// <summary>Passes on all that has happened. While the window is minimised this sleeps, and does not return.</summary>
     /// <returns>False once the window has been asked to close.</returns>
     public bool HandleEvents(Stage stage)
@@ -124,7 +142,11 @@ public sealed unsafe class GameWindow : IDisposable
         var chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         var started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!started || (!chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        {
+            // So that asking again finds no display either.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new LaunchException("Quenbry needs a display, and none could be opened.");
+        }
         X11ClickEchoes.Suppress();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }

@@ -15,8 +15,10 @@ public sealed class FolderClaim : IDisposable
         {
             Folder = DiskFolder.Create(path);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            var lockFile = Path.Combine(path, "quenbry.lock");
+            Posix.RefuseUnlessPlain(lockFile);
             writable = true;
-            _lock = new FileStream(Path.Combine(path, "quenbry.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException) when (writable)
         {

@@ -12,7 +12,8 @@ public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Clou
 }
 
 /// <summary>Takes the program from its command line to its exit code.</summary>
-public sealed class Launcher(TextWriter output, TextWriter error)
+/// <param name="showRefusal">Shows the player why the game does not start, where there may be no terminal to read.</param>
+public sealed class Launcher(TextWriter output, TextWriter error, Action<string>? showRefusal = null)
 {
     public const int Crashed = 1, CannotStart = 2;
 
@@ -25,6 +26,7 @@ public sealed class Launcher(TextWriter output, TextWriter error)
         catch (LaunchException problem)
         {
             error.WriteLine(problem.Message);
+            showRefusal?.Invoke(problem.Message);
             return CannotStart;
         }
     }

@@ -6,16 +6,23 @@ using Quenbry.Desktop.Services;
 namespace Quenbry.Desktop.Launch;
 
 /// <summary>The game as the player runs it: in a window, on the real clock and the real disk.</summary>
-public sealed record WindowedGame(App App, GameWindow Window)
+public sealed record WindowedGame(App App, GameWindow Window, BackgroundWork CloudWork)
 {
+    // Long enough for a cloud folder that is merely slow; one that hangs must not keep the game from closing.
+    private static readonly TimeSpan CloudWaitAtClose = TimeSpan.FromSeconds(5);
+
     public static void Play(Installation installation) => Open(installation, vsync: true, game =>
     {
+        // A closed terminal or a logout hangs up: the game closes as from its close button, and saves.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInstead);
         game.RunUntil(() => false);
 
         // Not after a crash: a game in an unknown state must not be saved.
         game.App.Stage.Quit();
+        if (!game.CloudWork.Finish(CloudWaitAtClose))
+            installation.Log.Write("The cloud folder did not answer in time, so the last save may not have reached it.");
 
         void CloseInstead(PosixSignalContext signal) => signal.Cancel = game.Window.RequestClose();
     });
@@ -32,7 +39,8 @@ public sealed record WindowedGame(App App, GameWindow Window)
 
         // Opening the window takes the longest, and only this thread may do it: the game is set up meanwhile.
         var capture = new ScreenCapture(installation.Files, log);
-        var setUp = Task.Run(() => SetUp(installation, sound.Speakers, capture, clock));
+        var cloudWork = new BackgroundWork();
+        var setUp = Task.Run(() => SetUp(installation, sound.Speakers, capture, cloudWork, clock));
         using var window = new GameWindow(vsync);
         log.Write($"Drawing with {window.Description}.");
         window.MinimisedChanged += sound.Suspend;
@@ -45,7 +53,7 @@ public sealed record WindowedGame(App App, GameWindow Window)
         else
             app.Load(SceneId.StartUp);
 
-        var game = new WindowedGame(app, window);
+        var game = new WindowedGame(app, window, cloudWork);
         game.Advance(steps: 1);
         log.Write("First frame shown.");
         run(game);
@@ -53,13 +61,18 @@ public sealed record WindowedGame(App App, GameWindow Window)
 
     /// <summary>Everything that the game needs but the window.</summary>
     private static App SetUp(
-        Installation installation, ISpeakers speakers, ScreenCapture capture, Func<Stage, TimeProvider>? clock)
+        Installation installation,
+        ISpeakers speakers,
+        ScreenCapture capture,
+        IWorkQueue cloudWork,
+        Func<Stage, TimeProvider>? clock)
     {
         var (seed, files, cloud, log, settings) = installation;
         var stage = new Stage(seed, speakers);
         var browser = new WebBrowser(log, address => SDL_OpenURL(address));
         var time = clock?.Invoke(stage) ?? TimeProvider.System;
-        var platform = DesktopPlatform.Create(stage, time, log, files, cloud, browser, capture, settings.Value);
+        var platform = DesktopPlatform.Create(
+            stage, time, log, files, cloud, cloudWork, browser, capture, settings.Value);
         return new App(stage, platform);
     }
 

@@ -9,6 +9,7 @@ public static class DesktopPlatform
         ILog log,
         IDataFolder files,
         IDataFolder? cloud,
+        IWorkQueue cloudWork,
         IWebBrowser browser,
         IScreenCapture screenCapture,
         BuildSettings settings) => new()
@@ -17,7 +18,7 @@ public static class DesktopPlatform
             Log = log,
             Files = files,
             Preferences = new Preferences(files, log),
-            Cloud = new FolderCloudSaves(stage, cloud),
+            Cloud = new FolderCloudSaves(stage, cloud, cloudWork),
             Advertisements = new PosterAdvertisements(stage),
             Analytics = new LoggedAnalytics(stage, log),
             Alerts = stage.Persistent.Add(new Notices()),

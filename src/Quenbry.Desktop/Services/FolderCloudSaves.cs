@@ -1,10 +1,16 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quenbry.Desktop.Services;
 
 /// <summary>
 /// Cloud saved games as files in a folder that the player's own sync tool carries. Such a tool keeps both sides of a
 /// conflict, the second under a longer name; those copies go to the resolver. With no folder, sign-in fails.
 /// </summary>
-public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudSaves
+/// <remarks>
+/// Such a folder may be a network share that hangs, or hold files that are fetched only when read. So the files are read
+/// and written on the work queue, and the answers wait for the frame after.
+/// </remarks>
+public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueue work) : ICloudSaves
 {
     private const string Extension = ".json";
 
@@ -15,30 +21,48 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
     public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done) =>
         Answer<ISavedGame>(done, files =>
         {
+            var ours = name + Extension;
             foreach (var copy in ConflictingCopies(files, name))
             {
                 var remote = files.Read(copy);
-                if (resolve(files.Read(name + Extension), remote) == ConflictChoice.UseRemote && remote is not null)
-                    files.Write(name + Extension, remote);
+                if (resolve(files.Read(ours), remote) == ConflictChoice.UseRemote && remote is not null)
+                {
+                    // The side that lost may be all that is left of a damaged record, so it is kept too.
+                    files.SetAside(ours);
+                    files.Write(ours, remote);
+                }
+
                 files.SetAside(copy);
             }
 
-            return new SavedGame(name, files);
+            return new SavedGame(name);
         });
 
     public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
-        Answer(done, files => ((SavedGame)game).LastSeen = files.Read(game.Name + Extension));
+        Answer(done, files => ((SavedGame)game).Seen(files.Read(game.Name + Extension)));
 
-    public void Write(ISavedGame game, byte[] data, Action<string?> done)
-    {
-        // Written at once, so that a save made as the window closes is not lost with the frames that never come.
-        var (_, error) = Attempt(files =>
+    public void Write(ISavedGame game, byte[] data, Action<string?> done) =>
+        Answer<SavedGame>((_, error) => done(error), files =>
         {
+            var saved = StillOpen(game, files);
             files.Write(game.Name + Extension, data);
-            return ((SavedGame)game).LastSeen = data;
+            saved.Seen(data);
+            return saved;
         });
-        stage.Post(() => done(error));
-    }
+
+    public void SetAside(ISavedGame game, Action<string?, string?> done) =>
+        Answer<string>(done, files =>
+        {
+            var saved = StillOpen(game, files);
+            var kept = files.SetAside(game.Name + Extension);
+            saved.Seen(null);
+            return kept;
+        });
+
+    /// <exception cref="IOException">What this device saw of the saved game is no longer all that there is.</exception>
+    private static SavedGame StillOpen(ISavedGame game, IDataFolder files) => ((SavedGame)game).IsStillOpen(files)
+        ? (SavedGame)game
+        : throw new IOException("The saved game has changed on another device.");
 
     private static List<string> ConflictingCopies(IDataFolder files, string name) =>
     [
@@ -48,18 +72,26 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
             .Order(StringComparer.Ordinal),
     ];
 
-    private void Answer<T>(Action<T?, string?> done, Func<IDataFolder, T?> work) where T : class =>
-        stage.Post(() =>
-        {
-            var (result, error) = Attempt(work);
-            done(result, error);
-        });
-
-    private (T? Result, string? Error) Attempt<T>(Func<IDataFolder, T?> work) where T : class
+    private void Answer<T>(Action<T?, string?> done, Func<IDataFolder, T?> job) where T : class => work.Enqueue(() =>
     {
         try
         {
-            return folder is null ? (null, "Not signed in.") : (work(folder), null);
+            var (result, error) = folder is null ? (null, "Not signed in.") : Attempt(job, folder);
+            stage.Post(() => done(result, error));
+        }
+        catch (Exception crash)
+        {
+            // A fault of the game's own is raised where it would have been without the queue, in the frames.
+            var caught = ExceptionDispatchInfo.Capture(crash);
+            stage.Post(caught.Throw);
+        }
+    });
+
+    private static (T? Result, string? Error) Attempt<T>(Func<IDataFolder, T?> job, IDataFolder files) where T : class
+    {
+        try
+        {
+            return (job(files), null);
         }
         catch (IOException failure)
         {
@@ -67,27 +99,31 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder) : ICloudS
         }
     }
 
-    private sealed class SavedGame(string name, IDataFolder files) : ISavedGame
+    private sealed class SavedGame(string name) : ISavedGame
     {
+        private volatile bool _isOpen = true;
+
+        /// <summary>What this device last read or wrote. Only the work queue touches it.</summary>
+        private byte[]? _lastSeen;
+
         public string Name => name;
 
-        /// <summary>What this device last read or wrote.</summary>
-        public byte[]? LastSeen { get; set; }
+        /// <summary>
+        /// A folder has no locks, so a saved game counts as open until something arrives from another device. That is
+        /// found only when the folder is next used, since asking here could keep a frame waiting.
+        /// </summary>
+        public bool IsOpen => _isOpen;
 
-        /// <summary>A folder has no locks, so a saved game counts as open until something arrives from another device.</summary>
-        public bool IsOpen
+        public byte[]? Seen(byte[]? content)
         {
-            get
-            {
-                try
-                {
-                    return ConflictingCopies(files, name) is [] && files.Read(name + Extension).AsSpan().SequenceEqual(LastSeen);
-                }
-                catch (IOException)
-                {
-                    return false;
-                }
-            }
+            (_lastSeen, _isOpen) = (content, true);
+            return content;
+        }
+
+        public bool IsStillOpen(IDataFolder files)
+        {
+            _isOpen = ConflictingCopies(files, name) is [] && files.Read(name + Extension).AsSpan().SequenceEqual(_lastSeen);
+            return _isOpen;
         }
     }
 }

@@ -1,12 +1,16 @@
 namespace Quenbry.Desktop.Services;
 
-/// <summary>Alerts as a card that drops in at the top of the screen and leaves by itself. The game goes on beneath it.</summary>
+/// <summary>
+/// Alerts as a card that drops in at the top of the screen and leaves by itself. The game goes on beneath it. Alerts that
+/// come while one is shown wait for it to leave, so that each can be read.
+/// </summary>
 public sealed class Notices : Node, IAlerts, IUpdatable
 {
     private const float ShownSeconds = 5, SlideSeconds = 0.25f;
     private const float ShownY = 17.5f, HiddenY = 32;
 
     private readonly Label _title, _message;
+    private readonly Queue<(string Title, string Message)> _waiting = [];
     private float _secondsLeft;
 
     public Notices()
@@ -17,10 +21,18 @@ public sealed class Notices : Node, IAlerts, IUpdatable
         _message = card.Add(Ui.Sentence("", 21, 4.2f), 0, -1.6f);
     }
 
-    public void Show(string title, string message) => (_title.Text, _message.Text, _secondsLeft) = (title, message, ShownSeconds);
+    public void Show(string title, string message)
+    {
+        if (_secondsLeft > 0 && (_title.Text, _message.Text) != (title, message))
+            _waiting.Enqueue((title, message));
+        else
+            (_title.Text, _message.Text, _secondsLeft) = (title, message, ShownSeconds);
+    }
 
     public void Update()
     {
+        if (_secondsLeft <= 0 && _waiting.TryDequeue(out var next))
+            (_title.Text, _message.Text, _secondsLeft) = (next.Title, next.Message, ShownSeconds);
         Visible = _secondsLeft > 0;
         if (!Visible)
             return;

@@ -6,7 +6,7 @@ public enum ConflictChoice
     UseRemote,
 }
 
-/// <summary>Chooses between two versions of a saved game; either may be without data.</summary>
+/// <summary>Chooses between two versions of a saved game; either may be without data. It may be asked on another thread.</summary>
 public delegate ConflictChoice ConflictResolver(byte[]? baseData, byte[]? remoteData);
 
 /// <summary>The handle of a cloud saved game. A write closes it.</summary>
@@ -14,6 +14,7 @@ public interface ISavedGame
 {
     string Name { get; }
 
+    /// <summary>Answers at once, from what the device knows; a write may yet find the saved game closed.</summary>
     bool IsOpen { get; }
 }
 
@@ -31,4 +32,8 @@ public interface ICloudSaves
     void Read(ISavedGame game, Action<byte[]?, string?> done);
 
     void Write(ISavedGame game, byte[] data, Action<string?> done);
+
+    /// <summary>Keeps the saved game's data under another name, so that the next write does not replace it.</summary>
+    /// <param name="done">Given where it is kept, or null if there was no data, and the error text.</param>
+    void SetAside(ISavedGame game, Action<string?, string?> done);
 }

@@ -12,5 +12,9 @@ public interface IDataFolder
     void Write(string name, byte[] content);
 
     /// <summary>Renames a file that cannot be used, so that it is not written over.</summary>
-    void SetAside(string name);
+    /// <returns>Where it is kept now, as <see cref="Locate"/> names it; null if there was no such file.</returns>
+    string? SetAside(string name);
+
+    /// <summary>Where a file is, as a player would look for it.</summary>
+    string Locate(string name);
 }

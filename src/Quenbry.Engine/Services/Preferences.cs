@@ -4,12 +4,28 @@ using System.Text.Json.Serialization;
 
 namespace Quenbry.Engine;
 
-/// <summary>Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store.</summary>
-public sealed class Preferences(IDataFolder folder, ILog log)
+/// <summary>
+/// Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store, and is set aside
+/// before the first change is written in its place.
+/// </summary>
+public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private readonly Dictionary<string, string?> _values = Load(folder, log);
+    private readonly IDataFolder _folder;
+    private readonly ILog _log;
+    private readonly Dictionary<string, string?> _values;
+    private bool _mustSetAside;
+
+    public Preferences(IDataFolder folder, ILog log)
+    {
+        (_folder, _log) = (folder, log);
+        var loaded = Load();
+        (_values, _mustSetAside) = (loaded ?? [], loaded is null);
+    }
+
+    /// <summary>A damaged file has been set aside; given where it is kept now.</summary>
+    public event Action<string>? SetAside;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -34,17 +50,17 @@ public sealed class Preferences(IDataFolder folder, ILog log)
         Save();
     }
 
-    private static Dictionary<string, string?> Load(IDataFolder folder, ILog log)
+    /// <returns>Null if the file is there but cannot be read as preferences.</returns>
+    private Dictionary<string, string?>? Load()
     {
         try
         {
-            var json = folder.Read(FileName);
-            return json is null ? [] : JsonSerializer.Deserialize(json, PreferencesJson.Default.Values) ?? [];
+            return _folder.Read(FileName) is { } json ? JsonSerializer.Deserialize(json, PreferencesJson.Default.Values) : [];
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {
-            log.Write($"The preferences could not be read: {failure.Message}");
-            return [];
+            _log.Write($"The preferences could not be read: {failure.Message}");
+            return null;
         }
     }
 
@@ -52,11 +68,19 @@ public sealed class Preferences(IDataFolder folder, ILog log)
     {
         try
         {
-            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.Values));
+            // What could not be read may yet be rescued, so it is never written over, however long it resists being moved.
+            if (_mustSetAside && _folder.SetAside(FileName) is { } kept)
+            {
+                _log.Write($"The preferences that could not be read are kept as {kept}.");
+                SetAside?.Invoke(kept);
+            }
+
+            _mustSetAside = false;
+            _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.Values));
         }
         catch (IOException failure)
         {
-            log.Write($"The preferences could not be written: {failure.Message}");
+            _log.Write($"The preferences could not be written: {failure.Message}");
         }
     }
 }

@@ -13,16 +13,17 @@ public sealed class FileTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [Fact]
-    public void AWriteReplacesTheFileWholeAndAFailedOneLeavesItAlone()
+    public void AWriteReplacesTheFileWholeAndAFailedOneLeavesNothingBehind()
     {
         Assert.Null(_folder.Read("save"));
         _folder.Write("save", [1, 2, 3]);
         _folder.Write("save", [4]);
         Assert.Equal(["save"], _folder.Names);
 
-        // A folder in the temporary file's place is refused as "access denied", whoever runs the test.
-        Directory.CreateDirectory(_scratch["data/save.tmp"]);
-        Assert.Throws<IOException>(() => _folder.Write("save", [5]));
+        Directory.CreateDirectory(_scratch["data/folder"]);
+        var failure = Assert.Throws<IOException>(() => _folder.Write("folder", [5]));
+        Assert.Equal("A folder is in the file's place.", failure.Message);
+        Assert.Equal(["save"], _folder.Names);
         Assert.Equal([4], _folder.Read("save"));
     }
 

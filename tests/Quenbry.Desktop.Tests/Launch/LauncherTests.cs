@@ -7,6 +7,7 @@ public sealed class LauncherTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();
     private readonly StringWriter _output = new(), _error = new();
+    private readonly List<string> _boxes = [];
 
     public void Dispose() => _scratch.Dispose();
 
@@ -75,7 +76,7 @@ public sealed class LauncherTests : IDisposable
         Assert.Matches(@"on fire\.\s+at ", File.ReadAllText(_scratch["quenbry.log"]));
     }
 
-    private int Run(string[] args, Action<Installation> play) => new Launcher(_output, _error).Run(args, play);
+    private int Run(string[] args, Action<Installation> play) => new Launcher(_output, _error, _boxes.Add).Run(args, play);
 
     private string OnlyErrorLine() => Assert.Single(_error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
@@ -83,5 +84,6 @@ public sealed class LauncherTests : IDisposable
     {
         Assert.Equal(Launcher.CannotStart, Run(args, _ => Assert.Fail()));
         Assert.Contains(saying, OnlyErrorLine());
+        Assert.Equal([OnlyErrorLine().TrimEnd()], _boxes);
     }
 }

@@ -6,6 +6,7 @@ public sealed class CloudFolderTests
 {
     private readonly Stage _stage = new(1, new RecordingSpeakers());
     private readonly MemoryFolder _folder = new();
+    private readonly ImmediateWork _work = new();
 
     [Theory]
     [InlineData(true)]
@@ -13,7 +14,7 @@ public sealed class CloudFolderTests
     public void SigningInNeedsAFolderAndAnswersBetweenFrames(bool hasFolder)
     {
         bool? signedIn = null;
-        new FolderCloudSaves(_stage, hasFolder ? _folder : null).SignIn(done => signedIn = done);
+        new FolderCloudSaves(_stage, hasFolder ? _folder : null, _work).SignIn(done => signedIn = done);
         Assert.Null(signedIn);
         _stage.Step();
         Assert.Equal(hasFolder, signedIn);
@@ -25,7 +26,7 @@ public sealed class CloudFolderTests
     public void AConflictingCopyGoesToTheResolverOnce(ConflictChoice choice, byte kept)
     {
         (_folder.Files["Game.json"], _folder.Files["Game (conflict).json"], _folder.Files["Other.json"]) = ([1], [2], [3]);
-        var cloud = new FolderCloudSaves(_stage, _folder);
+        var cloud = new FolderCloudSaves(_stage, _folder, _work);
         List<(byte?, byte?)> asked = [];
         byte[]? read = null;
 
@@ -44,17 +45,26 @@ public sealed class CloudFolderTests
     }
 
     [Fact]
-    public void AWriteNeedsNoFurtherFrameAndAFailedOneIsReported()
+    public void AWriteIsAnsweredBetweenFramesAndNeverReplacesWhatItHasNotSeen()
     {
-        var cloud = new FolderCloudSaves(_stage, _folder);
+        var cloud = new FolderCloudSaves(_stage, _folder, _work);
         List<string?> errors = [];
-        cloud.Write(Open(cloud), [1], errors.Add);
+        var game = Open(cloud);
+        cloud.Read(game, (_, _) => { });
+        cloud.Write(game, [1], errors.Add);
         Assert.Equal([1], _folder.Files["Game.json"]);
+        Assert.Empty(errors);
 
         _folder.FailsToWrite = true;
-        cloud.Write(Open(cloud), [2], errors.Add);
+        cloud.Write(game, [2], errors.Add);
+        _folder.FailsToWrite = false;
+        _folder.Files["Game.json"] = [3];
+        cloud.Write(game, [4], errors.Add);
         _stage.Step();
-        Assert.Equal([null, "The disk is full."], errors);
+
+        Assert.Equal([null, "The disk is full.", "The saved game has changed on another device."], errors);
+        Assert.Equal([3], _folder.Files["Game.json"]);
+        Assert.False(game.IsOpen);
     }
 
     private ISavedGame Open(FolderCloudSaves cloud, ConflictResolver? resolve = null)

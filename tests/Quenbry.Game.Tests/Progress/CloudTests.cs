@@ -127,6 +127,24 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void ACloudRecordThatDoesNotDecodeIsSetAsideBeforeTheFirstWrite()
+    {
+        var cloud = new MemoryFolder { Files = { [CloudFile] = "{ torn"u8.ToArray() } };
+        var game = Launch(Disk(At(12)), cloud);
+        game.Run(1);
+        Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile]);
+
+        game.SaveAndWait();
+        Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile + ".set-aside"]);
+        Assert.Equal(12, cloud.InCloud()?.maxLevel);
+        game.Run(0.5f);
+        Assert.Contains(game.Texts, text => text.Contains("It is kept as QuenbrySavedGame.json.set-aside,"));
+
+        game.SaveAndWait();
+        Assert.Equal(["QuenbrySavedGame.json", "QuenbrySavedGame.json.set-aside"], cloud.Names.Order());
+    }
+
+    [Fact]
     public void AFailedCloudWriteShowsAnAlertAndTheFileIsStillWritten()
     {
         var (disk, cloud) = (new MemoryFolder(), new MemoryFolder { FailsToWrite = true });
@@ -161,5 +179,7 @@ public sealed class CloudTests
         public void Read(ISavedGame game, Action<byte[]?, string?> done) => done(null, ReadError);
 
         public void Write(ISavedGame game, byte[] data, Action<string?> done) => Writes++;
+
+        public void SetAside(ISavedGame game, Action<string?, string?> done) => done(null, null);
     }
 }

@@ -114,19 +114,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AnUnreadableFileIsSetAsideBeforeANewRecordTakesItsPlace()
+    public void AnUnreadableFileIsSetAsideBeforeANewRecordTakesItsPlaceAndThePlayerIsTold()
     {
         var disk = Records.Disk("not a record"u8.ToArray());
+        disk.Files[SaveLoad.FileName + ".set-aside"] = [1];
         var game = Records.Launch(disk);
         game.Record.rewardCoins = 7;
         game.SaveAndWait();
 
-        Assert.Equal("not a record"u8.ToArray(), disk.Files[SaveLoad.FileName + ".set-aside"]);
+        Assert.Equal([1], disk.Files[SaveLoad.FileName + ".set-aside"]);
+        Assert.Equal("not a record"u8.ToArray(), disk.Files[SaveLoad.FileName + ".set-aside-2"]);
+        Assert.Contains("The old save is kept as savedGameState.gd.set-aside-2.", Notice(game));
+        Assert.Contains("A new game", game.Texts);
         Assert.Equal(7, Records.Launch(disk).Record.rewardCoins);
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndKeepsTheOldFile()
+    public void AFailedWriteKeepsTheOldFileAndIsToldOnceUntilASaveSucceeds()
     {
         var disk = Records.Disk(Records.At(5, coins: 10));
         var game = Records.Launch(disk);
@@ -134,7 +138,54 @@ public sealed class SaveFileTests
         game.SaveAndWait();
 
         Assert.Contains(game.LogLines, line => line.Contains("The disk is full."));
+        Assert.Equal(
+            "Your progress could not be saved. The disk is full. The last save is kept in savedGameState.gd.",
+            Notice(game));
         Assert.Equal(10, Records.Launch(disk).Record.rewardCoins);
+
+        game.Run(6);
+        game.SaveAndWait();
+        game.Run(0.5f);
+        Assert.DoesNotContain(game.Texts, IsNotice);
+
+        disk.FailsToWrite = false;
+        game.SaveAndWait();
+        disk.FailsToWrite = true;
+        game.SaveAndWait();
+        Assert.NotNull(Notice(game));
+    }
+
+    [Fact]
+    public void AFirstSaveThatFailsSaysThatNothingIsOnTheDisk()
+    {
+        var disk = new MemoryFolder { FailsToWrite = true };
+        var game = Records.Launch(disk);
+        game.SaveAndWait();
+
+        Assert.EndsWith("The disk is full. Nothing of it is on the disk yet.", Notice(game));
+    }
+
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("[]")]
+    [InlineData("")]
+    public void DamagedPreferencesAreSetAsideBeforeTheDefaultsAreWritten(string content)
+    {
+        var disk = new MemoryFolder { Files = { [Preferences.FileName] = System.Text.Encoding.UTF8.GetBytes(content) } };
+        var game = Records.Launch(disk);
+
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(content), disk.Files[Preferences.FileName + ".set-aside"]);
+        Assert.True(Records.Launch(disk).App.Preferences.HasKey(PreferenceKeys.Explanations[0]));
+        Assert.Contains("The old file is kept as preferences.json.set-aside.", Notice(game));
+    }
+
+    private static bool IsNotice(string text) => text.StartsWith("Your ", StringComparison.Ordinal);
+
+    /// <summary>The notice on view, once it has had time to slide in.</summary>
+    private static string Notice(HeadlessGame game)
+    {
+        game.Run(0.5f);
+        return Assert.Single(game.Texts, IsNotice);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Quenbry.Game.Progress;
+
 namespace Quenbry.Harness.Shots;
 
 /// <summary>What the desktop puts over the game, and a sample of all that its renderer can draw.</summary>
@@ -8,6 +10,8 @@ public sealed class PlatformShots : IShotList
         new("platform-poster", game => ShowPoster(game, AdKind.Interstitial)),
         new("platform-poster-rewarded", game => ShowPoster(game, AdKind.RewardedVideo)),
         new("platform-notice", ShowNotice),
+        new("platform-notice-set-aside", game => ShowFileNotice(game, save: false)) { Device = new() { Files = Damaged() } },
+        new("platform-notice-not-saved", game => ShowFileNotice(game, save: true)) { Device = new() { Files = Full() } },
         new("platform-drawing", game => AddSamples(game.Stage.Scene)),
     ];
 
@@ -22,6 +26,25 @@ public sealed class PlatformShots : IShotList
     {
         game.Stage.Scene.Add(new Sprite(Art.Get("backgrounds/menu")));
         game.App.Platform.Alerts.Show("Privacy", "Quenbry collects nothing about you and sends nothing anywhere.");
+        game.Run(1);
+    }
+
+    private const string DataFolder = "/home/player/.config/Quenbry/";
+
+    private static MemoryFolder Damaged() => new() { Place = DataFolder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
+
+    private static MemoryFolder Full() => new()
+    {
+        Place = DataFolder,
+        Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(GameModeAndLevel.New(Device.FirstMoment.UtcDateTime)) },
+        FailsToWrite = true,
+    };
+
+    private static void ShowFileNotice(HeadlessGame game, bool save)
+    {
+        game.Open(SceneId.StartUp);
+        if (save)
+            game.App.SaveLoad.Save();
         game.Run(1);
     }
 

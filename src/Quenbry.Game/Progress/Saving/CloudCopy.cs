@@ -8,6 +8,9 @@ internal sealed class CloudCopy(App app)
     /// <summary>The saved game as it was last read; null while it may hold something that the game has not taken in.</summary>
     private ISavedGame? _savedGame;
 
+    /// <summary>The saved game held data that is not a record, which may yet be rescued and so is never written over.</summary>
+    private bool _mustSetAside;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
@@ -37,12 +40,14 @@ internal sealed class CloudCopy(App app)
         if (_savedGame is null || !Cloud.IsSignedIn)
             return;
         if (_savedGame.IsOpen)
-        {
             Send(_savedGame);
-            return;
-        }
+        else
+            Reopen(_savedGame);
+    }
 
-        app.Log("Inside WriteSavedGame: Opening game first name: " + _savedGame.Name);
+    private void Reopen(ISavedGame game)
+    {
+        app.Log("Inside WriteSavedGame: Opening game first name: " + game.Name);
         Fetch(
             SendUnlessBeaten,
             openFailed: error => Alert("Couldn't write saved game data because it's failed to open with error: " + error),
@@ -63,12 +68,49 @@ internal sealed class CloudCopy(App app)
         Send(game);
     }
 
-    private void Send(ISavedGame game) => Cloud.Write(game, JsonRecord.Encode(app.current), error =>
+    private void Send(ISavedGame game)
     {
-        if (string.IsNullOrEmpty(error))
-            app.Log($"The data of saved game '{game.Name}' was updated successfully.");
+        if (_mustSetAside)
+        {
+            SetAsideThenSend(game);
+            return;
+        }
+
+        Cloud.Write(game, JsonRecord.Encode(app.current), error =>
+        {
+            if (string.IsNullOrEmpty(error))
+                app.Log($"The data of saved game '{game.Name}' was updated successfully.");
+            else
+                ReopenOrAlert(game, error);
+        });
+    }
+
+    private void ReopenOrAlert(ISavedGame game, string error)
+    {
+        // Something arrived from another device meanwhile, and may be the better record.
+        if (!game.IsOpen && _savedGame == game)
+            Reopen(game);
         else
             AlertNotSaved(error);
+    }
+
+    private void SetAsideThenSend(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
+    {
+        if (!string.IsNullOrEmpty(error))
+        {
+            app.Log("The cloud's copy that could not be read could not be set aside: " + error);
+            ReopenOrAlert(game, error);
+            return;
+        }
+
+        _mustSetAside = false;
+        if (kept is not null)
+        {
+            app.Log("The cloud's copy that could not be read is kept as " + kept);
+            app.SaveLoad.Notices.CloudSetAside(kept);
+        }
+
+        Send(game);
     });
 
     private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
@@ -83,7 +125,11 @@ internal sealed class CloudCopy(App app)
             Cloud.Read(game, (data, readError) =>
             {
                 if (string.IsNullOrEmpty(readError))
-                    done(game, JsonRecord.Decode(data));
+                {
+                    var record = JsonRecord.Decode(data);
+                    _mustSetAside = record is null && data is { Length: > 0 };
+                    done(game, record);
+                }
                 else
                     readFailed(readError);
             });

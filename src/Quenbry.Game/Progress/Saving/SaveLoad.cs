@@ -1,27 +1,50 @@
 namespace Quenbry.Game.Progress;
 
-/// <summary>The save file on the device. No failure of the file stops the game.</summary>
-public sealed class SaveLoad(App app)
+/// <summary>The save file on the device. No failure of the file stops the game, and the player is told of each.</summary>
+public sealed class SaveLoad
 {
     public const string FileName = "savedGameState.gd";
 
+    private readonly App _app;
+    private readonly FileNotices _notices;
     private bool _isThrowaway;
     private bool _mustSetAside;
+    private bool _hasEarlierSave;
 
-    private IDataFolder Files => app.Platform.Files;
+    public SaveLoad(App app)
+    {
+        (_app, _notices) = (app, new FileNotices(app));
+        app.Preferences.SetAside += _notices.PreferencesSetAside;
+    }
+
+    /// <summary>What the player is told of the files.</summary>
+    internal FileNotices Notices => _notices;
+
+    private IDataFolder Files => _app.Platform.Files;
 
     /// <summary>The record of the last run, or null if there is no usable one.</summary>
     public GameModeAndLevel? Load()
     {
         try
         {
-            return Files.Read(FileName) is { Length: > 0 } content ? BinaryRecordReader.Decode(content) : null;
+            var record = Files.Read(FileName) is { Length: > 0 } content ? BinaryRecordReader.Decode(content) : null;
+            _hasEarlierSave |= record is not null;
+            return record;
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
-            app.Log($"The save file cannot be read, and is set aside: {failure.Message}");
+            _app.Log($"The save file cannot be read, and is set aside: {failure.Message}");
             _mustSetAside = true;
-            Attempt("set aside", SetAsideIfUnreadable);
+            try
+            {
+                SetAsideIfUnreadable();
+            }
+            catch (IOException stuck)
+            {
+                _app.Log($"The save file could not be set aside: {stuck.Message}");
+                _notices.SaveKept(stuck.Message);
+            }
+
             return null;
         }
     }
@@ -31,39 +54,40 @@ public sealed class SaveLoad(App app)
     {
         if (_isThrowaway)
             return;
-        app.current.lastSaveTimeStamp = app.Now.ToStamp();
-        app.GameSave.WriteSavedGame();
-        Attempt("written", () =>
+        _app.current.lastSaveTimeStamp = _app.Now.ToStamp();
+        _app.GameSave.WriteSavedGame();
+        try
         {
             SetAsideIfUnreadable();
-            Files.Write(FileName, BinaryRecordWriter.Encode(app.current));
-        });
+            Files.Write(FileName, BinaryRecordWriter.Encode(_app.current));
+            _hasEarlierSave = true;
+            _notices.Saved();
+        }
+        catch (IOException failure)
+        {
+            _app.Log($"The save file could not be written: {failure.Message}");
+            _notices.NotSaved(failure.Message, _hasEarlierSave && !_mustSetAside);
+        }
     }
 
     /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
     public void UseThrowawayRecord()
     {
         _isThrowaway = true;
-        app.current = GameModeAndLevel.New(app.Now);
+        _app.current = GameModeAndLevel.New(_app.Now);
     }
 
     // A file that could not be read may yet be rescued, so it is never written over, however long it resists being moved.
     private void SetAsideIfUnreadable()
     {
-        if (_mustSetAside)
-            Files.SetAside(FileName);
-        _mustSetAside = false;
-    }
+        if (!_mustSetAside)
+            return;
+        if (Files.SetAside(FileName) is { } kept)
+        {
+            _app.Log($"The save file that could not be read is kept as {kept}.");
+            _notices.SaveSetAside(kept);
+        }
 
-    private void Attempt(string done, Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (IOException failure)
-        {
-            app.Log($"The save file could not be {done}: {failure.Message}");
-        }
+        _mustSetAside = false;
     }
 }

@@ -1,0 +1,36 @@
+namespace Quenbry.Game.Progress;
+
+/// <summary>
+/// Tells the player what has become of their files, which otherwise only the log would say. Each cause is told once, until
+/// a save succeeds again.
+/// </summary>
+internal sealed class FileNotices(App app)
+{
+    private readonly HashSet<string> _told = [];
+
+    public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
+        + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
+
+    public void SaveKept(string reason) => Tell("Not saved", "Your save could not be read, nor moved aside, so nothing is "
+        + $"written over it. {reason} It stays in {Where(SaveLoad.FileName)}.");
+
+    public void SaveSetAside(string kept) =>
+        Tell("A new game", $"Your save could not be read, so a new game has begun. The old save is kept as {kept}.");
+
+    public void PreferencesSetAside(string kept) =>
+        Tell("Preferences", $"Your preferences could not be read, and begin anew. The old file is kept as {kept}.");
+
+    public void CloudSetAside(string kept) =>
+        Tell("Cloud", $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
+
+    /// <summary>Whatever went wrong before may be told again if it comes back.</summary>
+    public void Saved() => _told.Clear();
+
+    private string Where(string name) => app.Platform.Files.Locate(name);
+
+    private void Tell(string title, string message)
+    {
+        if (_told.Add(message))
+            app.Platform.Alerts.Show(title, message);
+    }
+}
