@@ -12,6 +12,12 @@ public sealed record Figure(string Name, string Goal, string Found, bool IsMet)
         $"{found / reference:0.00} x ({found:0.#} {unit} against {reference:0.#})",
         found <= mostTimes * reference);
 
+    public static Figure AtMostAbove(string name, double found, double baseline, double mostPercent, string unit) => new(
+        name,
+        $"at most {mostPercent} % more",
+        $"{(found / baseline - 1) * 100:+0.00;-0.00;0.00} % ({found:0.#} {unit} against {baseline:0.#})",
+        found <= (1 + mostPercent / 100) * baseline);
+
     /// <summary>The value that the given share of the samples do not exceed.</summary>
     public static double Percentile(IReadOnlyCollection<double> samples, double share) =>
         samples.Order().ElementAt((int)Math.Ceiling(samples.Count * share) - 1);

@@ -7,7 +7,7 @@ namespace Quenbry.Harness.Bench;
 public enum Exercise
 {
     BusiestCheckout,
-    EveryScreenTwice,
+    EveryScreenFourTimes,
     Levels,
 }
 
@@ -15,8 +15,10 @@ public enum Exercise
 public sealed class Probe
 {
     /// <summary>The names under which figures go into the log. Times are in milliseconds, memory in megabytes.</summary>
-    public const string MedianFrame = "Median frame", SlowestFrame = "Slowest frame", SlowestSceneChange = "Slowest scene change",
-        FirstPeak = "First peak", SecondPeak = "Second peak";
+    public const string MedianFrame = "Median frame", SlowestFrame = "Slowest frame", SlowestSceneChange = "Slowest scene change";
+
+    /// <summary>The rounds of every screen. After each, the peak memory so far goes into the log.</summary>
+    public const int Rounds = 4;
 
     private const int TimedFrames = 80, RoundSeed = 1;
     private const float MenuSeconds = 2, CheckoutSeconds = 10, LevelSeconds = 60;
@@ -35,6 +37,8 @@ public sealed class Probe
         _staging = new Staging(game.App, _host);
     }
 
+    public static string PeakAfterRound(int round) => FormattableString.Invariant($"Peak after round {round}");
+
     public void Run(Exercise exercise)
     {
         // A player sits through the loading bar, and the game counts on that time.
@@ -42,7 +46,7 @@ public sealed class Probe
         Action run = exercise switch
         {
             Exercise.BusiestCheckout => DrawBusiestCheckout,
-            Exercise.EveryScreenTwice => VisitEveryScreenTwice,
+            Exercise.EveryScreenFourTimes => VisitEveryScreen,
             _ => PlayLevels,
         };
         run();
@@ -67,18 +71,18 @@ public sealed class Probe
         Report(MedianFrame, Figure.Median(frames));
     }
 
-    private void VisitEveryScreenTwice()
+    private void VisitEveryScreen()
     {
         ShowEveryFrame();
         using var process = Process.GetCurrentProcess();
         using var memory = new PeakMemory();
         _host.Stepped += memory.Sample;
 
-        // So that the start-up has a save to read both times.
+        // So that the start-up has a save to read every time.
         _game.App.SaveLoad.Save();
-        foreach (var peak in (string[])[FirstPeak, SecondPeak])
+        for (var round = 1; round <= Rounds; round++)
         {
-            // Both rounds meet the same customers, so that they differ only in what the first left behind.
+            // Every round meets the same customers, so that they differ only in what the earlier ones left behind.
             _host.Stage.Reseed(RoundSeed);
             foreach (var scene in Enum.GetValues<SceneId>())
             {
@@ -89,7 +93,7 @@ public sealed class Probe
                     _host.Run(MenuSeconds);
             }
 
-            Report(peak, memory.Megabytes(process));
+            Report(PeakAfterRound(round), memory.Megabytes(process));
         }
 
         _host.Stepped -= memory.Sample;

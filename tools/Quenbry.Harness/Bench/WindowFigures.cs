@@ -28,17 +28,14 @@ public static class WindowFigures
             "drawn frame, busiest checkout", Median(turns, turn => turn.Frame), reference.Frame, 1.5, "ms");
         yield return Figure.Against("start to first frame", Median(turns, turn => turn.Start), reference.Start, 2, "ms");
 
-        var (once, twice, sceneChange) = Take(Trial.OfProbe(Exercise.EveryScreenTwice), probe => (
-            probe.AwaitNumber(Probe.FirstPeak),
-            probe.AwaitNumber(Probe.SecondPeak),
+        // Some code is first run late in the first round, and the peak may still rise a little in the second: from there on,
+        // only a leak makes it grow.
+        var (second, fourth, sceneChange) = Take(Trial.OfProbe(Exercise.EveryScreenFourTimes), probe => (
+            probe.AwaitNumber(Probe.PeakAfterRound(Probe.Rounds / 2)),
+            probe.AwaitNumber(Probe.PeakAfterRound(Probe.Rounds)),
             probe.AwaitNumber(Probe.SlowestSceneChange)));
-        var memory = Figure.Against("peak memory, every screen twice", twice, reference.Memory, 1.6, "MB");
-        yield return memory with
-        {
-            Goal = memory.Goal + ", and no higher",
-            Found = $"{memory.Found}; {once:0.#} MB the first time",
-            IsMet = memory.IsMet && twice <= once,
-        };
+        yield return Figure.Against("peak memory, every screen four times", fourth, reference.Memory, 1.6, "MB");
+        yield return Figure.AtMostAbove("memory, fourth round against second", fourth, second, 1, "MB");
         yield return Figure.Under("slowest scene change", sceneChange, 100, "ms");
 
         var slowest = Take(Trial.OfProbe(Exercise.Levels), probe => probe.AwaitNumber(Probe.SlowestFrame));

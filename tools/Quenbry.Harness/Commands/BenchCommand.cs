@@ -16,7 +16,7 @@ public sealed class BenchCommand : Command
         var missed = 0;
         foreach (var figure in figures)
         {
-            Console.WriteLine($"{(figure.IsMet ? "met" : "MISSED"),-7}{figure.Name,-33}{figure.Goal,-44}{figure.Found}");
+            Console.WriteLine($"{(figure.IsMet ? "met" : "MISSED"),-7}{figure.Name,-38}{figure.Goal,-44}{figure.Found}");
             missed += figure.IsMet ? 0 : 1;
         }
 
