@@ -88,14 +88,21 @@ public sealed class DiskFolder(string path) : IDataFolder
         ? file
         : File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
 
+    // Tidying up is no part of the write: a left-over that cannot be removed is left, and the save goes on.
     private void SweepLeftOvers(string folder, string name)
     {
         if (!_swept.Add(Path.Combine(folder, name)))
             return;
-        foreach (var leftOver in new DirectoryInfo(folder).EnumerateFiles($"{name}.*{Temporary}"))
+        try
         {
-            if (DateTime.UtcNow - leftOver.LastWriteTimeUtc > LeftOverAfter)
-                leftOver.Delete();
+            foreach (var leftOver in new DirectoryInfo(folder).EnumerateFiles($"{name}.*{Temporary}"))
+            {
+                if (DateTime.UtcNow - leftOver.LastWriteTimeUtc > LeftOverAfter)
+                    leftOver.Delete();
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -94,6 +94,19 @@ public sealed class StrangeFileTests : IDisposable
     }
 
     [Fact]
+    public void AWriteCutShortLongAgoIsSweptAwayAndOneUnderWayIsLeft()
+    {
+        string[] leftOvers = ["shared.old.tmp", "shared.fresh.tmp"];
+        foreach (var leftOver in leftOvers)
+            File.WriteAllBytes(_scratch[$"cloud/{leftOver}"], [7]);
+        File.SetLastWriteTimeUtc(_scratch["cloud/shared.old.tmp"], DateTime.UtcNow.AddHours(-1));
+
+        _cloud.Write("shared", [1]);
+
+        Assert.Equal(["shared", "shared.fresh.tmp"], _cloud.Names.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void AHungCloudFolderHoldsUpNoFrameAndTheGameIsPlayedAndSavedHere()
     {
         using var hung = new HungFolder();
