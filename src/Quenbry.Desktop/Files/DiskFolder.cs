@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quenbry.Desktop.Files;
 
 /// <summary>A folder on the disk.</summary>
-public sealed class DiskFolder(string path) : IDataFolder
+/// <param name="log">Where a fault that loses no file is told.</param>
+public sealed class DiskFolder(string path, ILog log) : IDataFolder
 {
     // Far more than any file that the game reads back, and little enough to hold in memory.
     private const int LongestFile = 16 << 20;
@@ -20,7 +21,7 @@ public sealed class DiskFolder(string path) : IDataFolder
     public IEnumerable<string> Names => Guard(() => Array.ConvertAll(new DirectoryInfo(path).GetFiles(), file => file.Name));
 
     /// <summary>Opens the folder, making it if need be.</summary>
-    public static DiskFolder Create(string path) => new(Guard(() => Directory.CreateDirectory(path).FullName));
+    public static DiskFolder Create(string path, ILog log) => new(Guard(() => Directory.CreateDirectory(path).FullName), log);
 
     /// <remarks>A folder that has gone, as on an unplugged drive, is a failure and not an empty folder.</remarks>
     public byte[]? Read(string name)
@@ -61,7 +62,7 @@ public sealed class DiskFolder(string path) : IDataFolder
             }
 
             File.Move(temporary, target, overwrite: true);
-            Posix.FlushFolder(folder);
+            FlushFolder(folder);
         }
         finally
         {
@@ -84,9 +85,25 @@ public sealed class DiskFolder(string path) : IDataFolder
     public string Locate(string name) => PathOf(name);
 
     /// <summary>Where a file's content is kept: the end of the links that lead from its name, if it is a link.</summary>
-    private static string Destination(string file) => new FileInfo(file).LinkTarget is null
-        ? file
-        : File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+    /// <exception cref="IOException">A device, a pipe or a socket is there, which is neither written over nor moved.</exception>
+    private static string Destination(string file)
+    {
+        Posix.RefuseUnlessPlain(file);
+        return new FileInfo(file).LinkTarget is null ? file : File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+    }
+
+    // The new file is in place by now, and only a power cut could yet take its name: that is no failed write.
+    private void FlushFolder(string folder)
+    {
+        try
+        {
+            Posix.FlushFolder(folder);
+        }
+        catch (IOException failure)
+        {
+            log.Write($"The folder {folder} could not be forced to the disk: {failure.Message}");
+        }
+    }
 
     // Tidying up is no part of the write: a left-over that cannot be removed is left, and the save goes on.
     private void SweepLeftOvers(string folder, string name)

@@ -8,12 +8,12 @@ public sealed class FolderClaim : IDisposable
     private readonly FileStream _lock;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another copy has it.</exception>
-    public FolderClaim(string path)
+    public FolderClaim(string path, ILog log)
     {
         var writable = false;
         try
         {
-            Folder = DiskFolder.Create(path);
+            Folder = DiskFolder.Create(path, log);
             File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
             var lockFile = Path.Combine(path, "quenbry.lock");
             Posix.RefuseUnlessPlain(lockFile);

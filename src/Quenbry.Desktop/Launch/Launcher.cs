@@ -35,7 +35,7 @@ public sealed class Launcher(TextWriter output, TextWriter error, Action<string>
     {
         try
         {
-            return path is null ? null : DiskFolder.Create(path);
+            return path is null ? null : DiskFolder.Create(path, log);
         }
         catch (IOException failure)
         {
@@ -46,13 +46,14 @@ public sealed class Launcher(TextWriter output, TextWriter error, Action<string>
 
     private int Run(LaunchOptions options, Action<Installation> play)
     {
-        using var claim = new FolderClaim(options.DataDir);
+        // The log is written only once the folder is claimed.
         var log = new LogFile(options.DataDir, TimeProvider.System);
+        using var claim = new FolderClaim(options.DataDir, log);
         AppDomain.CurrentDomain.UnhandledException += OnCrashElsewhere;
         try
         {
             log.Write($"Started with seed {options.Seed}.");
-            var settings = new Lazy<BuildSettings>(() => SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory), log));
+            var settings = new Lazy<BuildSettings>(() => SettingsFile.Read(new DiskFolder(AppContext.BaseDirectory, log), log));
             var cloud = OpenCloud(options.CloudDir, log);
             play(new Installation(options.Seed, claim.Folder, cloud, log, settings) { Yen = options.Yen });
             log.Write("Closed.");

@@ -8,7 +8,7 @@ public sealed class FileTests : IDisposable
     private readonly ScratchFolder _scratch = new();
     private readonly DiskFolder _folder;
 
-    public FileTests() => _folder = DiskFolder.Create(_scratch["data"]);
+    public FileTests() => _folder = DiskFolder.Create(_scratch["data"], new LogFile(_scratch.Root, TimeProvider.System));
 
     public void Dispose() => _scratch.Dispose();
 

@@ -11,14 +11,19 @@ public sealed class StrangeFileTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly ScratchFolder _scratch = new();
+    private readonly LogFile _log;
     private readonly DiskFolder _data, _cloud;
 
-    public StrangeFileTests() => (_data, _cloud) = (DiskFolder.Create(_scratch["data"]), DiskFolder.Create(_scratch["cloud"]));
+    public StrangeFileTests()
+    {
+        _log = new LogFile(_scratch.Root, TimeProvider.System);
+        (_data, _cloud) = (DiskFolder.Create(_scratch["data"], _log), DiskFolder.Create(_scratch["cloud"], _log));
+    }
 
     public void Dispose() => _scratch.Dispose();
 
     [Fact]
-    public void NamedPipesAreNeitherWaitedForNorWrittenOver()
+    public void NamedPipesAreNeitherWaitedForNorWrittenOverNorMoved()
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -30,35 +35,66 @@ public sealed class StrangeFileTests : IDisposable
         foreach (var pipe in pipes)
             Shell("mkfifo", _scratch[pipe]);
 
-        List<string> told = [];
-        var game = Within(() =>
+        var (game, told) = Within(() =>
         {
             new LogFile(_scratch["data"], TimeProvider.System).Write("Written elsewhere.");
-            var refused = Assert.Throws<LaunchException>(() => new FolderClaim(_scratch["data"]));
+            var refused = Assert.Throws<LaunchException>(() => new FolderClaim(_scratch["data"], _log));
             Assert.Contains("quenbry.lock is not a plain file", refused.Message);
-
-            var started = new HeadlessGame(device: new Device { Files = _data, Cloud = _cloud }).Open(SceneId.StartUp);
-
-            // Each notice waits for the one before to leave.
-            foreach (var notice in new[] { "Your preferences", "Your save" })
-            {
-                started.RunUntil(() => started.Texts.Any(text => text.StartsWith(notice, StringComparison.Ordinal)));
-                told.Add(started.Texts.Single(text => text.StartsWith(notice, StringComparison.Ordinal)));
-            }
-
-            started.WaitFor(SceneId.StartMenu);
-            started.Record.rewardCoins = 9;
-            started.App.SaveLoad.Save();
-            started.Run(0.5f);
-            return started;
+            return StartAndSave(new Device { Files = _data, Cloud = _cloud });
         }, unblock: pipes);
 
         Assert.Equal(new BuildSettings(), SettingsFile.Read(_data, game));
-        Assert.Equal(9, game.Saved.rewardCoins);
-        Assert.True(IsPipe("data/savedGameState.gd.set-aside") && IsPipe("data/preferences.json.set-aside"));
-        Assert.True(IsPipe("cloud/QuenbrySavedGame.json"));
-        Assert.Contains(_scratch["data/preferences.json.set-aside"], told[0]);
-        Assert.Contains(_scratch["data/savedGameState.gd.set-aside"], told[1]);
+        Assert.Equal(pipes.Select(pipe => _scratch[pipe]).Order(), Directory.GetFileSystemEntries(_scratch["data"])
+            .Concat(Directory.GetFileSystemEntries(_scratch["cloud"])).Order());
+        Assert.All(pipes, pipe => Assert.Equal(0, Shell("test", "-p", _scratch[pipe])));
+        Assert.Contains($"savedGameState.gd is not a plain file. It stays in {_scratch["data/savedGameState.gd"]}.", told[0]);
+        Assert.Contains("savedGameState.gd is not a plain file. Nothing of it is on the disk yet.", told[1]);
+    }
+
+    [Fact]
+    public void ASaveThatIsALinkToAPipeIsNeitherReadNorWrittenNorMoved() => AssertLinkLeftAlone("p", "mkfifo");
+
+    [RootOnlyFact]
+    public void ASaveThatIsALinkToADeviceIsNeitherReadNorWrittenNorMoved() => AssertLinkLeftAlone("c", "mknod", "c", "1", "3");
+
+    [NotRootFact]
+    public void AFolderThatCannotBeForcedToTheDiskFailsNoWrite()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = new DirectoryInfo(_scratch["data"]);
+        _data.Write("save", [1]);
+        // Files can be made in it and renamed, but it cannot be opened, and so not forced to the disk.
+        folder.UnixFileMode = UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        try
+        {
+            _data.Write("save", [2]);
+        }
+        finally
+        {
+            folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        }
+
+        Assert.Equal([2], _data.Read("save"));
+        Assert.Contains($"The folder {folder.FullName} could not be forced to the disk:", File.ReadAllText(_log.Path));
+    }
+
+    [Fact]
+    public void AFolderInTheSavesPlaceIsLeftThereAndTheLogSaysSo()
+    {
+        Directory.CreateDirectory(_scratch["data/savedGameState.gd"]);
+        var game = new HeadlessGame(device: new Device { Files = _data }).Open(SceneId.StartUp);
+        game.WaitFor(SceneId.StartMenu);
+        game.App.SaveLoad.Save();
+
+        Assert.Equal(
+            [
+                "The save file cannot be read: A folder is in the file's place.",
+                "Nothing is set aside, since no file is in the save's place.",
+                "The save file could not be written: A folder is in the file's place.",
+            ],
+            game.LogLines.Where(line => line.StartsWith("The save", StringComparison.Ordinal) || line.Contains("set aside")));
+        Assert.True(Directory.Exists(_scratch["data/savedGameState.gd"]));
     }
 
     [Fact]
@@ -82,7 +118,7 @@ public sealed class StrangeFileTests : IDisposable
     [Fact]
     public void TwoGamesOnOneFolderNeverSpoilEachOthersWrites()
     {
-        DiskFolder[] games = [DiskFolder.Create(_scratch["cloud"]), DiskFolder.Create(_scratch["cloud"])];
+        DiskFolder[] games = [DiskFolder.Create(_scratch["cloud"], _log), DiskFolder.Create(_scratch["cloud"], _log)];
         Parallel.For(0, games.Length, game =>
         {
             for (var write = 0; write < 300; write++)
@@ -127,6 +163,53 @@ public sealed class StrangeFileTests : IDisposable
         Assert.True(work.Finish(Patience));
     }
 
+    /// <summary>
+    /// A save that is a link to something other than a plain file, made by the program given. What it leads to is the
+    /// player's, whatever it is, and stays as it was.
+    /// </summary>
+    private void AssertLinkLeftAlone(string type, string make, params string[] arguments)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Directory.CreateDirectory(_scratch["elsewhere"]);
+        Assert.Equal(0, Shell(make, [_scratch["elsewhere/node"], .. arguments]));
+        File.CreateSymbolicLink(_scratch["data/savedGameState.gd"], "../elsewhere/node");
+
+        var told = Within(() =>
+        {
+            foreach (var attempt in new Action[]
+            {
+                () => _data.Read("savedGameState.gd"), () => _data.Write("savedGameState.gd", [1]),
+                () => _data.SetAside("savedGameState.gd"),
+            })
+                Assert.Equal("savedGameState.gd is not a plain file.", Assert.Throws<IOException>(attempt).Message);
+            return StartAndSave(new Device { Files = _data }).Told;
+        }, unblock: ["elsewhere/node"]);
+
+        Assert.Equal([_scratch["elsewhere/node"]], Directory.GetFileSystemEntries(_scratch["elsewhere"]));
+        Assert.Equal(0, Shell("test", "-" + type, _scratch["elsewhere/node"]));
+        Assert.Equal("../elsewhere/node", new FileInfo(_scratch["data/savedGameState.gd"]).LinkTarget);
+        Assert.Contains("savedGameState.gd is not a plain file. It stays in", told[0]);
+        Assert.Contains("savedGameState.gd is not a plain file.", told[1]);
+    }
+
+    /// <summary>Starts a game on a save that cannot be read nor moved, and saves it: what the player is told of each.</summary>
+    private static (HeadlessGame Game, string[] Told) StartAndSave(Device device)
+    {
+        var game = new HeadlessGame(device: device).Open(SceneId.StartUp);
+        var kept = Notice(game, "Your save could not be read");
+        game.WaitFor(SceneId.StartMenu);
+        game.App.SaveLoad.Save();
+        return (game, [kept, Notice(game, "Your progress could not be saved")]);
+    }
+
+    /// <summary>The notice that begins so, once it is shown: each waits for the one before to leave.</summary>
+    private static string Notice(HeadlessGame game, string start)
+    {
+        game.RunUntil(() => game.Texts.Any(text => text.StartsWith(start, StringComparison.Ordinal)));
+        return game.Texts.Single(text => text.StartsWith(start, StringComparison.Ordinal));
+    }
+
     /// <summary>Runs the work, failing if it waits for long, as the game does on a file that never answers.</summary>
     private T Within<T>(Func<T> work, string[] unblock, IDisposable? release = null)
     {
@@ -140,8 +223,6 @@ public sealed class StrangeFileTests : IDisposable
             Shell("sh", "-c", $"exec 3<> '{_scratch[pipe]}'");
         throw new TimeoutException("The game waited on a file that never answers.");
     }
-
-    private bool IsPipe(string name) => Shell("test", "-p", _scratch[name]) == 0;
 
     private static int Shell(string program, params string[] arguments)
     {

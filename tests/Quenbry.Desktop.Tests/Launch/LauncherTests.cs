@@ -1,3 +1,4 @@
+using Quenbry.Desktop.Files;
 using Quenbry.Desktop.Launch;
 using Quenbry.Game.Yen;
 
@@ -63,7 +64,7 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstHasGone()
     {
-        using (new FolderClaim(_scratch.Root))
+        using (new FolderClaim(_scratch.Root, new LogFile(_scratch.Root, TimeProvider.System)))
             AssertRefused(["--data-dir", _scratch.Root], saying: "already running");
         Assert.Equal(0, Run(["--data-dir", _scratch.Root], _ => { }));
     }

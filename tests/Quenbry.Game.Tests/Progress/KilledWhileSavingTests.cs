@@ -12,7 +12,7 @@ public sealed class KilledWhileSavingTests : IDisposable
     [Fact]
     public void TheFileAlwaysHoldsTheOldRecordOrTheNew()
     {
-        var reader = new HeadlessGame(device: new Device { Files = DiskFolder.Create(_folder.FullName) }).App.SaveLoad;
+        var reader = new HeadlessGame(device: new Device { Files = DiskFolder.Create(_folder.FullName, new LogFile(_folder.FullName, TimeProvider.System)) }).App.SaveLoad;
         for (var kill = 0; kill < Kills; kill++)
         {
             var lastSaved = SaveUntilKilled(afterSaves: 1 + kill, pause: TimeSpan.FromMilliseconds(kill % 4));

@@ -19,7 +19,7 @@ public sealed class KeepSavingCommand : Command
 
     private static void Run(string folder)
     {
-        var game = new HeadlessGame(device: new Device { Files = DiskFolder.Create(folder) }).Open(SceneId.StartUp);
+        var game = new HeadlessGame(device: new Device { Files = DiskFolder.Create(folder, new LogFile(folder, TimeProvider.System)) }).Open(SceneId.StartUp);
         for (var save = 0; save < MostSaves; save++)
         {
             game.Record.increaseRewardCoins(1);

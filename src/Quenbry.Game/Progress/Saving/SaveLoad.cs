@@ -33,7 +33,7 @@ public sealed class SaveLoad
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
-            _app.Log($"The save file cannot be read, and is set aside: {failure.Message}");
+            _app.Log($"The save file cannot be read: {failure.Message}");
             _mustSetAside = true;
             try
             {
@@ -87,6 +87,8 @@ public sealed class SaveLoad
             _app.Log($"The save file that could not be read is kept as {kept}.");
             _notices.SaveSetAside(kept);
         }
+        else
+            _app.Log("Nothing is set aside, since no file is in the save's place.");
 
         _mustSetAside = false;
     }
