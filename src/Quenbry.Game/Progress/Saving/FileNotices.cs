@@ -23,6 +23,12 @@ internal sealed class FileNotices(App app)
     public void CloudSetAside(string kept) =>
         Tell("Cloud", $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
 
+    public void CloudNotSaved(string reason) => Tell("Cloud", "Your progress could not be saved in the cloud folder. "
+        + reason + " It is saved on this computer, and goes to the cloud with the next save there that works.");
+
+    public void CloudTookOver() =>
+        Tell("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+
     /// <summary>Whatever went wrong before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
 

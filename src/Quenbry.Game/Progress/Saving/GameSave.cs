@@ -91,6 +91,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
     private void Use(GameModeAndLevel record)
     {
+        if (!hasStartedGame)
+            app.SaveLoad.TellHowGameBegan(fromCloud: record != app.current);
         app.current = record;
         RecordRepair.check(app);
         app.ScoreControl.setInitialBackgroundsList();

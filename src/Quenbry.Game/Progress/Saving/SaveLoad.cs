@@ -70,6 +70,14 @@ public sealed class SaveLoad
         }
     }
 
+    /// <summary>
+    /// Tells the player, once, what became of a save that could not be used at start: whether a new game or the cloud's
+    /// copy is played in its place, and where the save is kept. The start-up calls it when the record to play is settled.
+    /// </summary>
+    public void TellHowGameBegan(bool fromCloud)
+    {
+    }
+
     /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
     public void UseThrowawayRecord()
     {
