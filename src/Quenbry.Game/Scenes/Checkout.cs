@@ -12,7 +12,7 @@ namespace Quenbry.Game.Scenes;
 /// which prints the receipt, which calls the next customer), so each is given the checkout, and finds the others in it
 /// from its creation step on.
 /// </summary>
-public sealed class Checkout : Scene
+public sealed class Checkout : Scene, IHoldsRecord
 {
     public Checkout(App app, Currency currency)
     {

@@ -9,7 +9,7 @@ namespace Quenbry.Game.Scenes;
 /// The scene of the change maker: a checkout with no items, no countdown and no energy. As in <see cref="Checkout"/>, its
 /// pieces find one another in it from their creation step on.
 /// </summary>
-public sealed class Drill : Scene
+public sealed class Drill : Scene, IHoldsRecord
 {
     public Drill(App app, Currency currency)
     {

@@ -7,7 +7,7 @@ namespace Quenbry.Game.Scenes;
 /// The scene of the yen game: a simpler checkout in whole yen, with levels of its own. As in <see cref="Checkout"/>, its
 /// pieces find one another in it from their creation step on.
 /// </summary>
-public sealed class YenCheckout : Scene
+public sealed class YenCheckout : Scene, IHoldsRecord
 {
     public YenCheckout(App app)
     {

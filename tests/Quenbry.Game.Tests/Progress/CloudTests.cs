@@ -7,19 +7,24 @@ public sealed class CloudTests
 {
     private const int LocalCoins = 1, CloudCoins = 2;
 
+    /// <remarks>A cloud whose copy is behind is brought up to date at once; one that is merely as good waits for a save.</remarks>
     [Theory]
-    [InlineData(3, 5, 90, CloudCoins)]
-    [InlineData(1, 99, 0, LocalCoins)]
-    [InlineData(2, 41, 90, CloudCoins)]
-    [InlineData(2, 39, 0, LocalCoins)]
-    [InlineData(2, 40, 59, CloudCoins)]
-    [InlineData(2, 40, 60, LocalCoins)]
-    public void ResetsThenLevelsThenTheLaterSaveWin(int resets, int level, int minutesAgo, int winner)
+    [InlineData(3, 5, 90, CloudCoins, CloudCoins)]
+    [InlineData(1, 99, 0, LocalCoins, LocalCoins)]
+    [InlineData(2, 41, 90, CloudCoins, CloudCoins)]
+    [InlineData(2, 39, 0, LocalCoins, LocalCoins)]
+    [InlineData(2, 40, 59, CloudCoins, CloudCoins)]
+    [InlineData(2, 40, 60, LocalCoins, CloudCoins)]
+    [InlineData(2, 40, 61, LocalCoins, LocalCoins)]
+    public void ResetsThenLevelsThenTheLaterSaveWin(int resets, int level, int minutesAgo, int winner, int inCloud)
     {
-        var game = Launch(Disk(At(40, resets: 2, LocalCoins)), Cloud(At(level, resets, CloudCoins, minutesAgo)));
+        var cloud = Cloud(At(level, resets, CloudCoins, minutesAgo));
+        var game = Launch(Disk(At(40, resets: 2, LocalCoins)), cloud);
 
         Assert.Equal(winner, game.Record.rewardCoins);
         Assert.Equal(3, game.Record.timedStars[0]);
+        game.Step(5);
+        Assert.Equal(inCloud, cloud.InCloud()?.rewardCoins);
     }
 
     [Fact]
@@ -145,14 +150,30 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void AFailedCloudWriteShowsAnAlertAndTheFileIsStillWritten()
+    public void AFailedCloudWriteIsToldOnceAsTheCloudsAndItsRecoveryIsLogged()
     {
+        const string NotSaved = "Your progress could not be saved in the cloud folder. The disk is full. "
+            + "The cloud's copy stays as it was until a save reaches it.";
         var (disk, cloud) = (new MemoryFolder(), new MemoryFolder { FailsToWrite = true });
         var game = Launch(disk, cloud);
-        game.SaveAndWait();
+        for (var save = 0; save < 3; save++)
+            game.SaveAndWait();
 
-        game.RunUntil(() => game.Texts.Contains("Save game data failed with error: The disk is full."), seconds: 2);
+        game.RunUntil(() => game.Texts.Contains(NotSaved), seconds: 2);
         Assert.Contains(SaveLoad.FileName, disk.Names);
+        Assert.Equal(3, game.LogLines.Count(line => line == "The cloud's copy could not be written: The disk is full."));
+        game.Run(6);
+        game.SaveAndWait();
+        game.Run(1);
+        Assert.DoesNotContain(NotSaved, game.Texts);
+
+        cloud.FailsToWrite = false;
+        game.SaveAndWait();
+        Assert.Contains("The cloud's copy is saved again.", game.LogLines);
+        cloud.FailsToWrite = true;
+        game.SaveAndWait();
+        game.Run(1);
+        Assert.Contains(NotSaved, game.Texts);
     }
 
     /// <summary>Never answers a sign-in that does not succeed, and opens even what it then cannot read.</summary>

@@ -1,7 +1,7 @@
 namespace Quenbry.Game.Frontend;
 
 /// <summary>After a game of the change maker: the total time, the speed rank that it earns, and the ways on.</summary>
-public sealed class EndlessModeResults : EndlessScreen
+public sealed class EndlessModeResults : EndlessScreen, IHoldsRecord
 {
     private const float PressSeconds = 0.25f, LeaveSeconds = 0.2f, BadgeSeconds = 0.2f;
 

@@ -4,7 +4,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Frontend;
 
 /// <summary>The screen after a level: its badges and wheel, then the receipt, the tutor's words and the buttons.</summary>
-public sealed class WinLose : MenuScene
+public sealed class WinLose : MenuScene, IHoldsRecord
 {
     private const int LevelBeforeDailyWheel = LuckyWheelDailyRewardsControl.FirstLevel - 1;
 

@@ -20,6 +20,7 @@ public abstract class MenuScene : Scene
     protected MenuScene(App app, string backdrop = "menu")
     {
         App = app;
+        app.GameSave.OnBuildingMenu(this);
         _touchLogic = Add(new TouchLogic2D());
         _uiTouchLogic = Add(new UITouchLogic2D());
         DialogCamera = Add(new DialogCamera());

@@ -11,6 +11,9 @@ internal sealed class CloudCopy(App app)
     /// <summary>The saved game held data that is not a record, which may yet be rescued and so is never written over.</summary>
     private bool _mustSetAside;
 
+    /// <summary>The last write did not reach the cloud.</summary>
+    private bool _hasFailed;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
@@ -50,8 +53,8 @@ internal sealed class CloudCopy(App app)
         app.Log("Inside WriteSavedGame: Opening game first name: " + game.Name);
         Fetch(
             SendUnlessBeaten,
-            openFailed: error => Alert("Couldn't write saved game data because it's failed to open with error: " + error),
-            readFailed: AlertNotSaved);
+            openFailed: error => NotSaved("It could not be opened. " + error),
+            readFailed: NotSaved);
     }
 
     private void SendUnlessBeaten(ISavedGame game, GameModeAndLevel? record)
@@ -79,19 +82,19 @@ internal sealed class CloudCopy(App app)
         Cloud.Write(game, JsonRecord.Encode(app.current), error =>
         {
             if (string.IsNullOrEmpty(error))
-                app.Log($"The data of saved game '{game.Name}' was updated successfully.");
+                Sent(game);
             else
-                ReopenOrAlert(game, error);
+                ReopenOrFail(game, error);
         });
     }
 
-    private void ReopenOrAlert(ISavedGame game, string error)
+    private void ReopenOrFail(ISavedGame game, string error)
     {
         // Something arrived from another device meanwhile, and may be the better record.
         if (!game.IsOpen && _savedGame == game)
             Reopen(game);
         else
-            AlertNotSaved(error);
+            NotSaved(error);
     }
 
     private void SetAsideThenSend(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
@@ -99,7 +102,7 @@ internal sealed class CloudCopy(App app)
         if (!string.IsNullOrEmpty(error))
         {
             app.Log("The cloud's copy that could not be read could not be set aside: " + error);
-            ReopenOrAlert(game, error);
+            ReopenOrFail(game, error);
             return;
         }
 
@@ -142,7 +145,21 @@ internal sealed class CloudCopy(App app)
         return useRemote ? ConflictChoice.UseRemote : ConflictChoice.UseBase;
     }
 
-    private void AlertNotSaved(string error) => Alert("Save game data failed with error: " + error);
+    private void Sent(ISavedGame game)
+    {
+        app.Log($"The data of saved game '{game.Name}' was updated successfully.");
+        if (!_hasFailed)
+            return;
+        _hasFailed = false;
+        app.Log("The cloud's copy is saved again.");
+        app.SaveLoad.Notices.CloudSaved();
+    }
 
-    private void Alert(string message) => app.Platform.Alerts.Show("Alert", message);
+    private void NotSaved(string? error)
+    {
+        var reason = string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error;
+        app.Log("The cloud's copy could not be written: " + reason);
+        _hasFailed = true;
+        app.SaveLoad.Notices.CloudNotSaved(reason);
+    }
 }

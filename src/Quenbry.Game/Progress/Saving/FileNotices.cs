@@ -2,11 +2,11 @@ namespace Quenbry.Game.Progress;
 
 /// <summary>
 /// Tells the player what has become of their files, which otherwise only the log would say. Each cause is told once, until
-/// a save succeeds again.
+/// a save succeeds again: a save on this computer for what befell the save file, one that reaches the cloud for the cloud's.
 /// </summary>
 internal sealed class FileNotices(App app)
 {
-    private readonly HashSet<string> _told = [];
+    private readonly HashSet<string> _told = [], _toldOfCloud = [];
 
     public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
         + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
@@ -20,23 +20,28 @@ internal sealed class FileNotices(App app)
     public void PreferencesSetAside(string kept) =>
         Tell("Preferences", $"Your preferences could not be read, and begin anew. The old file is kept as {kept}.");
 
-    public void CloudSetAside(string kept) =>
-        Tell("Cloud", $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
+    public void CloudSetAside(string kept) => Tell(_toldOfCloud, "Cloud",
+        $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
 
-    public void CloudNotSaved(string reason) => Tell("Cloud", "Your progress could not be saved in the cloud folder. "
-        + reason + " It is saved on this computer, and goes to the cloud with the next save there that works.");
+    public void CloudNotSaved(string reason) => Tell(_toldOfCloud, "Cloud",
+        $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
 
     public void CloudTookOver() =>
-        Tell("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+        Tell(_toldOfCloud, "Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
 
-    /// <summary>Whatever went wrong before may be told again if it comes back.</summary>
+    /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
+
+    /// <summary>Whatever went wrong with the cloud's copy before may be told again if it comes back.</summary>
+    public void CloudSaved() => _toldOfCloud.Clear();
 
     private string Where(string name) => app.Platform.Files.Locate(name);
 
-    private void Tell(string title, string message)
+    private void Tell(string title, string message) => Tell(_told, title, message);
+
+    private void Tell(HashSet<string> told, string title, string message)
     {
-        if (_told.Add(message))
+        if (told.Add(message))
             app.Platform.Alerts.Show(title, message);
     }
 }

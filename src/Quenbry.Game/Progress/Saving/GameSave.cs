@@ -1,6 +1,14 @@
+using Quenbry.Game.Economy;
+using Quenbry.Game.Frontend;
+
 namespace Quenbry.Game.Progress;
 
 /// <summary>Settles which record the game starts with, the device's or the cloud's, and keeps the two in step.</summary>
+/// <remarks>
+/// The cloud may answer long after it was asked: a slow share, or a sync tool that fetches the file only when it is read.
+/// A better record that arrives while a game is under way, or before its result has been counted, waits for the menus, so
+/// that the game is recorded in the record that it was played in. Only then does the better record take over.
+/// </remarks>
 public sealed class GameSave(App app) : Node, IUpdatable
 {
     private const float SignInSeconds = 5, RetryEverySeconds = 3, RetryForSeconds = 15;
@@ -10,8 +18,19 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private bool _keepOpening;
     private float _totalOpenedTime, _timePassed;
 
+    /// <summary>The cloud's record that is to take over, waiting for the game under way to end. The cloud keeps it meanwhile.</summary>
+    private GameModeAndLevel? _waiting;
+
     /// <summary>The record to start with has been settled and repaired.</summary>
     public bool hasStartedGame { get; private set; }
+
+    /// <summary>The record in use may be replaced now: no game is under way, and no screen or poster is busy with it.</summary>
+    private bool IsFree => app.Stage.Modal is null && app.Stage.Scene switch
+    {
+        IHoldsRecord => false,
+        MenuScene menu => menu.Gate.IsOpen,
+        _ => true,
+    };
 
     /// <summary>Loads the device's record and signs in. The start-up scene calls this, once in a run.</summary>
     public void Begin()
@@ -47,9 +66,12 @@ public sealed class GameSave(App app) : Node, IUpdatable
         });
     }
 
-    /// <summary>An empty cloud may only be slow to arrive, so it is asked again for a while.</summary>
+    /// <summary>A waiting record takes over as soon as it may; an empty cloud may only be slow, so it is asked again for a while.</summary>
     public void Update()
     {
+        if (_waiting is not null && IsFree)
+            TakeOver();
+
         if (!_keepOpening || _totalOpenedTime >= RetryForSeconds || !app.Platform.Cloud.IsSignedIn)
             return;
         _totalOpenedTime += DeltaTime;
@@ -61,7 +83,19 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
     }
 
-    internal void WriteSavedGame() => _cloud.Write();
+    /// <summary>A menu screen that is being built lets a waiting record take over first, so that it shows that one.</summary>
+    internal void OnBuildingMenu(MenuScene menu)
+    {
+        if (_waiting is not null && menu is not IHoldsRecord)
+            TakeOver(isShown: false);
+    }
+
+    /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
+    internal void WriteSavedGame()
+    {
+        if (_waiting is null)
+            _cloud.Write();
+    }
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
     {
@@ -76,11 +110,25 @@ public sealed class GameSave(App app) : Node, IUpdatable
         _keepOpening = cloud is null;
         var local = app.current;
         if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)))
-            Use(cloud);
-        else if (cloud is null || local.IsFurtherThan(cloud))
-            Use(local);
+        {
+            _waiting = cloud;
+            if (!hasStartedGame || IsFree)
+                TakeOver();
+            else
+                app.Log("The cloud holds a better record, which takes over once the game under way has been recorded.");
+        }
         else
-            StartLocally();
+        {
+            _waiting = null;
+            if (cloud is not null && !local.IsFurtherThan(cloud))
+                StartLocally();
+            else if (!hasStartedGame || IsFree)
+                Use(local);
+
+            // The cloud's copy is behind, perhaps since a close could not wait for it: it is brought up to date now.
+            if (cloud is not null && local.Beats(cloud))
+                WriteSavedGame();
+        }
     }
 
     private void StartLocally()
@@ -89,10 +137,54 @@ public sealed class GameSave(App app) : Node, IUpdatable
             Use(app.current);
     }
 
+    /// <param name="isShown">The record in use is on view, on a screen that must be built again to show the other.</param>
+    private void TakeOver(bool isShown = true)
+    {
+        var cloud = _waiting!;
+        if (!hasStartedGame)
+        {
+            _waiting = null;
+            Use(cloud);
+            return;
+        }
+
+        // What was played while the record waited is recorded first, in the record that it was played in.
+        SettleGamePlayed();
+        _waiting = null;
+        if (app.current.HasGoneFurtherThan(cloud))
+        {
+            app.Log("The record in use has gone further than the cloud's meanwhile, and is kept.");
+            WriteSavedGame();
+            return;
+        }
+
+        app.Log("The cloud's better record takes over.");
+        Use(cloud);
+        app.SaveLoad.Save();
+        app.SaveLoad.Notices.CloudTookOver();
+        if (isShown && app.Stage.Scene is MenuScene && app.Stage.SceneNumber >= 0)
+            app.Stage.Load(app.Stage.SceneNumber);
+    }
+
+    /// <summary>A life still owed for a level that was left, and coins not yet counted, go to the record in use and are saved.</summary>
+    private void SettleGamePlayed()
+    {
+        var score = app.ScoreControl;
+        if (score.isLoseLife)
+        {
+            score.isLoseLife = false;
+            app.Lives.Spend();
+        }
+
+        app.CreditAllCoinsWon();
+        app.SaveLoad.Save();
+    }
+
     private void Use(GameModeAndLevel record)
     {
-        if (!hasStartedGame)
-            app.SaveLoad.TellHowGameBegan(fromCloud: record != app.current);
+        var fromCloud = record != app.current;
+        if (!hasStartedGame && !app.SaveLoad.TellHowGameBegan(fromCloud) && fromCloud)
+            app.SaveLoad.Notices.CloudTookOver();
         app.current = record;
         RecordRepair.check(app);
         app.ScoreControl.setInitialBackgroundsList();

@@ -74,9 +74,8 @@ public sealed class SaveLoad
     /// Tells the player, once, what became of a save that could not be used at start: whether a new game or the cloud's
     /// copy is played in its place, and where the save is kept. The start-up calls it when the record to play is settled.
     /// </summary>
-    public void TellHowGameBegan(bool fromCloud)
-    {
-    }
+    /// <returns>Whether there was anything to tell.</returns>
+    public bool TellHowGameBegan(bool fromCloud) => false;
 
     /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
     public void UseThrowawayRecord()
