@@ -3,8 +3,9 @@ namespace Quenbry.Game.Progress;
 /// <summary>
 /// Brings the record's moments and durations to where the clocks can reckon with them. A moment that a running clock needs
 /// and cannot read starts that clock's period now. A moment far ahead, which a damaged record or a clock set far wrong
-/// leaves behind, is brought to a year from today: the clock waits for it as for any moment ahead, but not for centuries. A
-/// duration is no longer than the game ever grants, nor negative.
+/// leaves behind, is brought to a year from today: the clock waits for it as for any moment ahead, but not for centuries.
+/// Today is the machine's clock, unless that has lost its time and the last save tells so. A duration is no longer than
+/// the game ever grants, nor negative.
 /// </summary>
 internal static class ClockRanges
 {
