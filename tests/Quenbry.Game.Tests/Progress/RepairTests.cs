@@ -141,7 +141,7 @@ public sealed class RepairTests
     [InlineData("infiniteDonutsTimeStamp", "12/31/9999 23:59:59", InAYear)]
     [InlineData("infiniteDonutsTimeStamp", "03/03/2026 09:00:00", "03/03/2026 09:00:00")]
     [InlineData("donutsTimeStamp", "", Today)]
-    [InlineData("lastSaveTimeStamp", "12/31/9999 23:59:59", InAYear)]
+    [InlineData("lastSaveTimeStamp", "12/31/9999 23:59:59", Today)]
     [InlineData("livesTimeStamp", "03/01/2027 09:00:00", "03/01/2027 09:00:00")]
     [InlineData("luckyWheelDailyRewardsTimeStamp", "yesterday", Today)]
     [InlineData("replenishLivesEnergyAdsTimeStamp", null, Today)]

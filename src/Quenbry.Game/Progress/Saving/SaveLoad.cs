@@ -54,7 +54,7 @@ public sealed class SaveLoad
     {
         if (_isThrowaway)
             return;
-        _app.current.lastSaveTimeStamp = _app.Now.ToStamp();
+        _app.current.lastSaveTimeStamp = ClockRanges.SaveStamp(_app.current, _app.Now);
         _app.GameSave.WriteSavedGame();
         try
         {
