@@ -180,6 +180,17 @@ public sealed class DrillTests
         Assert.Equal(bestSeconds == 5 ? DrillTime.Of(5) : round, DrillTime.BestOf(_game.Saved));
     }
 
+    [Fact]
+    public void A_round_closed_before_its_end_leaves_the_best_time_as_it_was()
+    {
+        (_game.Record.changeMakerBestTimeMin, _game.Record.changeMakerBestTimeSec) = DrillTime.Of(3599);
+        _game.App.SaveLoad.Save();
+        Results.changeMakerTimePlayed = 30;
+        _steps.Start().ServeUntil(() => Control.customerNum == 5);
+        _game.Stage.Quit();
+        Assert.Equal(DrillTime.Of(3599), DrillTime.BestOf(_game.Saved));
+    }
+
     /// <summary>Advertisements under which the game runs on until they are closed.</summary>
     private sealed class SlowAdvertisements : IAdvertisements
     {
