@@ -1,3 +1,4 @@
+using Quenbry.Game.Frontend;
 using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Scenes;
@@ -51,6 +52,14 @@ public sealed class ChangeMakerGameControl(App app, Drill drill) : LevelControl
     public void SeeCustomerOff() => Start(SeeOff());
 
     protected override void OnStart() => app.Ads.resetGamePlayTimer();
+
+    // A round that has ended counts even if the window closes before its results come. Quitting switches this control off,
+    // so that such a round does not count, as the pause menu warns.
+    protected override void OnAppQuit()
+    {
+        if (IsOver && DrillTime.Keep(app.current, DrillTime.Of(ResultSheet.TotalSeconds(app.ScoreControl))))
+            app.SaveLoad.Save();
+    }
 
     private bool checkIfLastCustomer() => customerNum >= TotalCustomers;
 

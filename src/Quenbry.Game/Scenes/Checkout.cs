@@ -24,7 +24,7 @@ public sealed class Checkout : Scene, IHoldsRecord
         Add(new CounterTop());
         GameControl = Add(new GameControl(app, this));
         GameTouchLogic2D = Add(new GameTouchLogic2D(GameControl));
-        Add(new PauseControl(app, GameControl, dialogCamera, Add(new QuitPenalty(app)).WayOut));
+        Add(new PauseControl(app, GameControl, dialogCamera, Add(new QuitPenalty(app, GameControl)).WayOut));
         CustomerManager = Add(new CustomerManager(app, GameControl));
         VezurInstructions = Add(new VezurInstructions(app));
         HintFinger = Add(new HintFinger(this));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quenbry.Game.Cash;
 using Quenbry.Game.ChangeMaker;
+using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Register;
 using static Quenbry.Game.Progress.GameModes;
@@ -155,6 +156,39 @@ public sealed class DrillTests
         ads.Close();
         game.WaitFor(SceneId.EndlessModeMenu, seconds: 0.1f);
         Assert.Equal((lives, donuts, false), (game.Record.lives, game.Record.donuts, game.App.ScoreControl.isLoseLife));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, 3599)]
+    [InlineData(false, 5)]
+    [InlineData(true, 5)]
+    public void A_finished_round_counts_when_the_window_closes_before_or_on_its_results(bool onResults, int bestSeconds)
+    {
+        (_game.Record.changeMakerBestTimeMin, _game.Record.changeMakerBestTimeSec) = DrillTime.Of(bestSeconds);
+        _game.App.SaveLoad.Save();
+        _steps.Start().ServeAll().Game.RunUntil(() => Control.IsOver);
+        _game.Run(1);
+        if (onResults)
+            _game.WaitFor(SceneId.ChangeMakerResults);
+        Assert.Equal(onResults ? SceneId.ChangeMakerResults : SceneId.ChangeMaker, _game.Scene);
+        _game.Stage.Quit();
+
+        var round = DrillTime.Of(ResultSheet.TotalSeconds(Results));
+        Assert.True(round.Beats(DrillTime.Of(3599)) && DrillTime.Of(5).Beats(round), $"{round}");
+        Assert.Equal(bestSeconds == 5 ? DrillTime.Of(5) : round, DrillTime.BestOf(_game.Saved));
+    }
+
+    [Fact]
+    public void A_round_closed_before_its_end_leaves_the_best_time_as_it_was()
+    {
+        (_game.Record.changeMakerBestTimeMin, _game.Record.changeMakerBestTimeSec) = DrillTime.Of(3599);
+        _game.App.SaveLoad.Save();
+        Results.changeMakerTimePlayed = 30;
+        _steps.Start().ServeUntil(() => Control.customerNum == 5);
+        _game.Stage.Quit();
+        Assert.Equal(DrillTime.Of(3599), DrillTime.BestOf(_game.Saved));
     }
 
     /// <summary>Advertisements under which the game runs on until they are closed.</summary>

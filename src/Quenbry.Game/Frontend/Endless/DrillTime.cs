@@ -18,5 +18,15 @@ public readonly record struct DrillTime(int Minutes, int Seconds)
         return best.Minutes > 0 || best.Seconds > 0 ? best : null;
     }
 
+    /// <summary>Enters a finished round's time in the record if it is the first or beats the best.</summary>
+    /// <returns>Whether it did, so that the record wants saving.</returns>
+    public static bool Keep(GameModeAndLevel record, DrillTime total)
+    {
+        if (BestOf(record) is { } best && !total.Beats(best))
+            return false;
+        (record.changeMakerBestTimeMin, record.changeMakerBestTimeSec) = total;
+        return true;
+    }
+
     public bool Beats(DrillTime other) => (Minutes, Seconds).CompareTo((other.Minutes, other.Seconds)) < 0;
 }

@@ -42,11 +42,9 @@ public sealed class EndlessModeResults : EndlessScreen, IHoldsRecord
 
     private DrillTime KeepBest(DrillTime total)
     {
-        if (DrillTime.BestOf(App.current) is { } best && !total.Beats(best))
-            return best;
-        (App.current.changeMakerBestTimeMin, App.current.changeMakerBestTimeSec) = total;
-        App.SaveLoad.Save();
-        return total;
+        if (DrillTime.Keep(App.current, total))
+            App.SaveLoad.Save();
+        return DrillTime.BestOf(App.current) ?? total;
     }
 
     private IEnumerator<Wait> showChangeMakerResultsRoutine(DrillTime total, DrillTime best, SpeedRank rank)

@@ -33,9 +33,6 @@ public sealed class WinLose : MenuScene, IHoldsRecord
     public WinLose(App app) : base(app)
     {
         var score = app.ScoreControl;
-        if (app.current.winLastGame)
-            WinLoseAchievements.RecordWin(app.current, score);
-
         Add(new Awning());
         _receipt = Add(new ScoreReceipt(app));
         _watchAdButton = Add(new WinLoseWatchAdButton(this, _receipt.showDoubledCoins), 9, 1.8f);

@@ -1,18 +1,40 @@
+using Quenbry.Game.Economy;
+
 namespace Quenbry.Game.Play;
 
-/// <summary>Walking out of a level costs a life, whether through the pause menu or by closing the game.</summary>
-public sealed class QuitPenalty(App app) : Node
+/// <summary>
+/// Walking out of a level costs a life, whether through the pause menu or by closing the game. Once the level is won, the
+/// result screen may not yet have come: walking out then keeps the win as that screen does, with its coins and no life
+/// taken.
+/// </summary>
+public sealed class QuitPenalty(App app, LevelControl control) : Node
 {
-    public WayOut WayOut =>
-        new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { OnQuit = OweLife };
+    public const string WonWarning = "This level is won: its coins and stars are yours if you leave now.";
 
-    // Unlimited lives may have run out since the level began.
-    private string Warning() => app.Lives.IsUnlimited && app.Lives.TimeLeft > TimeSpan.Zero
-        ? "Leaving this level is free while your unlimited lives last."
-        : "If you leave this level now, you will lose a life.";
+    public WayOut WayOut =>
+        new($"Paused Level {app.current.currentLevel}", "Levels", Warning, SceneId.LevelsMenu) { OnQuit = Leave };
+
+    private bool IsWon => control.IsOver && app.current.winLastGame;
+
+    private string Warning()
+    {
+        if (IsWon)
+            return WonWarning;
+
+        // Unlimited lives may have run out since the level began.
+        return app.Lives.IsUnlimited && app.Lives.TimeLeft > TimeSpan.Zero
+            ? "Leaving this level is free while your unlimited lives last."
+            : "If you leave this level now, you will lose a life.";
+    }
 
     protected override void OnAppQuit()
     {
+        if (IsWon)
+        {
+            KeepWin();
+            return;
+        }
+
         app.Lives.Update();
         if (app.Lives.IsUnlimited)
             return;
@@ -22,10 +44,23 @@ public sealed class QuitPenalty(App app) : Node
     }
 
     // The levels screen takes the life, where the player can see it go.
-    private void OweLife()
+    private void Leave()
     {
+        if (IsWon)
+        {
+            KeepWin();
+            return;
+        }
+
         app.Lives.UpdateUnlimited();
         if (!app.Lives.IsUnlimited)
             app.ScoreControl.isLoseLife = true;
+    }
+
+    // The score and stars are in the record since the win; the coins wait for the result screen, which will not come.
+    private void KeepWin()
+    {
+        app.CreditAllCoinsWon();
+        app.SaveLoad.Save();
     }
 }

@@ -2,7 +2,10 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Play;
 
-/// <summary>Enters a won level in the game's statistics and in the player's record. The result screen saves them.</summary>
+/// <summary>
+/// Enters a won level in the game's statistics and in the player's record, all in the frame of the win, so that however
+/// the level is left the record holds the whole of it. The result screen, or a close before it, saves them.
+/// </summary>
 public static class LevelScoring
 {
     public static void ScoreWin(App app, int level, bool timed)
@@ -27,6 +30,7 @@ public static class LevelScoring
 
         score.coinsWon = ScoreRules.Coins(level, timed, score.totalScore);
         CheckItemsCollected(app);
+        RecordScore(record, score);
     }
 
     /// <summary>Answers whether the level has been cleared for the first time.</summary>
@@ -44,6 +48,19 @@ public static class LevelScoring
 
         record.setMaxLevel(level + 1);
         return true;
+    }
+
+    /// <summary>Enters the score and stars, which may complete the style's stars.</summary>
+    private static void RecordScore(GameModeAndLevel record, ScoreControl score)
+    {
+        var mode = record.currentMode;
+        record.setScoreAndStars(score.totalScore, record.lastStars);
+        if (record.getMaxLevel(mode) < GameModeAndLevel.totalLevels || record.getAll3StarsAchieved(mode))
+            return;
+        record.checkAll3StarsAchieved(mode);
+        score.all3StarsCollected = record.getAll3StarsAchieved(mode);
+        if (score.all3StarsCollected)
+            score.all3StarsCoinsWon = ScoreRules.All3StarsCoins(record.IsTimed);
     }
 
     private static void CheckItemsCollected(App app)

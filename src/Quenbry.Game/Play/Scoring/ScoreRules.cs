@@ -3,7 +3,7 @@ namespace Quenbry.Game.Play;
 /// <summary>What a won level is worth.</summary>
 public static class ScoreRules
 {
-    private const int PointsPerCoin = 90;
+    private const int PointsPerCoin = 90, TimedAll3StarsCoins = 4000, UntimedAll3StarsCoins = 3000;
 
     public static int TimeLeftScore(int level, float timeLeft) => (int)(timeLeft * level switch
     {
@@ -58,6 +58,9 @@ public static class ScoreRules
         };
         return timed ? timedAward : untimedAward;
     }
+
+    /// <summary>The coins for holding 3 stars on every level of a style.</summary>
+    public static int All3StarsCoins(bool timed) => timed ? TimedAll3StarsCoins : UntimedAll3StarsCoins;
 
     private static float UntimedDiscount(int level) => level switch
     {

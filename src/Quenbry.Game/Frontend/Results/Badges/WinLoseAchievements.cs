@@ -1,5 +1,4 @@
 using Quenbry.Game.Economy;
-using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Frontend;
 
@@ -8,7 +7,6 @@ public sealed class WinLoseAchievements : Node
 {
     public const float BetweenRewardsSeconds = 0.5f;
 
-    private const int TimedAll3StarsCoins = 4000, UntimedAll3StarsCoins = 3000;
     private const float CoinFlightSeconds = 1.2f;
 
     private static readonly Vector2 badgeShowPos = new(0, 4), itemsPackBadgeShowPos = new(0, 4.5f);
@@ -27,19 +25,6 @@ public sealed class WinLoseAchievements : Node
     }
 
     public bool IsDimming => _background.Visible;
-
-    /// <summary>Enters the won level's score and stars in the record, which may complete the time style's stars.</summary>
-    public static void RecordWin(GameModeAndLevel record, ScoreControl score)
-    {
-        var mode = record.currentMode;
-        record.setScoreAndStars(score.totalScore, record.lastStars);
-        if (record.getMaxLevel(mode) < GameModeAndLevel.totalLevels || record.getAll3StarsAchieved(mode))
-            return;
-        record.checkAll3StarsAchieved(mode);
-        score.all3StarsCollected = record.getAll3StarsAchieved(mode);
-        if (score.all3StarsCollected)
-            score.all3StarsCoinsWon = record.IsTimed ? TimedAll3StarsCoins : UntimedAll3StarsCoins;
-    }
 
     /// <summary>Ends when every badge has been collected; at once if there is none.</summary>
     public IEnumerator<Wait> Present()
