@@ -38,6 +38,29 @@ public sealed class WithoutStatxTests() : StrangeFileTests(Posix.StatusCall.Stat
         }
     }
 
+    /// <summary>
+    /// A sandbox that refuses statx as not permitted: the files are read and written all the same, and statx is not asked
+    /// again. Refused as unknown, statx is answered by the C library itself, by other calls.
+    /// </summary>
+    [Fact]
+    public void ASandboxThatRefusesStatxLeavesTheFilesWorking()
+    {
+        if (!StatxRefusal.IsPossible)
+            return;
+        using var scratch = new ScratchFolder();
+        var folder = DiskFolder.Create(scratch["data"], new LogFile(scratch.Root, TimeProvider.System));
+        Assert.Equal(0, Shell("mkfifo", scratch["data/pipe"]));
+        Posix.Asking = Posix.StatusCall.Statx;
+
+        StatxRefusal.Run(error: 1, () =>
+        {
+            folder.Write("save", [1]);
+            Assert.Equal([1], folder.Read("save"));
+            Assert.Equal("pipe is not a plain file.", Assert.Throws<IOException>(() => folder.Read("pipe")).Message);
+        });
+        Assert.Equal(Posix.StatusCall.Stat, Posix.Asking);
+    }
+
     /// <summary>A file of the kind named, as the last name in a folder of its own.</summary>
     /// <param name="socket">What listens at a socket, which takes it away as it is closed.</param>
     private static string Make(string kind, string folder, Socket socket)
