@@ -16,14 +16,39 @@ internal static partial class Posix
 
     private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
-    // What the system tells of a file, of which only its type is wanted: where the type lies differs from system to system.
+    // What the system tells of a file, of which only its type is wanted: where the type lies differs from call to call and
+    // from system to system. Linux's stat keeps an older layout on x64 than on Arm64; __xstat and __fxstat are told which
+    // layout is wanted, and are asked for the one that stat gives.
     private const int StatusSize = 256;
     private static readonly int ModeAt = OperatingSystem.IsMacOS() ? 4 : 28;
+    private static readonly bool IsX64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+    private static readonly int LinuxStatModeAt = IsX64 ? 24 : 16;
+    private static readonly int LinuxStatLayout = IsX64 ? 1 : 0;
     private const int TypeMask = 0xF000, PlainType = 0x8000, FolderType = 0x4000;
     private const int EmptyPath = 0x1000, CurrentFolder = -100, TypeOnly = 0x1;
 
     private const int ReadOnly = 0;
-    private const int NoSuchFile = 2, IsAFolder = 21, Invalid = 22;
+    private const int NotPermitted = 1, NoSuchFile = 2, IsAFolder = 21, Invalid = 22, NoSuchCall = 38;
+
+    // Which call tells a file's type on Linux. glibc before 2.28 and musl before 1.2.5 lack statx, glibc before 2.33 has
+    // stat and fstat only as __xstat and __fxstat, and a sandbox may refuse statx. What is missing once stays missing, so
+    // that it is asked for once in a run.
+    private static int _asking;
+
+    /// <summary>The ways of asking Linux what kind of file a file is, from the newest, which is tried first.</summary>
+    internal enum StatusCall
+    {
+        Statx,
+        Stat,
+        VersionedStat,
+    }
+
+    /// <summary>The way that is tried first, the newest one that has not been found missing or refused.</summary>
+    internal static StatusCall Asking
+    {
+        get => (StatusCall)Volatile.Read(ref _asking);
+        set => Volatile.Write(ref _asking, (int)value);
+    }
 
     private static bool IsPosix => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
@@ -51,15 +76,13 @@ internal static partial class Posix
     {
         if (!IsPosix)
             return;
-        Span<byte> status = stackalloc byte[StatusSize];
-        var looked = OperatingSystem.IsLinux() ? statx(CurrentFolder, path, 0, TypeOnly, status)
-            : IsIntelMac ? statIntel(path, status) : stat(path, status);
-        if (looked != 0)
+        var type = TypeOf(null, path);
+        if (type < 0)
         {
             if (Marshal.GetLastPInvokeError() != NoSuchFile)
                 throw Failure(path);
         }
-        else if (TypeOf(status) is not (PlainType or FolderType))
+        else if (type is not (PlainType or FolderType))
             throw NotPlain(path);
     }
 
@@ -82,23 +105,64 @@ internal static partial class Posix
 
     private static FileStream PlainOnly(SafeFileHandle handle, string path)
     {
-        Span<byte> status = stackalloc byte[StatusSize];
-        var looked = OperatingSystem.IsLinux() ? statx(handle, "", EmptyPath, TypeOnly, status)
-            : IsIntelMac ? fstatIntel(handle, status) : fstat(handle, status);
-        var failure = looked != 0 ? Failure(path)
-            : TypeOf(status) switch
-            {
-                PlainType => null,
-                FolderType => Failure(path, IsAFolder),
-                _ => NotPlain(path),
-            };
+        var failure = TypeOf(handle, path) switch
+        {
+            < 0 => Failure(path),
+            PlainType => null,
+            FolderType => Failure(path, IsAFolder),
+            _ => NotPlain(path),
+        };
         if (failure is null)
             return new FileStream(handle, FileAccess.Read, bufferSize: 0);
         handle.Dispose();
         throw failure;
     }
 
-    private static int TypeOf(ReadOnlySpan<byte> status) => BitConverter.ToUInt16(status[ModeAt..]) & TypeMask;
+    /// <summary>The type of an open file, or else of what its path leads to.</summary>
+    /// <returns>The type, or -1 if the system could not tell it, with its reason in the last error.</returns>
+    /// <exception cref="IOException">No call of the system tells the type of a file.</exception>
+    private static int TypeOf(SafeFileHandle? file, string path)
+    {
+        Span<byte> status = stackalloc byte[StatusSize];
+        if (OperatingSystem.IsMacOS())
+        {
+            var looked = file is null ? IsIntelMac ? statIntel(path, status) : stat(path, status)
+                : IsIntelMac ? fstatIntel(file, status) : fstat(file, status);
+            return looked != 0 ? -1 : BitConverter.ToUInt16(status[ModeAt..]) & TypeMask;
+        }
+
+        while (true)
+        {
+            var call = Asking;
+            try
+            {
+                var looked = (call, file) switch
+                {
+                    (StatusCall.Statx, null) => statx(CurrentFolder, path, 0, TypeOnly, status),
+                    (StatusCall.Statx, { } open) => statx(open, "", EmptyPath, TypeOnly, status),
+                    (StatusCall.Stat, null) => stat(path, status),
+                    (StatusCall.Stat, { } open) => fstat(open, status),
+                    (_, null) => xstat(LinuxStatLayout, path, status),
+                    (_, { } open) => fxstat(LinuxStatLayout, open, status),
+                };
+                if (looked == 0)
+                    return BitConverter.ToUInt16(status[(call == StatusCall.Statx ? ModeAt : LinuxStatModeAt)..]) & TypeMask;
+                // A sandbox refuses a call that it does not know, in either of these words; no file makes statx say them.
+                if (call == StatusCall.VersionedStat || Marshal.GetLastPInvokeError() is not (NoSuchCall or NotPermitted))
+                    return -1;
+            }
+            catch (EntryPointNotFoundException missing) when (call == StatusCall.VersionedStat)
+            {
+                throw new IOException($"The system cannot tell what kind of file {Path.GetFileName(path)} is.", missing);
+            }
+            catch (EntryPointNotFoundException)
+            {
+            }
+
+            // Another thread may have moved on already, and further.
+            Interlocked.CompareExchange(ref _asking, (int)call + 1, (int)call);
+        }
+    }
 
     private static IOException NotPlain(string path) => new($"{Path.GetFileName(path)} is not a plain file.");
 
@@ -124,6 +188,12 @@ internal static partial class Posix
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, int mask, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "__fxstat", SetLastError = true)]
+    private static partial int fxstat(int layout, SafeFileHandle file, Span<byte> status);
+
+    [LibraryImport("libc", EntryPoint = "__xstat", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int xstat(int layout, string path, Span<byte> status);
 
     [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static partial int fstat(SafeFileHandle file, Span<byte> status);

@@ -6,21 +6,35 @@ using Quenbry.Desktop.Services;
 namespace Quenbry.Desktop.Tests.Files;
 
 /// <summary>What a player's own tools, or a hostile tester, may leave where the game keeps its files.</summary>
-public sealed class StrangeFileTests : IDisposable
+public class StrangeFileTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly ScratchFolder _scratch = new();
     private readonly LogFile _log;
     private readonly DiskFolder _data, _cloud;
+    private readonly Posix.StatusCall? _asked;
 
     public StrangeFileTests()
+        : this(null)
     {
+    }
+
+    /// <param name="asking">How the system is to be asked what kind of file a file is, if not as it would be.</param>
+    private protected StrangeFileTests(Posix.StatusCall? asking)
+    {
+        if (asking is { } chosen)
+            (_asked, Posix.Asking) = (Posix.Asking, chosen);
         _log = new LogFile(_scratch.Root, TimeProvider.System);
         (_data, _cloud) = (DiskFolder.Create(_scratch["data"], _log), DiskFolder.Create(_scratch["cloud"], _log));
     }
 
-    public void Dispose() => _scratch.Dispose();
+    public void Dispose()
+    {
+        if (_asked is { } asked)
+            Posix.Asking = asked;
+        _scratch.Dispose();
+    }
 
     [Fact]
     public void NamedPipesAreNeitherWaitedForNorWrittenOverNorMoved()
@@ -224,7 +238,7 @@ public sealed class StrangeFileTests : IDisposable
         throw new TimeoutException("The game waited on a file that never answers.");
     }
 
-    private static int Shell(string program, params string[] arguments)
+    private protected static int Shell(string program, params string[] arguments)
     {
         using var process = Process.Start(program, arguments);
         process.WaitForExit();
