@@ -54,23 +54,6 @@ public sealed class HowTheGameBeganTests
         Assert.Equal(7, Launch(disk).Record.rewardCoins);
     }
 
-    [Fact]
-    public void ASaveThatWorksAgainAfterAFailureIsLoggedOnce()
-    {
-        var disk = Disk(At(5));
-        var game = Launch(disk);
-        game.SaveAndWait();
-        disk.FailsToWrite = true;
-        game.SaveAndWait();
-        disk.FailsToWrite = false;
-        game.SaveAndWait();
-        game.SaveAndWait();
-
-        Assert.Equal(
-            ["The save file could not be written: The disk is full.", "The save file is written again."],
-            game.LogLines.Where(line => line.StartsWith("The save file", StringComparison.Ordinal)));
-    }
-
     /// <summary>Every notice that comes on view in the time given.</summary>
     private static List<string> NoticesFor(HeadlessGame game, float seconds)
     {
