@@ -12,6 +12,8 @@ public sealed class MemoryFolder : IDataFolder
 
     public bool FailsToWrite { get; set; }
 
+    public bool FailsToMove { get; set; }
+
     public IEnumerable<string> Names => FailsToRead ? throw new IOException("The folder cannot be read.") : Files.Keys;
 
     public byte[]? Read(string name) => Names.Contains(name) ? Files[name] : null;
@@ -21,6 +23,8 @@ public sealed class MemoryFolder : IDataFolder
 
     public string? SetAside(string name)
     {
+        if (FailsToMove)
+            throw new IOException("The file is in use.");
         if (!Files.Remove(name, out var content))
             return null;
         var kept = name + ".set-aside";

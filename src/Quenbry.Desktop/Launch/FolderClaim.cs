@@ -5,6 +5,8 @@ namespace Quenbry.Desktop.Launch;
 /// <summary>Keeps a data folder for one copy of the game. The system lets go of the lock however the program ends.</summary>
 public sealed class FolderClaim : IDisposable
 {
+    private const string OtherFolder = "another data folder:\n  --data-dir FOLDER";
+
     private readonly FileStream _lock;
 
     /// <exception cref="LaunchException">The folder cannot be written, or another copy has it.</exception>
@@ -22,11 +24,13 @@ public sealed class FolderClaim : IDisposable
         }
         catch (IOException) when (writable)
         {
-            throw new LaunchException($"Quenbry is already running with the data folder {path}.");
+            throw new LaunchException(
+                $"Quenbry is already running with the data folder\n  {path}\nClose it first, or start this one with {OtherFolder}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {path} cannot be written: {failure.Message}");
+            throw new LaunchException($"Quenbry cannot write in its data folder\n  {path}\n{Unwritable.Why(failure)}\n\n"
+                + $"Start Quenbry with {OtherFolder}");
         }
     }
 

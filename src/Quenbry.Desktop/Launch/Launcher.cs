@@ -25,8 +25,9 @@ public sealed class Launcher(TextWriter output, TextWriter error, Action<string>
         }
         catch (LaunchException problem)
         {
-            error.WriteLine(problem.Message);
-            showRefusal?.Invoke(problem.Message);
+            var message = Lines.Wrap(problem.Message);
+            error.WriteLine(message);
+            showRefusal?.Invoke(message);
             return CannotStart;
         }
     }
@@ -74,7 +75,7 @@ public sealed class Launcher(TextWriter output, TextWriter error, Action<string>
         int Report(object crash)
         {
             log.Write($"Crashed: {crash}");
-            var message = $"Quenbry has stopped because of an error. The details are in {log.Path}";
+            var message = Lines.Wrap($"Quenbry has stopped because of an error. The details are in\n  {log.Path}");
             error.WriteLine(message);
             GameWindow.ShowError(message);
             return Crashed;

@@ -2,7 +2,8 @@ namespace Quenbry.Desktop.Services;
 
 /// <summary>
 /// Alerts as a card that drops in at the top of the screen and leaves by itself. The game goes on beneath it. Alerts that
-/// come while one is shown wait for it to leave, so that each can be read.
+/// come while one is shown wait for it to leave, so that each can be read; one that is shown or waiting already is not
+/// queued again, since a failure that repeats at every save would otherwise hold the card up for minutes.
 /// </summary>
 public sealed class Notices : Node, IAlerts, IUpdatable
 {
@@ -23,20 +24,28 @@ public sealed class Notices : Node, IAlerts, IUpdatable
 
     public void Show(string title, string message)
     {
-        if (_secondsLeft > 0 && (_title.Text, _message.Text) != (title, message))
-            _waiting.Enqueue((title, message));
-        else
-            (_title.Text, _message.Text, _secondsLeft) = (title, message, ShownSeconds);
+        var notice = (title, message);
+        if ((_secondsLeft > 0 && (_title.Text, _message.Text) == notice) || _waiting.Contains(notice))
+            return;
+        _waiting.Enqueue(notice);
+        if (_secondsLeft <= 0)
+            ShowNext();
     }
 
     public void Update()
     {
-        if (_secondsLeft <= 0 && _waiting.TryDequeue(out var next))
-            (_title.Text, _message.Text, _secondsLeft) = (next.Title, next.Message, ShownSeconds);
+        if (_secondsLeft <= 0)
+            ShowNext();
         Visible = _secondsLeft > 0;
         if (!Visible)
             return;
         _secondsLeft -= Stage.StepSeconds;
         Y = float.Lerp(HiddenY, ShownY, MathF.Min(1, MathF.Min(_secondsLeft, ShownSeconds - _secondsLeft) / SlideSeconds));
+    }
+
+    private void ShowNext()
+    {
+        if (_waiting.TryDequeue(out var next))
+            (_title.Text, _message.Text, _secondsLeft) = (next.Title, next.Message, ShownSeconds);
     }
 }

@@ -1,5 +1,6 @@
 using Quenbry.Desktop.Files;
 using Quenbry.Desktop.Launch;
+using Quenbry.Desktop.Tests.Files;
 using Quenbry.Game.Yen;
 
 namespace Quenbry.Desktop.Tests.Launch;
@@ -56,7 +57,7 @@ public sealed class LauncherTests : IDisposable
     public void AnUnusableDataFolderIsRefusedButAnUnusableCloudFolderIsNot()
     {
         File.WriteAllText(_scratch["file"], "");
-        AssertRefused(["--data-dir", _scratch["file/data"]], saying: "cannot be written");
+        AssertRefused(["--data-dir", _scratch["file/data"]], saying: "cannot write");
         string[] args = ["--data-dir", _scratch["data"], "--cloud-dir", _scratch["file/cloud"]];
         Assert.Equal(0, Run(args, given => Assert.Null(given.Cloud)));
     }
@@ -73,18 +74,70 @@ public sealed class LauncherTests : IDisposable
     public void ACrashGoesToTheLogAndTheMessageNamesTheLog()
     {
         Assert.Equal(1, Run(["--data-dir", _scratch.Root], _ => throw new InvalidOperationException("The till is on fire.")));
-        Assert.Contains(_scratch["quenbry.log"], OnlyErrorLine());
+        Assert.Contains("  " + _scratch["quenbry.log"], ErrorLines());
         Assert.Matches(@"on fire\.\s+at ", File.ReadAllText(_scratch["quenbry.log"]));
+    }
+
+    [Theory]
+    [InlineData("file", "It is a file, not a folder.")]
+    [InlineData("file/data", "Part of its path is missing, or is not a folder.")]
+    [InlineData("file/a folder with a name long enough to need a line of its own/and one more/data", "Part of its path")]
+    public void AnUnusableDataFolderIsNamedWithWhyAndWhatToDoInLinesThatFitASmallScreen(string folder, string why)
+    {
+        File.WriteAllText(_scratch["file"], "");
+        AssertRefusedForTheFolder(_scratch[folder], why);
+    }
+
+    [NotRootFact]
+    public void AFolderWithoutPermissionToWriteIsNamedAndNotTheFileThatWasTried()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        Directory.CreateDirectory(_scratch["data"]);
+        File.SetUnixFileMode(_scratch["data"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        AssertRefusedForTheFolder(_scratch["data"], "You have no permission to write in it.");
+    }
+
+    [Fact]
+    public void AFolderThatTheSystemKeepsToItselfIsNamedAndNotTheFileThatWasTried()
+    {
+        // Not even root may make a file among the kernel's own.
+        if (OperatingSystem.IsLinux())
+            AssertRefusedForTheFolder("/sys", "");
+    }
+
+    [Theory]
+    [InlineData(30, "It is on a disk that can only be read.")]
+    [InlineData(28, "The disk that it is on is full.")]
+    [InlineData(5, "The system says: Input/output error.")]
+    public void TheSystemsReasonIsToldInPlainWords(int error, string why)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var probe = new IOException("Read-only file system : '/data/5nugmq40.pow'", error);
+        Assert.Equal(why, Unwritable.Why(new IOException("The system does not allow it.", probe)));
     }
 
     private int Run(string[] args, Action<Installation> play) => new Launcher(_output, _error, _boxes.Add).Run(args, play);
 
-    private string OnlyErrorLine() => Assert.Single(_error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    /// <summary>Refused with the folder on lines of its own, why, and the option that gives another, and nothing else named.</summary>
+    private void AssertRefusedForTheFolder(string folder, string why)
+    {
+        AssertRefused(["--data-dir", folder], saying: why);
+        var lines = ErrorLines();
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, 60));
+        var named = lines.TakeWhile(line => !line.Contains("--data-dir")).Where(line => line.StartsWith("  "));
+        Assert.Equal(folder, string.Concat(named.Select(line => line[2..])));
+        Assert.Contains("  --data-dir FOLDER", lines);
+        Assert.DoesNotContain(lines, line => !line.StartsWith("  ") && line.Contains('/'));
+    }
+
+    private string[] ErrorLines() => _error.ToString().TrimEnd().Split('\n');
 
     private void AssertRefused(string[] args, string saying)
     {
         Assert.Equal(Launcher.CannotStart, Run(args, _ => Assert.Fail()));
-        Assert.Contains(saying, OnlyErrorLine());
-        Assert.Equal([OnlyErrorLine().TrimEnd()], _boxes);
+        Assert.Contains(saying, string.Join(' ', ErrorLines()));
+        Assert.Equal([string.Join('\n', ErrorLines())], _boxes);
     }
 }

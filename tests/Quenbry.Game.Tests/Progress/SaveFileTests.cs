@@ -156,6 +156,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ASaveThatWorksAgainAfterAFailureIsLoggedOnce()
+    {
+        var disk = Records.Disk(Records.At(5));
+        var game = Records.Launch(disk);
+        game.SaveAndWait();
+        disk.FailsToWrite = true;
+        game.SaveAndWait();
+        disk.FailsToWrite = false;
+        game.SaveAndWait();
+        game.SaveAndWait();
+
+        Assert.Equal(
+            ["The save file could not be written: The disk is full.", "The save file is written again."],
+            game.LogLines.Where(line => line.StartsWith("The save file", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AFirstSaveThatFailsSaysThatNothingIsOnTheDisk()
     {
         var disk = new MemoryFolder { FailsToWrite = true };

@@ -11,11 +11,17 @@ internal sealed class FileNotices(App app)
     public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
         + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
 
-    public void SaveKept(string reason) => Tell("Not saved", "Your save could not be read, nor moved aside, so nothing is "
-        + $"written over it. {reason} It stays in {Where(SaveLoad.FileName)}.");
+    public void SaveKept(string reason, bool fromCloud) => Tell("Not saved", "Your save could not be read, nor moved aside, "
+        + $"so nothing is written over it. {reason} It stays in {Where(SaveLoad.FileName)}. " + InItsPlace(fromCloud));
 
-    public void SaveSetAside(string kept) =>
-        Tell("A new game", $"Your save could not be read, so a new game has begun. The old save is kept as {kept}.");
+    public void SaveSetAside(string kept, bool fromCloud) => Tell(fromCloud ? "From the cloud" : "A new game",
+        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as {kept}.");
+
+    public void SaveSetAsideLate(string kept) =>
+        Tell("Moved aside", $"The save that could not be read has now been moved aside, and is kept as {kept}.");
+
+    public void SaveEmpty(bool fromCloud) =>
+        Tell(fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
 
     public void PreferencesSetAside(string kept) =>
         Tell("Preferences", $"Your preferences could not be read, and begin anew. The old file is kept as {kept}.");
@@ -34,6 +40,9 @@ internal sealed class FileNotices(App app)
 
     /// <summary>Whatever went wrong with the cloud's copy before may be told again if it comes back.</summary>
     public void CloudSaved() => _toldOfCloud.Clear();
+
+    private static string InItsPlace(bool fromCloud) =>
+        fromCloud ? "The cloud's copy of your progress is played in its place." : "A new game has begun.";
 
     private string Where(string name) => app.Platform.Files.Locate(name);
 

@@ -10,6 +10,10 @@ public sealed class SaveLoad
     private bool _isThrowaway;
     private bool _mustSetAside;
     private bool _hasEarlierSave;
+    private bool _hasFailed;
+
+    // What the player is to hear of the save found at start, once it is settled what is played in its place.
+    private Action<bool>? _howGameBegins;
 
     public SaveLoad(App app)
     {
@@ -25,9 +29,19 @@ public sealed class SaveLoad
     /// <summary>The record of the last run, or null if there is no usable one.</summary>
     public GameModeAndLevel? Load()
     {
+        _howGameBegins = null;
         try
         {
-            var record = Files.Read(FileName) is { Length: > 0 } content ? BinaryRecordReader.Decode(content) : null;
+            var content = Files.Read(FileName);
+            if (content is [])
+            {
+                // Nothing is lost by writing over it, but the player had a save and should hear why it is gone.
+                _app.Log("The save file is empty, so it holds no record.");
+                _howGameBegins = _notices.SaveEmpty;
+                return null;
+            }
+
+            var record = content is null ? null : BinaryRecordReader.Decode(content);
             _hasEarlierSave |= record is not null;
             return record;
         }
@@ -37,12 +51,13 @@ public sealed class SaveLoad
             _mustSetAside = true;
             try
             {
-                SetAsideIfUnreadable();
+                if (SetAsideIfUnreadable() is { } kept)
+                    _howGameBegins = fromCloud => _notices.SaveSetAside(kept, fromCloud);
             }
             catch (IOException stuck)
             {
                 _app.Log($"The save file could not be set aside: {stuck.Message}");
-                _notices.SaveKept(stuck.Message);
+                _howGameBegins = fromCloud => _notices.SaveKept(stuck.Message, fromCloud);
             }
 
             return null;
@@ -58,14 +73,18 @@ public sealed class SaveLoad
         _app.GameSave.WriteSavedGame();
         try
         {
-            SetAsideIfUnreadable();
+            if (SetAsideIfUnreadable() is { } kept)
+                TellSetAsideLate(kept);
             Files.Write(FileName, BinaryRecordWriter.Encode(_app.current));
-            _hasEarlierSave = true;
+            if (_hasFailed)
+                _app.Log("The save file is written again.");
+            (_hasEarlierSave, _hasFailed) = (true, false);
             _notices.Saved();
         }
         catch (IOException failure)
         {
             _app.Log($"The save file could not be written: {failure.Message}");
+            _hasFailed = true;
             _notices.NotSaved(failure.Message, _hasEarlierSave && !_mustSetAside);
         }
     }
@@ -75,7 +94,13 @@ public sealed class SaveLoad
     /// copy is played in its place, and where the save is kept. The start-up calls it when the record to play is settled.
     /// </summary>
     /// <returns>Whether there was anything to tell.</returns>
-    public bool TellHowGameBegan(bool fromCloud) => false;
+    public bool TellHowGameBegan(bool fromCloud)
+    {
+        var tell = _howGameBegins;
+        _howGameBegins = null;
+        tell?.Invoke(fromCloud);
+        return tell is not null;
+    }
 
     /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
     public void UseThrowawayRecord()
@@ -84,19 +109,28 @@ public sealed class SaveLoad
         _app.current = GameModeAndLevel.New(_app.Now);
     }
 
-    // A file that could not be read may yet be rescued, so it is never written over, however long it resists being moved.
-    private void SetAsideIfUnreadable()
+    // A save that resisted being moved at start has given way to a later save.
+    private void TellSetAsideLate(string kept)
+    {
+        if (_howGameBegins is null)
+            _notices.SaveSetAsideLate(kept);
+        else
+            _howGameBegins = fromCloud => _notices.SaveSetAside(kept, fromCloud);
+    }
+
+    /// <summary>Moves an unreadable save out of the way, if one is waiting to be.</summary>
+    /// <returns>Where it is kept, or null if nothing was moved.</returns>
+    /// <remarks>A file that could not be read may yet be rescued, so it is never written over, however long it resists
+    /// being moved.</remarks>
+    private string? SetAsideIfUnreadable()
     {
         if (!_mustSetAside)
-            return;
-        if (Files.SetAside(FileName) is { } kept)
-        {
-            _app.Log($"The save file that could not be read is kept as {kept}.");
-            _notices.SaveSetAside(kept);
-        }
-        else
-            _app.Log("Nothing is set aside, since no file is in the save's place.");
-
+            return null;
+        var kept = Files.SetAside(FileName);
+        _app.Log(kept is null
+            ? "Nothing is set aside, since no file is in the save's place."
+            : $"The save file that could not be read is kept as {kept}.");
         _mustSetAside = false;
+        return kept;
     }
 }

@@ -1,0 +1,69 @@
+using Quenbry.Game.Progress;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+public sealed class HowTheGameBeganTests
+{
+    private const int CloudCoins = 2;
+    private const string Unreadable = "not a record";
+
+    private const string NewGame = "A new game has begun.", FromCloud = "The cloud's copy of your progress is played in its place.";
+    private const string SetAside = "Your save could not be read. {0} The old save is kept as savedGameState.gd.set-aside.";
+    private const string Kept = "Your save could not be read, nor moved aside, so nothing is written over it. "
+        + "The file is in use. It stays in savedGameState.gd. {0}";
+    private const string Empty = "Your save was empty. {0}";
+
+    [Theory]
+    [InlineData(Unreadable, false, SetAside)]
+    [InlineData(Unreadable, true, SetAside)]
+    [InlineData(Unreadable, false, Kept, true)]
+    [InlineData(Unreadable, true, Kept, true)]
+    [InlineData("", false, Empty)]
+    [InlineData("", true, Empty)]
+    public void TheStartSaysWhatIsPlayedInPlaceOfASaveThatCannotBeUsed(
+        string save, bool hasCloud, string told, bool cannotMove = false)
+    {
+        var disk = Disk(System.Text.Encoding.UTF8.GetBytes(save));
+        disk.FailsToMove = cannotMove;
+        var game = Launch(disk, hasCloud ? Cloud(At(30, coins: CloudCoins)) : null);
+
+        Assert.Equal(hasCloud ? CloudCoins : 0, game.Record.rewardCoins);
+        Assert.Equal([string.Format(told, hasCloud ? FromCloud : NewGame)], NoticesFor(game, seconds: 12));
+        if (cannotMove)
+            Assert.Equal(save, System.Text.Encoding.UTF8.GetString(disk.Files[SaveLoad.FileName]));
+    }
+
+    [Fact]
+    public void ASaveThatGivesWayLaterIsToldAsMovedAsideAndIsNotWrittenOver()
+    {
+        var disk = Disk("not a record"u8.ToArray());
+        disk.FailsToMove = true;
+        var game = Launch(disk);
+        game.SaveAndWait();
+        NoticesFor(game, seconds: 12);
+
+        disk.FailsToMove = false;
+        game.Record.rewardCoins = 7;
+        game.SaveAndWait();
+
+        Assert.Equal(
+            ["The save that could not be read has now been moved aside, and is kept as savedGameState.gd.set-aside."],
+            NoticesFor(game, seconds: 6));
+        Assert.Equal("not a record"u8.ToArray(), disk.Files[SaveLoad.FileName + ".set-aside"]);
+        Assert.Equal(7, Launch(disk).Record.rewardCoins);
+    }
+
+    /// <summary>Every notice that comes on view in the time given.</summary>
+    private static List<string> NoticesFor(HeadlessGame game, float seconds)
+    {
+        var told = new List<string>();
+        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            told.AddRange(game.Texts.Where(text => text.StartsWith("Your ") || text.StartsWith("The save")).Except(told));
+        }
+
+        return told;
+    }
+}
