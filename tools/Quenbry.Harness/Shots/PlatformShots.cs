@@ -12,6 +12,18 @@ public sealed class PlatformShots : IShotList
         new("platform-notice", ShowNotice),
         new("platform-notice-set-aside", game => ShowFileNotice(game, save: false)) { Device = new() { Files = Damaged() } },
         new("platform-notice-not-saved", game => ShowFileNotice(game, save: true)) { Device = new() { Files = Full() } },
+        new("platform-notice-cloud-played", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = Damaged(), Cloud = CloudHolding(level: 31) },
+        },
+        new("platform-notice-cloud-took-over", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = Saved(level: 10), Cloud = CloudHolding(level: 31) },
+        },
+        new("platform-notice-cloud-not-saved", ShowCloudNotSaved)
+        {
+            Device = new() { Files = Saved(level: 10), Cloud = new MemoryFolder { FailsToWrite = true } },
+        },
         new("platform-drawing", game => AddSamples(game.Stage.Scene)),
     ];
 
@@ -40,11 +52,32 @@ public sealed class PlatformShots : IShotList
         FailsToWrite = true,
     };
 
+    private static MemoryFolder Saved(int level) =>
+        new() { Place = DataFolder, Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(Reaching(level)) } };
+
+    private static MemoryFolder CloudHolding(int level) =>
+        new() { Files = { ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(level)) } };
+
+    private static GameModeAndLevel Reaching(int level)
+    {
+        var record = GameModeAndLevel.New(Device.FirstMoment.UtcDateTime.AddHours(-1));
+        record.setMaxLevel(level);
+        return record;
+    }
+
     private static void ShowFileNotice(HeadlessGame game, bool save)
     {
         game.Open(SceneId.StartUp);
         if (save)
             game.App.SaveLoad.Save();
+        game.Run(1);
+    }
+
+    // The cloud is written only once it has been read.
+    private static void ShowCloudNotSaved(HeadlessGame game)
+    {
+        game.Open(SceneId.StartUp).Run(1);
+        game.App.SaveLoad.Save();
         game.Run(1);
     }
 
