@@ -41,8 +41,10 @@ public sealed class CloudAtCloseTests : IDisposable
         Assert.Equal(Damaged, _cloud.Read(CloudFile));
 
         game.Record.rewardCoins = 70;
+        var frame = game.Stage.Frame;
         game.Close();
 
+        Assert.Equal(frame, game.Stage.Frame);
         Assert.Equal([CloudFile, CloudFile + ".set-aside"], _cloud.Names.Order(StringComparer.Ordinal));
         Assert.Equal(Damaged, _cloud.Read(CloudFile + ".set-aside"));
         Assert.Equal(70, InCloud()?.rewardCoins);
@@ -71,14 +73,14 @@ public sealed class CloudAtCloseTests : IDisposable
     }
 
     [Fact]
-    public void ACloudFolderThatStopsAnsweringHoldsTheCloseNoLongerThanItsWaitAndIsLogged()
+    public async Task ACloudFolderThatStopsAnsweringHoldsTheCloseNoLongerThanItsWaitAndIsLogged()
     {
         using var stuck = new StuckFolder(_cloud);
         var game = Start(stuck);
 
         stuck.Answering.Reset();
         game.Record.rewardCoins = 70;
-        game.Close(TimeSpan.FromMilliseconds(100));
+        await Task.Run(() => game.Close(TimeSpan.FromMilliseconds(100))).WaitAsync(Patience);
 
         Assert.Equal(70, game.Saved.rewardCoins);
         Assert.Contains(
