@@ -116,6 +116,7 @@ public sealed class Stage
 
     public void Step()
     {
+        // The services' answers. What they post in turn waits for the next frame.
         RunPosted();
 
         // A modal node set during a frame lets that frame finish, so the game sees the end of the click that set it.

@@ -57,7 +57,12 @@ public static class CloudAtClose
 
     private static string StaysBehind(TimeSpan limit, IReadOnlyList<string> unfinished)
     {
-        var waiting = unfinished.Count > 1 ? $", and {unfinished.Count - 1} more steps were waiting" : "";
+        var waiting = unfinished.Count switch
+        {
+            1 => "",
+            2 => ", and one more step was waiting",
+            var count => $", and {count - 1} more steps were waiting",
+        };
         return $"The cloud folder did not answer within {limit.TotalSeconds:0.##} s while {unfinished[0]}{waiting}. "
             + "The cloud's copy stays behind the save here until the next start brings it up to date.";
     }
