@@ -101,11 +101,23 @@ public sealed class Stage
     /// <summary>The front-most node on the given layers whose enabled collider lies under a screen point.</summary>
     public Node? HitTest(Vector2 screenPoint, Layers mask) => Picker.Pick(this, screenPoint, mask, static node => node.Collider);
 
+    /// <summary>
+    /// Runs what has been posted, with no frame: how a host lets the services answer once the last frame has gone, as the
+    /// game closes. What is posted meanwhile waits for the next call.
+    /// </summary>
+    /// <returns>Whether anything was waiting.</returns>
+    public bool RunPosted()
+    {
+        var count = _posted.Count;
+        for (var left = count; left > 0 && _posted.TryDequeue(out var posted); left--)
+            posted();
+        return count > 0;
+    }
+
     public void Step()
     {
-        // What is posted meanwhile waits for the next frame.
-        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var posted); count--)
-            posted();
+        // The services' answers. What they post in turn waits for the next frame.
+        RunPosted();
 
         // A modal node set during a frame lets that frame finish, so the game sees the end of the click that set it.
         var modal = Modal;

@@ -68,6 +68,14 @@ public sealed class HeadlessGame : HeadlessHost, ILog, IWebBrowser, IScreenCaptu
         return Open(Currency.OfMode(mode).GameScene);
     }
 
+    /// <summary>Closes the game as its window does: every node hears of it, and the cloud's last steps are finished.</summary>
+    /// <param name="cloudWait">How long the cloud may take, if not as long as in the window.</param>
+    public void Close(TimeSpan? cloudWait = null)
+    {
+        Stage.Quit();
+        CloudAtClose.Finish(Stage, Device.CloudWork, this, cloudWait);
+    }
+
     public void WaitFor(SceneId scene, float seconds = 30) => RunUntil(() => Scene == scene, seconds, $"the scene {scene}");
 
     void ILog.Write(string line) => LogLines.Add(line);

@@ -8,9 +8,6 @@ namespace Quenbry.Desktop.Launch;
 /// <summary>The game as the player runs it: in a window, on the real clock and the real disk.</summary>
 public sealed record WindowedGame(App App, GameWindow Window, BackgroundWork CloudWork)
 {
-    // Long enough for a cloud folder that is merely slow; one that hangs must not keep the game from closing.
-    private static readonly TimeSpan CloudWaitAtClose = TimeSpan.FromSeconds(5);
-
     public static void Play(Installation installation) => Open(installation, vsync: true, game =>
     {
         // A closed terminal or a logout hangs up: the game closes as from its close button, and saves.
@@ -21,8 +18,7 @@ public sealed record WindowedGame(App App, GameWindow Window, BackgroundWork Clo
 
         // Not after a crash: a game in an unknown state must not be saved.
         game.App.Stage.Quit();
-        if (!game.CloudWork.Finish(CloudWaitAtClose))
-            installation.Log.Write("The cloud folder did not answer in time, so the last save may not have reached it.");
+        CloudAtClose.Finish(game.App.Stage, game.CloudWork, installation.Log);
 
         void CloseInstead(PosixSignalContext signal) => signal.Cancel = game.Window.RequestClose();
     });

@@ -19,7 +19,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     public void SignIn(Action<bool> done) => stage.Post(() => done(IsSignedIn = folder is not null));
 
     public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done) =>
-        Answer<ISavedGame>(done, files =>
+        Answer<ISavedGame>($"opening {Locate(name)}", done, files =>
         {
             var ours = name + Extension;
             foreach (var copy in ConflictingCopies(files, name))
@@ -39,10 +39,10 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         });
 
     public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
-        Answer(done, files => ((SavedGame)game).Seen(files.Read(game.Name + Extension)));
+        Answer($"reading {Locate(game.Name)}", done, files => ((SavedGame)game).Seen(files.Read(game.Name + Extension)));
 
     public void Write(ISavedGame game, byte[] data, Action<string?> done) =>
-        Answer<SavedGame>((_, error) => done(error), files =>
+        Answer<SavedGame>($"writing {Locate(game.Name)}", (_, error) => done(error), files =>
         {
             var saved = StillOpen(game, files);
             files.Write(game.Name + Extension, data);
@@ -51,7 +51,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         });
 
     public void SetAside(ISavedGame game, Action<string?, string?> done) =>
-        Answer<string>(done, files =>
+        Answer<string>($"setting {Locate(game.Name)} aside", done, files =>
         {
             var saved = StillOpen(game, files);
             var kept = files.SetAside(game.Name + Extension);
@@ -72,7 +72,9 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
             .Order(StringComparer.Ordinal),
     ];
 
-    private void Answer<T>(Action<T?, string?> done, Func<IDataFolder, T?> job) where T : class => work.Enqueue(() =>
+    private string Locate(string name) => folder?.Locate(name + Extension) ?? name + Extension;
+
+    private void Answer<T>(string step, Action<T?, string?> done, Func<IDataFolder, T?> job) where T : class => work.Enqueue(step, () =>
     {
         try
         {

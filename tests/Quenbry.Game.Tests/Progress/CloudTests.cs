@@ -150,6 +150,17 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void ACloudRecordThatDoesNotDecodeIsReplacedByTheSaveAtTheClose()
+    {
+        var cloud = new MemoryFolder { Files = { [CloudFile] = "{ torn"u8.ToArray() } };
+        var game = Launch(Disk(At(12)), cloud).Open(SceneId.StartMenu);
+
+        game.Close();
+        Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile + ".set-aside"]);
+        Assert.Equal(12, cloud.InCloud()?.maxLevel);
+    }
+
+    [Fact]
     public void AFailedCloudWriteIsToldOnceAsTheCloudsAndItsRecoveryIsLogged()
     {
         const string NotSaved = "Your progress could not be saved in the cloud folder. The disk is full. "

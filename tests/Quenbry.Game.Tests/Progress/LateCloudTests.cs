@@ -193,22 +193,26 @@ public sealed class LateCloudTests
     /// <summary>Cloud work that waits until the test lets it go, and is done at once from then on.</summary>
     private sealed class HeldWork : IWorkQueue
     {
-        private readonly Queue<Action> _held = [];
+        private readonly Queue<(string Step, Action Work)> _held = [];
         private bool _isHeld = true;
 
-        public void Enqueue(Action work)
+        public IReadOnlyList<string> Unfinished => [.. _held.Select(piece => piece.Step)];
+
+        public void Enqueue(string step, Action work)
         {
             if (_isHeld)
-                _held.Enqueue(work);
+                _held.Enqueue((step, work));
             else
                 work();
         }
 
+        public bool Finish(TimeSpan wait) => _held.Count == 0;
+
         public void Release()
         {
             _isHeld = false;
-            while (_held.TryDequeue(out var work))
-                work();
+            while (_held.TryDequeue(out var piece))
+                piece.Work();
         }
     }
 }

@@ -68,7 +68,7 @@ public sealed class GameRuns(Device device, Random random)
     public GameModeAndLevel? Close(bool mustKeep = false)
     {
         mustKeep = !_isThrowaway && (mustKeep || Game.Stage.Scene is MenuScene);
-        Game.Stage.Quit();
+        Game.Close();
         var (held, saved) = (Standing.Of(Game.Record), Saved);
         if (mustKeep && (saved is null || Standing.Of(saved) != held))
         {
