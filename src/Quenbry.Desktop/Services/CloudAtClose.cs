@@ -25,19 +25,20 @@ public static class CloudAtClose
         {
             // Asked first: a piece posts its answer before it ends, so once every piece has ended all answers are in.
             var unfinished = work.Unfinished;
-            if (RunAnswers(stage, log))
-                continue;
-            if (unfinished is [])
+            var answered = RunAnswers(stage, log);
+            if (!answered && unfinished is [])
                 return true;
 
+            // The time is kept even by answers that go on leading to more.
             var left = limit - clock.Elapsed;
-            if (left > TimeSpan.Zero)
-                work.Finish(left < Slice ? left : Slice);
-            else if (work.Unfinished is [_, ..] still)
+            if (left <= TimeSpan.Zero)
             {
-                log.Write(StaysBehind(limit, still));
+                log.Write(StaysBehind(limit, work.Unfinished));
                 return false;
             }
+
+            if (!answered)
+                work.Finish(left < Slice ? left : Slice);
         }
     }
 
@@ -57,13 +58,15 @@ public static class CloudAtClose
 
     private static string StaysBehind(TimeSpan limit, IReadOnlyList<string> unfinished)
     {
-        var waiting = unfinished.Count switch
+        var seconds = $"{limit.TotalSeconds:0.##} s";
+        var why = unfinished.Count switch
         {
-            1 => "",
-            2 => ", and one more step was waiting",
-            var count => $", and {count - 1} more steps were waiting",
+            0 => $"The cloud's work did not end within {seconds}: each of its answers led to another step.",
+            1 => $"The cloud folder did not answer within {seconds} while {unfinished[0]}.",
+            2 => $"The cloud folder did not answer within {seconds} while {unfinished[0]}, and one more step was waiting.",
+            var count => $"The cloud folder did not answer within {seconds} while {unfinished[0]}, "
+                + $"and {count - 1} more steps were waiting.",
         };
-        return $"The cloud folder did not answer within {limit.TotalSeconds:0.##} s while {unfinished[0]}{waiting}. "
-            + "The cloud's copy stays behind the save here until the next start brings it up to date.";
+        return why + " The cloud's copy stays behind the save here until the next start brings it up to date.";
     }
 }
