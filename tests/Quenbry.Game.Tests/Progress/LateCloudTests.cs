@@ -1,4 +1,5 @@
 using Quenbry.Desktop.Services;
+using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Scenes;
 using static Quenbry.Game.Progress.GameModes;
@@ -50,17 +51,22 @@ public sealed class LateCloudTests
     }
 
     [Fact]
-    public void AnAnswerOnAMenuScreenTakesOverAndTheScreenShowsIt()
+    public void AnAnswerOnAMenuScreenTakesOverOnceItsWheelHasGoneAndTheScreenShowsIt()
     {
         _game.Tap("Start");
         _game.WaitFor(SceneId.LevelsMenu);
-        _game.Run(1);
+        _game.Run(2);
         var shown = _game.Stage.Scene;
+        Assert.True(_game.Find<LuckyWheel>().isShowing);
+        Release();
+        _game.Run(1);
+        Assert.Equal(LocalLevel, _game.Record.maxLevel);
 
-        _work.Release();
-        _game.Step(4);
+        _game.TapCross();
+        _game.Run(1);
         Assert.Equal((SceneId.LevelsMenu, CloudLevel), (_game.Scene, _game.Record.maxLevel));
         Assert.NotSame(shown, _game.Stage.Scene);
+        Assert.Contains(TookOver, _game.Texts);
         AssertBothHoldTheCloudRecord();
     }
 

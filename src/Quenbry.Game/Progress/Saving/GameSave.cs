@@ -24,11 +24,13 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>The record to start with has been settled and repaired.</summary>
     public bool hasStartedGame { get; private set; }
 
-    /// <summary>The record in use may be replaced now: no game is under way, and no screen or poster is busy with it.</summary>
+    /// <summary>
+    /// The record in use may be replaced now: no game is under way, and no poster, press, dialog or wheel is busy with it.
+    /// </summary>
     private bool IsFree => app.Stage.Modal is null && app.Stage.Scene switch
     {
         IHoldsRecord => false,
-        MenuScene menu => menu.Gate.IsOpen,
+        MenuScene menu => menu.Gate.IsOpen && menu.TouchesEnabled && !menu.DialogCamera.isShowing,
         _ => true,
     };
 
