@@ -51,6 +51,13 @@ public sealed class PlayShots : IShotList
             game.Tap("Levels");
             game.Run(0.5f);
         }),
+        new("play-confirm-quit-won", game =>
+        {
+            Play(game).GameControl.gameOver();
+            game.PressKey(Keys.Back);
+            game.Tap("Levels");
+            game.Run(0.5f);
+        }),
         new("play-out-of-energy", RunOutOfEnergy),
         new("play-coins-short", game =>
         {
