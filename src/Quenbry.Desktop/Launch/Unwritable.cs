@@ -16,7 +16,7 @@ public static class Unwritable
         return failure switch
         {
             UnauthorizedAccessException => "You have no permission to write in it.",
-            DirectoryNotFoundException => NoFolderOnTheWay,
+            DirectoryNotFoundException or FileNotFoundException => NoFolderOnTheWay,
             IOException when OperatingSystem.IsWindows() || failure.HResult is < 1 or > 255 => failure.Message,
             IOException => failure.HResult switch
             {

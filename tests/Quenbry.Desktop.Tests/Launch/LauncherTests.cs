@@ -98,12 +98,14 @@ public sealed class LauncherTests : IDisposable
         AssertRefusedForTheFolder(_scratch["data"], "You have no permission to write in it.");
     }
 
-    [Fact]
-    public void AFolderThatTheSystemKeepsToItselfIsNamedAndNotTheFileThatWasTried()
+    /// <remarks>Not even root may make a file among the kernel's own, nor a folder.</remarks>
+    [Theory]
+    [InlineData("/sys", "")]
+    [InlineData("/proc/quenbry", "Part of its path is missing, or is not a folder.")]
+    public void AFolderThatTheSystemKeepsToItselfIsNamedAndNotTheFileThatWasTried(string folder, string why)
     {
-        // Not even root may make a file among the kernel's own.
         if (OperatingSystem.IsLinux())
-            AssertRefusedForTheFolder("/sys", "");
+            AssertRefusedForTheFolder(folder, why);
     }
 
     [Theory]
