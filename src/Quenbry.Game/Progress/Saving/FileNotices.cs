@@ -32,8 +32,9 @@ internal sealed class FileNotices(App app)
     public void CloudNotSaved(string reason) => Tell(_toldOfCloud, "Cloud",
         $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
 
+    /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
     public void CloudTookOver() =>
-        Tell(_toldOfCloud, "Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+        app.Platform.Alerts.Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
