@@ -1,4 +1,3 @@
-using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
 using Quenbry.Game.Scenes;
@@ -193,32 +192,6 @@ public sealed class LateCloudTests
             Assert.Equal((CloudLevel, CloudLevel, CloudCoins), (record.maxLevel, record.currentLevel, record.rewardCoins));
             Assert.Equal((0, 0), (record.getLevelStars(GAME_MODE_TIMED, CloudLevel), record.getLevelScore(CloudLevel)));
             Assert.Equal(0, record.changeMakerBestTimeMin * 60 + record.changeMakerBestTimeSec);
-        }
-    }
-
-    /// <summary>Cloud work that waits until the test lets it go, and is done at once from then on.</summary>
-    private sealed class HeldWork : IWorkQueue
-    {
-        private readonly Queue<(string Step, Action Work)> _held = [];
-        private bool _isHeld = true;
-
-        public IReadOnlyList<string> Unfinished => [.. _held.Select(piece => piece.Step)];
-
-        public void Enqueue(string step, Action work)
-        {
-            if (_isHeld)
-                _held.Enqueue((step, work));
-            else
-                work();
-        }
-
-        public bool Finish(TimeSpan wait) => _held.Count == 0;
-
-        public void Release()
-        {
-            _isHeld = false;
-            while (_held.TryDequeue(out var piece))
-                piece.Work();
         }
     }
 }

@@ -26,13 +26,19 @@ internal sealed class CloudCopy(App app)
                 _savedGame = game;
                 done(record);
             },
-            openFailed: error => Fail("Open saved game failed with error: " + error),
-            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error));
+            openFailed: error => Fail("Open saved game failed with error: " + error, error),
+            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error, error));
 
-        void Fail(string line)
+        void Fail(string line, string? error)
         {
             app.Log(line);
             _savedGame = null;
+
+            // Nothing is written to a copy that has not been read, so no write fails to say so.
+            var reason = string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error;
+            app.Log("The cloud's copy could not be read, so saves do not reach it: " + reason);
+            _hasFailed = true;
+            app.SaveLoad.Notices.CloudNotRead(reason);
             failed();
         }
     }

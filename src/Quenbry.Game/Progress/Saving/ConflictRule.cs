@@ -18,10 +18,6 @@ public static class ConflictRule
     public static bool IsFurtherThan(this GameModeAndLevel record, GameModeAndLevel other) =>
         record.numOfResets == other.numOfResets && Levels(record) > Levels(other);
 
-    /// <summary>Whether the first has been reset more often, or as often and has passed more levels.</summary>
-    public static bool HasGoneFurtherThan(this GameModeAndLevel record, GameModeAndLevel other) =>
-        CompareProgress(record, other) > 0;
-
     private static int CompareProgress(GameModeAndLevel first, GameModeAndLevel second) =>
         (first.numOfResets, Levels(first)).CompareTo((second.numOfResets, Levels(second)));
 

@@ -32,6 +32,9 @@ internal sealed class FileNotices(App app)
     public void CloudNotSaved(string reason) => Tell(_toldOfCloud, "Cloud",
         $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
 
+    public void CloudNotRead(string reason) => Tell(_toldOfCloud, "Cloud",
+        $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
+
     /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
     public void CloudTookOver() =>
         app.Platform.Alerts.Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");

@@ -153,9 +153,10 @@ public sealed class GameSave(App app) : Node, IUpdatable
         // What was played while the record waited is recorded first, in the record that it was played in.
         SettleGamePlayed();
         _waiting = null;
-        if (app.current.HasGoneFurtherThan(cloud))
+        // The game just recorded may have brought the record played as far as the cloud's, and it is the later save.
+        if (!cloud.Beats(app.current))
         {
-            app.Log("The record in use has gone further than the cloud's meanwhile, and is kept.");
+            app.Log("The record in use is as good as the cloud's by now, and is kept.");
             WriteSavedGame();
             return;
         }

@@ -1,0 +1,78 @@
+using Quenbry.Game.Progress;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>When a better record from the cloud that came during a game takes over, and what the player hears of a cloud.</summary>
+public sealed class CloudTakeOverTests
+{
+    /// <remarks>
+    /// The cloud's record is one level further when it arrives; the level won meanwhile brings the record played level with
+    /// it, and that record is then the later save, which the conflict rule keeps.
+    /// </remarks>
+    [Fact]
+    public void ALevelWonWhileTheAnswerWaitsIsKeptWhenItBringsTheRecordPlayedLevelWithTheCloudsAndLater()
+    {
+        const int Level = 10, LocalCoins = 100, CloudCoins = 7000;
+        var work = new HeldWork();
+        var further = Played(Level + 1, coins: CloudCoins, minutesAgo: 5);
+        var cloud = Cloud(further);
+        var game = new HeadlessGame(device: new Device
+        {
+            Files = Disk(Played(Level, coins: LocalCoins, minutesAgo: 60)),
+            Cloud = cloud,
+            CloudWork = work,
+        });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
+
+        game.App.LevelDesign.generateLevel();
+        game.Open(SceneId.Game);
+        var control = game.Find<Checkout>().GameControl;
+        game.RunUntil(() => control.state == GAME_PLAY);
+        work.Release();
+        game.Step(3);
+        Assert.Equal(LocalCoins, game.Record.rewardCoins);
+
+        control.gameOver();
+        game.WaitFor(SceneId.WinLose);
+        while (!game.Texts.Contains("Replay"))
+        {
+            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Replay"));
+            if (game.Texts.Contains("Collect"))
+                game.Tap("Collect");
+        }
+
+        var played = game.Record;
+        game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
+        game.WaitFor(SceneId.LevelsMenu);
+        game.Run(1);
+
+        // Saved as the levels screen came, the record played is level with the cloud's, and later.
+        Assert.Equal(Level + 1, played.maxLevel);
+        Assert.False(further.Beats(played));
+        Assert.Same(played, game.Record);
+        Assert.True(game.Record.rewardCoins > LocalCoins && game.Record.getLevelStars(0, Level) > 0);
+    }
+
+    /// <remarks>Nothing is written to a cloud that could not be read, so no write fails: the player must hear of it all the same.</remarks>
+    [Fact]
+    public void ACloudFolderThatCannotBeReadIsToldAsTheCloudsAndSoAreTheSavesThatDoNotReachIt()
+    {
+        var game = Launch(Disk(Played(10, minutesAgo: 60)), new MemoryFolder { FailsToRead = true });
+        for (var save = 0; save < 3; save++)
+            game.SaveAndWait();
+        game.Run(1);
+
+        Assert.Contains(game.Texts, text => text.Contains("cloud", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line => line.Contains("cloud", StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static GameModeAndLevel Played(int level, int minutesAgo, int coins = 0)
+    {
+        var record = At(level, coins: coins, minutesAgo: minutesAgo);
+        (record.currentLevel, record.introductionDone, record.showMessage) = (level, true, false);
+        return record;
+    }
+}
