@@ -56,6 +56,26 @@ public sealed class CloudTakeOverTests
         Assert.True(game.Record.rewardCoins > LocalCoins && game.Record.getLevelStars(0, Level) > 0);
     }
 
+    /// <remarks>The press that asks the cloud holds its screen until the next is built; nothing is played meanwhile.</remarks>
+    [Fact]
+    public void ALaterSaveAtEqualLevelsThatArrivesDuringAPressTakesOver()
+    {
+        var work = new HeldWork();
+        var game = new HeadlessGame(device: new Device
+        {
+            Files = Disk(Played(10, coins: 100, minutesAgo: 60)),
+            Cloud = Cloud(Played(10, coins: 7000, minutesAgo: 5)),
+            CloudWork = work,
+        });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
+        game.Tap("Start");
+        work.Release();
+        game.WaitFor(SceneId.LevelsMenu);
+
+        Assert.Equal(7000, game.Record.rewardCoins);
+    }
+
     /// <remarks>Nothing is written to a cloud that could not be read, so no write fails: the player must hear of it all the same.</remarks>
     [Fact]
     public void ACloudFolderThatCannotBeReadIsToldAsTheCloudsAndSoAreTheSavesThatDoNotReachIt()

@@ -21,6 +21,9 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>The cloud's record that is to take over, waiting for the game under way to end. The cloud keeps it meanwhile.</summary>
     private GameModeAndLevel? _waiting;
 
+    /// <summary>The record in use has been saved since the waiting record arrived: a game has been recorded in it.</summary>
+    private bool _isRecordedSince;
+
     /// <summary>The record to start with has been settled and repaired.</summary>
     public bool hasStartedGame { get; private set; }
 
@@ -97,6 +100,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
     {
         if (_waiting is null)
             _cloud.Write();
+        else
+            _isRecordedSince = true;
     }
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
@@ -113,7 +118,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var local = app.current;
         if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)))
         {
-            _waiting = cloud;
+            (_waiting, _isRecordedSince) = (cloud, false);
             if (!hasStartedGame || IsFree)
                 TakeOver();
             else
@@ -150,11 +155,12 @@ public sealed class GameSave(App app) : Node, IUpdatable
             return;
         }
 
-        // What was played while the record waited is recorded first, in the record that it was played in.
+        // What was played while the record waited is recorded first, in the record that it was played in. That may have
+        // brought the record played as far as the cloud's, and it is then the later save, which the conflict rule keeps.
+        var isRecorded = _isRecordedSince || app.ScoreControl.isLoseLife;
         SettleGamePlayed();
         _waiting = null;
-        // The game just recorded may have brought the record played as far as the cloud's, and it is the later save.
-        if (!cloud.Beats(app.current))
+        if (isRecorded && !cloud.Beats(app.current))
         {
             app.Log("The record in use is as good as the cloud's by now, and is kept.");
             WriteSavedGame();
