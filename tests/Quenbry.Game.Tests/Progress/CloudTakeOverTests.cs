@@ -4,7 +4,7 @@ using static Quenbry.Game.Tests.Progress.Records;
 
 namespace Quenbry.Game.Tests.Progress;
 
-/// <summary>When a better record from the cloud that came during a game takes over, and what the player hears of a cloud.</summary>
+/// <summary>When a better record from the cloud takes over, and what the player hears of it and of a cloud that fails.</summary>
 public sealed class CloudTakeOverTests
 {
     /// <remarks>
@@ -18,14 +18,7 @@ public sealed class CloudTakeOverTests
         var work = new HeldWork();
         var further = Played(Level + 1, coins: CloudCoins, minutesAgo: 5);
         var cloud = Cloud(further);
-        var game = new HeadlessGame(device: new Device
-        {
-            Files = Disk(Played(Level, coins: LocalCoins, minutesAgo: 60)),
-            Cloud = cloud,
-            CloudWork = work,
-        });
-        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
-        game.Run(2.5f);
+        var game = AtTheStartMenu(Disk(Played(Level, coins: LocalCoins)), cloud, work);
 
         game.App.LevelDesign.generateLevel();
         game.Open(SceneId.Game);
@@ -37,12 +30,7 @@ public sealed class CloudTakeOverTests
 
         control.gameOver();
         game.WaitFor(SceneId.WinLose);
-        while (!game.Texts.Contains("Replay"))
-        {
-            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Replay"));
-            if (game.Texts.Contains("Collect"))
-                game.Tap("Collect");
-        }
+        game.CollectBadges();
 
         var played = game.Record;
         game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
@@ -61,14 +49,7 @@ public sealed class CloudTakeOverTests
     public void ALaterSaveAtEqualLevelsThatArrivesDuringAPressTakesOver()
     {
         var work = new HeldWork();
-        var game = new HeadlessGame(device: new Device
-        {
-            Files = Disk(Played(10, coins: 100, minutesAgo: 60)),
-            Cloud = Cloud(Played(10, coins: 7000, minutesAgo: 5)),
-            CloudWork = work,
-        });
-        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
-        game.Run(2.5f);
+        var game = AtTheStartMenu(Disk(Played(10, coins: 100)), Cloud(Played(10, minutesAgo: 5, coins: 7000)), work);
         game.Tap("Start");
         work.Release();
         game.WaitFor(SceneId.LevelsMenu);
@@ -89,10 +70,37 @@ public sealed class CloudTakeOverTests
         Assert.Contains(game.LogLines, line => line.Contains("cloud", StringComparison.OrdinalIgnoreCase));
     }
 
-    private static GameModeAndLevel Played(int level, int minutesAgo, int coins = 0)
+    [Fact]
+    public void EachRecordThatTakesOverInARunIsTold()
     {
-        var record = At(level, coins: coins, minutesAgo: minutesAgo);
-        (record.currentLevel, record.introductionDone, record.showMessage) = (level, true, false);
-        return record;
+        var cloud = Cloud(Played(31, minutesAgo: 5, coins: 310));
+        var game = new HeadlessGame(device: new Device { Files = Disk(Played(10, coins: 100)), Cloud = cloud });
+        game.Open(SceneId.StartUp);
+        Assert.Equal(1, TimesTold(game, seconds: 8));
+        game.WaitFor(SceneId.StartMenu);
+        Assert.Equal(31, game.Record.maxLevel);
+        game.Run(2.5f);
+
+        // The other computer wins more levels and its sync tool brings its record here.
+        cloud.Files[CloudFile] = JsonRecord.Encode(Played(40, minutesAgo: 0, coins: 400));
+        game.Tap("Start");
+        game.WaitFor(SceneId.LevelsMenu);
+        Assert.Equal(40, game.Record.maxLevel);
+        Assert.Equal(1, TimesTold(game, seconds: 8));
+    }
+
+    /// <summary>How many times the notice comes on view in the time given.</summary>
+    private static int TimesTold(HeadlessGame game, float seconds)
+    {
+        var (count, wasShown) = (0, false);
+        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            var isShown = game.Texts.Contains(TookOver);
+            count += isShown && !wasShown ? 1 : 0;
+            wasShown = isShown;
+        }
+
+        return count;
     }
 }

@@ -13,20 +13,15 @@ namespace Quenbry.Game.Tests.Progress;
 public sealed class LateCloudTests
 {
     private const int LocalLevel = 10, CloudLevel = 31, LocalCoins = 100, CloudCoins = 7000;
-    private const string TookOver = "A newer record of your progress has come from the cloud, and is played from now on.";
-
     private readonly HeldWork _work = new();
-    private readonly MemoryFolder _disk, _cloud = Cloud(CloudRecord());
+    private readonly MemoryFolder _cloud = Cloud(Played(CloudLevel, minutesAgo: 5, coins: CloudCoins));
     private readonly HeadlessGame _game;
 
     public LateCloudTests()
     {
-        var local = At(LocalLevel, coins: LocalCoins);
-        (local.maxLevelUntimed, local.currentLevel, local.introductionDone, local.showMessage) = (LocalLevel, LocalLevel, true, false);
-        _disk = Disk(local);
-        _game = new HeadlessGame(device: new Device { Files = _disk, Cloud = _cloud, CloudWork = _work });
-        _game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
-        _game.Run(2.5f);
+        var local = Played(LocalLevel, coins: LocalCoins);
+        local.maxLevelUntimed = LocalLevel;
+        _game = AtTheStartMenu(Disk(local), _cloud, _work);
         Assert.Equal(LocalLevel, _game.Record.maxLevel);
     }
 
@@ -88,7 +83,7 @@ public sealed class LateCloudTests
         _game.WaitFor(SceneId.WinLose);
         if (answersOnTheResultScreen)
             Release();
-        SeeButtons();
+        _game.CollectBadges();
         var (stars, score) = (_game.Record.getLevelStars(mode, LocalLevel), _game.Record.getLevelScore(LocalLevel));
         Assert.Equal((LocalLevel + 1, CloudLevel), (_game.Record.getMaxLevel(mode), InTheCloud.maxLevel));
         Assert.True(stars > 0 && score > 0);
@@ -156,13 +151,6 @@ public sealed class LateCloudTests
         Assert.Equal((CloudLevel, CloudCoins), (InTheCloud.maxLevel, InTheCloud.rewardCoins));
     }
 
-    private static GameModeAndLevel CloudRecord()
-    {
-        var record = At(CloudLevel, coins: CloudCoins, minutesAgo: 5);
-        (record.currentLevel, record.introductionDone, record.showMessage) = (CloudLevel, true, false);
-        return record;
-    }
-
     private void Release()
     {
         var played = _game.Record;
@@ -170,16 +158,6 @@ public sealed class LateCloudTests
         _game.Step(3);
         Assert.Same(played, _game.Record);
         Assert.Contains(_game.LogLines, line => line.StartsWith("The cloud holds a better record, which takes over", StringComparison.Ordinal));
-    }
-
-    private void SeeButtons()
-    {
-        while (!_game.Texts.Contains("Replay"))
-        {
-            _game.RunUntil(() => _game.Texts.Any(text => text is "Collect" or "Replay"));
-            if (_game.Texts.Contains("Collect"))
-                _game.Tap("Collect");
-        }
     }
 
     /// <summary>The cloud's record, whole: nothing of the game played meanwhile has found its way into it.</summary>

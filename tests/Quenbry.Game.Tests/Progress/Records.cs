@@ -7,12 +7,22 @@ internal static class Records
 {
     public const string CloudFile = "QuenbrySavedGame.json", ConflictFile = "QuenbrySavedGame (conflict).json";
 
+    public const string TookOver = "A newer record of your progress has come from the cloud, and is played from now on.";
+
     public static readonly DateTime Now = new Device().Clock.GetUtcNow().UtcDateTime;
 
     public static GameModeAndLevel At(int level, int resets = 0, int coins = 0, int minutesAgo = 60)
     {
         var record = GameModeAndLevel.New(Now.AddMinutes(-minutesAgo));
         (record.maxLevel, record.numOfResets, record.rewardCoins) = (level, resets, coins);
+        return record;
+    }
+
+    /// <summary>A player past the introduction, on the level that they have reached.</summary>
+    public static GameModeAndLevel Played(int level, int minutesAgo = 60, int coins = 0)
+    {
+        var record = At(level, coins: coins, minutesAgo: minutesAgo);
+        (record.currentLevel, record.introductionDone, record.showMessage) = (level, true, false);
         return record;
     }
 
@@ -36,6 +46,15 @@ internal static class Records
     {
         var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud }).Open(SceneId.StartUp);
         game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 1);
+        return game;
+    }
+
+    /// <summary>Starts the game with cloud work that the test lets go, and waits on the start menu until it takes taps.</summary>
+    public static HeadlessGame AtTheStartMenu(MemoryFolder disk, MemoryFolder cloud, HeldWork work)
+    {
+        var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, CloudWork = work });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
         return game;
     }
 

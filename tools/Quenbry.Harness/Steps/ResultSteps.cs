@@ -18,9 +18,11 @@ public static class ResultSteps
     }
 
     /// <summary>Opens the result screen and collects every badge, until its buttons show.</summary>
-    public static HeadlessGame SeeResults(this HeadlessGame game)
+    public static HeadlessGame SeeResults(this HeadlessGame game) => game.Open(SceneId.WinLose).CollectBadges();
+
+    /// <summary>On the result screen, collects every badge, until its buttons show.</summary>
+    public static HeadlessGame CollectBadges(this HeadlessGame game)
     {
-        game.Open(SceneId.WinLose);
         while (true)
         {
             game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Replay"));
