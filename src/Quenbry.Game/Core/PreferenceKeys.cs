@@ -11,6 +11,9 @@ public static class PreferenceKeys
     public const string EndlessModeButtonPrompt = nameof(EndlessModeButtonPrompt);
     public const string AnalyticsConsent = nameof(AnalyticsConsent);
 
+    /// <summary>1 while a record from the cloud has taken over and the player may not have read so yet.</summary>
+    public const string CloudTakeOverUntold = nameof(CloudTakeOverUntold);
+
     /// <summary>The explanations that are shown once: 0 until the player has seen them.</summary>
     public static readonly IReadOnlyList<string> Explanations =
     [

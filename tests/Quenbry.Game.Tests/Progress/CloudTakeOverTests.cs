@@ -57,6 +57,29 @@ public sealed class CloudTakeOverTests
         Assert.Equal(7000, game.Record.rewardCoins);
     }
 
+    /// <remarks>A new computer: the veteran's record is in the cloud only, and answers while the Start button is held.</remarks>
+    [Theory]
+    [InlineData("")]
+    [InlineData("advertisement key")]
+    public void TheStartPressSendsThePlayerWhereTheRecordThatAnswersDuringItSays(string advertisementKey)
+    {
+        var work = new HeldWork();
+        var veteran = Played(31, minutesAgo: 5, coins: 7000);
+        veteran.gdprConsent = true;
+        var device = new Device { Cloud = Cloud(veteran), CloudWork = work, Settings = new BuildSettings(advertisementKey) };
+        var game = new HeadlessGame(device: device);
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
+        Assert.False(game.Record.introductionDone);
+
+        game.Tap("Start");
+        work.Release();
+        game.Run(3);
+
+        Assert.Equal((SceneId.LevelsMenu, 31, 31), (game.Scene, game.Record.maxLevel, game.Record.currentLevel));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("advertisements", StringComparison.OrdinalIgnoreCase));
+    }
+
     /// <remarks>Nothing is written to a cloud that could not be read, so no write fails: the player must hear of it all the same.</remarks>
     [Fact]
     public void ACloudFolderThatCannotBeReadIsToldAsTheCloudsAndSoAreTheSavesThatDoNotReachIt()

@@ -108,8 +108,10 @@ public sealed class StartMenu : MenuScene
         _endlessPulse.IsOn = false;
     }
 
+    // A record from the cloud that answered during the press is the player's: it decides where they are sent.
     private void BeginPlaying()
     {
+        App.GameSave.TakeOverWaiting();
         var record = App.current;
         record.introductionDone |= HasPlayed;
         if (record.introductionDone)

@@ -7,13 +7,15 @@ namespace Quenbry.Game.Progress;
 /// <remarks>
 /// The cloud may answer long after it was asked: a slow share, or a sync tool that fetches the file only when it is read.
 /// A better record that arrives while a game is under way, or before its result has been counted, waits for the menus, so
-/// that the game is recorded in the record that it was played in. Only then does the better record take over.
+/// that the game is recorded in the record that it was played in. Only then does the better record take over. One that
+/// is still waiting, or that arrives, as the game closes is left for the next start to decide on and tell.
 /// </remarks>
 public sealed class GameSave(App app) : Node, IUpdatable
 {
     private const float SignInSeconds = 5, RetryEverySeconds = 3, RetryForSeconds = 15;
 
     private readonly CloudCopy _cloud = new(app);
+    private readonly TakeOverNotice _notice = new(app);
     private bool _isCheckingForSavedData;
     private bool _keepOpening;
     private float _totalOpenedTime, _timePassed;
@@ -21,8 +23,11 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>The cloud's record that is to take over, waiting for the game under way to end. The cloud keeps it meanwhile.</summary>
     private GameModeAndLevel? _waiting;
 
-    /// <summary>The record in use has been saved since the waiting record arrived: a game has been recorded in it.</summary>
+    /// <summary>The record in use has recorded something since the waiting record arrived: a game, a prize, a purchase.</summary>
     private bool _isRecordedSince;
+
+    /// <summary>The game is closing, and no frame is to come that would show another record.</summary>
+    private bool _isClosing;
 
     /// <summary>The record to start with has been settled and repaired.</summary>
     public bool hasStartedGame { get; private set; }
@@ -74,6 +79,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>A waiting record takes over as soon as it may; an empty cloud may only be slow, so it is asked again for a while.</summary>
     public void Update()
     {
+        _notice.Update();
         if (_waiting is not null && IsFree)
             TakeOver();
 
@@ -91,18 +97,31 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>A menu screen that is being built lets a waiting record take over first, so that it shows that one.</summary>
     internal void OnBuildingMenu(MenuScene menu)
     {
-        if (_waiting is not null && menu is not IHoldsRecord)
+        if (menu is not IHoldsRecord)
+            TakeOverWaiting();
+    }
+
+    /// <summary>
+    /// Lets a waiting record take over before the record in use decides anything, as where the Start button leads. Only a
+    /// menu that has nothing under way calls this; it shows the record that it was built with until it goes.
+    /// </summary>
+    public void TakeOverWaiting()
+    {
+        if (_waiting is not null && !_isClosing)
             TakeOver(isShown: false);
     }
 
-    /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
-    internal void WriteSavedGame()
+    /// <summary>Sends a record being saved to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
+    /// <param name="recordsSomething">The record has changed since it was last saved.</param>
+    internal void OnSaving(bool recordsSomething)
     {
         if (_waiting is null)
             _cloud.Write();
         else
-            _isRecordedSince = true;
+            _isRecordedSince |= recordsSomething;
     }
+
+    protected override void OnAppQuit() => _isClosing = true;
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
     {
@@ -119,7 +138,9 @@ public sealed class GameSave(App app) : Node, IUpdatable
         if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)))
         {
             (_waiting, _isRecordedSince) = (cloud, false);
-            if (!hasStartedGame || IsFree)
+            if (_isClosing)
+                app.Log("The cloud holds a better record, which the next start takes up, as the game is closing.");
+            else if (!hasStartedGame || IsFree)
                 TakeOver();
             else
                 app.Log("The cloud holds a better record, which takes over once the game under way has been recorded.");
@@ -134,7 +155,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
             // The cloud's copy is behind, perhaps since a close could not wait for it: it is brought up to date now.
             if (cloud is not null && local.Beats(cloud))
-                WriteSavedGame();
+                _cloud.Write();
         }
     }
 
@@ -157,20 +178,20 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         // What was played while the record waited is recorded first, in the record that it was played in. That may have
         // brought the record played as far as the cloud's, and it is then the later save, which the conflict rule keeps.
-        var isRecorded = _isRecordedSince || app.ScoreControl.isLoseLife;
+        // Saves that recorded nothing leave the verdict as it was when the cloud's record arrived.
         SettleGamePlayed();
         _waiting = null;
-        if (isRecorded && !cloud.Beats(app.current))
+        if (_isRecordedSince && !cloud.Beats(app.current))
         {
             app.Log("The record in use is as good as the cloud's by now, and is kept.");
-            WriteSavedGame();
+            _cloud.Write();
             return;
         }
 
         app.Log("The cloud's better record takes over.");
         Use(cloud);
         app.SaveLoad.Save();
-        app.SaveLoad.Notices.CloudTookOver();
+        _notice.Tell();
         if (isShown && app.Stage.Scene is MenuScene && app.Stage.SceneNumber >= 0)
             app.Stage.Load(app.Stage.SceneNumber);
     }
@@ -192,10 +213,19 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private void Use(GameModeAndLevel record)
     {
         var fromCloud = record != app.current;
-        if (!hasStartedGame && !app.SaveLoad.TellHowGameBegan(fromCloud) && fromCloud)
-            app.SaveLoad.Notices.CloudTookOver();
+        if (!hasStartedGame)
+        {
+            // A record that took over as the last run was closing is told now, unless the start's own notice says more.
+            var isTold = app.SaveLoad.TellHowGameBegan(fromCloud);
+            if (!isTold && (fromCloud || _notice.IsOwed))
+                _notice.Tell();
+            else
+                _notice.Forget();
+        }
+
         app.current = record;
         RecordRepair.check(app);
+        app.SaveLoad.Settled();
         app.ScoreControl.setInitialBackgroundsList();
         hasStartedGame = true;
     }

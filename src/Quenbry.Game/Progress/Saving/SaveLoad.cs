@@ -12,6 +12,10 @@ public sealed class SaveLoad
     private bool _hasEarlierSave;
     private bool _hasFailed;
 
+    // The record in use, and a copy of it as it was last saved or settled, so that a save which records nothing new
+    // leaves its stamp.
+    private GameModeAndLevel? _savedRecord, _savedCopy;
+
     // What the player is to hear of the save found at start, once it is settled what is played in its place.
     private Action<bool>? _howGameBegins;
 
@@ -64,18 +68,29 @@ public sealed class SaveLoad
         }
     }
 
-    /// <summary>Stamps the record in use, sends it to the cloud if that is in use, and replaces the file.</summary>
+    /// <summary>
+    /// Stamps the record in use if it holds anything new, sends it to the cloud if that is in use, and replaces the file.
+    /// </summary>
+    /// <remarks>
+    /// The stamp tells which of two records at the same levels is the newer. A save that records nothing, as the close's
+    /// or a screen's own save, leaves it, so that a newer record from another computer stays the newer.
+    /// </remarks>
     public void Save()
     {
         if (_isThrowaway)
             return;
-        _app.current.lastSaveTimeStamp = ClockRanges.SaveStamp(_app.current, _app.Now);
-        _app.GameSave.WriteSavedGame();
+        var record = _app.current;
+        var hasNews = record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
+        if (hasNews)
+            record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
+        var content = BinaryRecordWriter.Encode(record);
+        (_savedRecord, _savedCopy) = (record, BinaryRecordReader.Decode(content));
+        _app.GameSave.OnSaving(hasNews);
         try
         {
             if (SetAsideIfUnreadable() is { } kept)
                 TellSetAsideLate(kept);
-            Files.Write(FileName, BinaryRecordWriter.Encode(_app.current));
+            Files.Write(FileName, content);
             if (_hasFailed)
                 _app.Log("The save file is written again.");
             (_hasEarlierSave, _hasFailed) = (true, false);
@@ -101,6 +116,11 @@ public sealed class SaveLoad
         tell?.Invoke(fromCloud);
         return tell is not null;
     }
+
+    /// <summary>The record in use, as it stands, holds nothing new: the next save stamps it only if it changes.</summary>
+    /// <remarks>Called once the record to play has been settled and repaired, which is no news of the player's.</remarks>
+    public void Settled() =>
+        (_savedRecord, _savedCopy) = (_app.current, BinaryRecordReader.Decode(BinaryRecordWriter.Encode(_app.current)));
 
     /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
     public void UseThrowawayRecord()

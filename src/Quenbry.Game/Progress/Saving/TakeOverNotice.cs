@@ -1,0 +1,38 @@
+using Quenbry.Game.Scenes;
+
+namespace Quenbry.Game.Progress;
+
+/// <summary>
+/// Tells the player that a record from the cloud has taken over, and sees that they hear it: until the notice has been
+/// up long enough to be read, it is owed, and if the game closes before then the next start tells it again.
+/// </summary>
+internal sealed class TakeOverNotice(App app)
+{
+    // A notice's five seconds on view, and its way in.
+    private const float ReadSeconds = 6;
+
+    private float _secondsLeft;
+
+    /// <summary>A record took over in an earlier run that closed before the player could read so.</summary>
+    public bool IsOwed => app.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1;
+
+    public void Tell()
+    {
+        app.SaveLoad.Notices.CloudTookOver();
+        app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 1);
+        _secondsLeft = ReadSeconds;
+    }
+
+    /// <summary>Nothing is owed: what the start told of the record played says it all.</summary>
+    public void Forget() => app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 0);
+
+    /// <summary>Counts the time that the notice has been up, on the screens after the loading bar, which shows none.</summary>
+    public void Update()
+    {
+        if (_secondsLeft <= 0 || app.Stage.Scene is StartUp)
+            return;
+        _secondsLeft -= Stage.StepSeconds;
+        if (_secondsLeft <= 0)
+            Forget();
+    }
+}

@@ -1,0 +1,172 @@
+using Quenbry.Desktop.Services;
+using Quenbry.Game.Economy;
+using Quenbry.Game.Progress;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Progress.GameModes;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>
+/// The cloud's better record answers at one frame of a session after another, and the game is closed soon or long after.
+/// Whatever the moment, the next start plays one record whole, and the cloud holds it: the cloud's if nothing was played,
+/// or else the one that the conflict rule picks between it and the record that the game was played in. The player hears
+/// of the cloud's record taking over, in the game or at the next start.
+/// </summary>
+public sealed class CloudSweepTests
+{
+    private const int LocalLevel = 10, LocalCoins = 100, CloudCoins = 7000, FurtherLevel = 31;
+
+    // Frames between the answer and the close: none (the answer comes in during the close's wait), one, a few, many.
+    private static readonly int[] ClosesAfter = [0, 1, 4, 45];
+
+    public enum Session
+    {
+        /// <summary>The Start press, the levels screen with its daily wheel up and then closed, the shop.</summary>
+        Menus,
+
+        /// <summary>A level chosen on the levels screen, won, its result collected, and back to the levels.</summary>
+        LevelWon,
+    }
+
+    [Theory]
+    [InlineData(Session.Menus, false)]
+    [InlineData(Session.Menus, true)]
+    [InlineData(Session.LevelWon, false)]
+    [InlineData(Session.LevelWon, true)]
+    public void TheNextStartPlaysOneRecordWholeWhereverTheAnswerAndTheCloseFall(Session session, bool cloudIsFurther)
+    {
+        var length = new Run(session, cloudIsFurther, releaseAt: int.MaxValue, closeAfter: 0).Frames;
+        var faults = new List<string>();
+        for (var releaseAt = 1; releaseAt <= length; releaseAt += 7)
+        {
+            foreach (var closeAfter in ClosesAfter)
+            {
+                if (new Run(session, cloudIsFurther, releaseAt, closeAfter).Fault is { } fault)
+                    faults.Add($"answer at frame {releaseAt} of {length}, close {closeAfter} frames after: {fault}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Take(400)) + $"\n({faults.Count} in all)");
+    }
+
+    /// <summary>One session, its close and the start after it.</summary>
+    private sealed class Run
+    {
+        private readonly HeldWork _work = new();
+        private readonly HeadlessGame _game;
+        private readonly int _releaseAt;
+        private int _frame, _closeAt = int.MaxValue;
+        private bool _isTold;
+        /// <summary>The record in use as a game began; null if none did.</summary>
+        private GameModeAndLevel? _playedIn;
+
+        public Run(Session session, bool cloudIsFurther, int releaseAt, int closeAfter)
+        {
+            var local = Played(LocalLevel, coins: LocalCoins);
+            var cloudRecord = Played(cloudIsFurther ? FurtherLevel : LocalLevel, minutesAgo: 5, coins: CloudCoins);
+            var (disk, cloud) = (Disk(local), Cloud(cloudRecord));
+            var device = new Device { Files = disk, Cloud = cloud, CloudWork = _work };
+            _game = new HeadlessGame(device: device);
+            _game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+            _game.Run(2.5f);
+
+            _releaseAt = releaseAt;
+            _game.Stepped += () => OnFrame(closeAfter);
+            try
+            {
+                Play(session);
+                Frames = _frame;
+                if (_frame < releaseAt)
+                    _work.Release();
+                _game.Step(closeAfter);
+            }
+            catch (ClosingNow)
+            {
+            }
+
+            _game.Close(TimeSpan.FromSeconds(1));
+
+            var again = new HeadlessGame(device: device with { CloudWork = new ImmediateWork() });
+            again.Open(SceneId.StartUp);
+            for (var frame = 0; frame < 120 && !_isTold; frame += again.Scene == SceneId.StartMenu ? 1 : 0)
+            {
+                again.Step();
+                _isTold |= again.Texts.Contains(TookOver);
+            }
+
+            Fault = Judge(again.Record, cloud.InCloud(), JsonRecord.Decode(JsonRecord.Encode(cloudRecord))!);
+        }
+
+        public int Frames { get; }
+
+        public string? Fault { get; }
+
+        private void OnFrame(int closeAfter)
+        {
+            _frame++;
+            if (_frame == _releaseAt)
+            {
+                _work.Release();
+                _closeAt = _frame + closeAfter;
+            }
+
+            if (_playedIn is null && _game.Stage.Scene is IHoldsRecord)
+                _playedIn = _game.Record;
+            _isTold |= _frame > _releaseAt && _game.Texts.Contains(TookOver);
+            if (_frame >= _closeAt)
+                throw new ClosingNow();
+        }
+
+        private void Play(Session session)
+        {
+            _game.Tap("Start");
+            _game.WaitFor(SceneId.LevelsMenu);
+            if (session == Session.Menus)
+            {
+                _game.RunUntil(() => _game.Find<LuckyWheel>().isShowing);
+                _game.Run(1);
+                _game.TapCross();
+                _game.Run(1);
+                _game.Tap(_game.Find(nameof(SceneId.Shop)));
+                _game.WaitFor(SceneId.Shop);
+                _game.Run(1);
+                return;
+            }
+
+            if (_game.Find<LuckyWheel>().isShowing)
+                _game.TapCross();
+            _game.Run(1);
+            _game.ChooseLevel(LocalLevel);
+            _game.Tap("Play");
+            _game.WaitFor(SceneId.Game);
+            var control = _game.Find<Checkout>().GameControl;
+            _game.RunUntil(() => control.state == GAME_PLAY);
+            _game.Run(1);
+            control.gameOver();
+            _game.WaitFor(SceneId.WinLose);
+            _game.CollectBadges();
+            _game.Tap(_game.Find(nameof(SceneId.LevelsMenu)));
+            _game.WaitFor(SceneId.LevelsMenu);
+            _game.Run(1);
+        }
+
+        private string? Judge(GameModeAndLevel played, GameModeAndLevel? inCloud, GameModeAndLevel cloudsOwn)
+        {
+            var expected = _playedIn is not null && _playedIn.Beats(cloudsOwn) ? _playedIn : cloudsOwn;
+            var whose = expected == cloudsOwn ? "the cloud's record" : "the record played";
+            if (Facts(played) != Facts(expected))
+                return $"played {Facts(played)}, not {whose} {Facts(expected)}";
+            if (inCloud is null || Facts(inCloud) != Facts(played))
+                return $"the cloud holds {(inCloud is null ? "nothing" : Facts(inCloud))}, not the record played {Facts(played)}";
+            return played.rewardCoins >= CloudCoins && !_isTold ? "the cloud's record took over untold" : null;
+        }
+
+        // Stars are left out: the start's repair gives every level passed without them three.
+        private static (int Resets, int Timed, int Untimed, int Coins, int Lives, int Score) Facts(GameModeAndLevel record) =>
+            (record.numOfResets, record.getMaxLevel(GAME_MODE_TIMED), record.getMaxLevel(GAME_MODE_UNTIMED), record.rewardCoins,
+                record.lives, record.getLevelScore(LocalLevel));
+    }
+
+    private sealed class ClosingNow : Exception;
+}
