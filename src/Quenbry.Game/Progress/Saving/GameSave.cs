@@ -7,8 +7,8 @@ namespace Quenbry.Game.Progress;
 /// <remarks>
 /// The cloud may answer long after it was asked: a slow share, or a sync tool that fetches the file only when it is read.
 /// A better record that arrives while a game is under way, or before its result has been counted, waits for the menus, so
-/// that the game is recorded in the record that it was played in. Only then does the better record take over. One that
-/// is still waiting, or that arrives, as the game closes is left for the next start to decide on and tell.
+/// that the game is recorded in the record that it was played in. Only then does the better record take over, if the
+/// conflict rule still says that it is the better: saves that record nothing leave the record in use as old as it was.
 /// </remarks>
 public sealed class GameSave(App app) : Node, IUpdatable
 {
@@ -22,12 +22,6 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
     /// <summary>The cloud's record that is to take over, waiting for the game under way to end. The cloud keeps it meanwhile.</summary>
     private GameModeAndLevel? _waiting;
-
-    /// <summary>The record in use has recorded something since the waiting record arrived: a game, a prize, a purchase.</summary>
-    private bool _isRecordedSince;
-
-    /// <summary>The game is closing, and no frame is to come that would show another record.</summary>
-    private bool _isClosing;
 
     /// <summary>The record to start with has been settled and repaired.</summary>
     public bool hasStartedGame { get; private set; }
@@ -107,21 +101,16 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// </summary>
     public void TakeOverWaiting()
     {
-        if (_waiting is not null && !_isClosing)
+        if (_waiting is not null)
             TakeOver(isShown: false);
     }
 
-    /// <summary>Sends a record being saved to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
-    /// <param name="recordsSomething">The record has changed since it was last saved.</param>
-    internal void OnSaving(bool recordsSomething)
+    /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
+    internal void WriteSavedGame()
     {
         if (_waiting is null)
             _cloud.Write();
-        else
-            _isRecordedSince |= recordsSomething;
     }
-
-    protected override void OnAppQuit() => _isClosing = true;
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
     {
@@ -137,10 +126,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var local = app.current;
         if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)))
         {
-            (_waiting, _isRecordedSince) = (cloud, false);
-            if (_isClosing)
-                app.Log("The cloud holds a better record, which the next start takes up, as the game is closing.");
-            else if (!hasStartedGame || IsFree)
+            _waiting = cloud;
+            if (!hasStartedGame || IsFree)
                 TakeOver();
             else
                 app.Log("The cloud holds a better record, which takes over once the game under way has been recorded.");
@@ -155,7 +142,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
             // The cloud's copy is behind, perhaps since a close could not wait for it: it is brought up to date now.
             if (cloud is not null && local.Beats(cloud))
-                _cloud.Write();
+                WriteSavedGame();
         }
     }
 
@@ -178,13 +165,12 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         // What was played while the record waited is recorded first, in the record that it was played in. That may have
         // brought the record played as far as the cloud's, and it is then the later save, which the conflict rule keeps.
-        // Saves that recorded nothing leave the verdict as it was when the cloud's record arrived.
         SettleGamePlayed();
         _waiting = null;
-        if (_isRecordedSince && !cloud.Beats(app.current))
+        if (!cloud.Beats(app.current))
         {
             app.Log("The record in use is as good as the cloud's by now, and is kept.");
-            _cloud.Write();
+            WriteSavedGame();
             return;
         }
 
@@ -215,7 +201,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var fromCloud = record != app.current;
         if (!hasStartedGame)
         {
-            // A record that took over as the last run was closing is told now, unless the start's own notice says more.
+            // A record that took over too late in the last run for the player to read so is told now, unless the start's own
+            // notice says more.
             var isTold = app.SaveLoad.TellHowGameBegan(fromCloud);
             if (!isTold && (fromCloud || _notice.IsOwed))
                 _notice.Tell();

@@ -85,7 +85,7 @@ public sealed class SaveLoad
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
         var content = BinaryRecordWriter.Encode(record);
         (_savedRecord, _savedCopy) = (record, BinaryRecordReader.Decode(content));
-        _app.GameSave.OnSaving(hasNews);
+        _app.GameSave.WriteSavedGame();
         try
         {
             if (SetAsideIfUnreadable() is { } kept)
