@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quenbry.Desktop.Files;
 
 /// <summary>A folder on the disk.</summary>
@@ -18,7 +16,8 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
 
     private readonly HashSet<string> _swept = [];
 
-    public IEnumerable<string> Names => Guard(() => Array.ConvertAll(new DirectoryInfo(path).GetFiles(), file => file.Name));
+    public IEnumerable<string> Names =>
+        Guard(() => Array.ConvertAll(new DirectoryInfo(path).GetFiles(), file => file.Name), reading: true);
 
     /// <summary>Opens the folder, making it if need be.</summary>
     public static DiskFolder Create(string path, ILog log) => new(Guard(() => Directory.CreateDirectory(path).FullName), log);
@@ -28,13 +27,15 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
     {
         try
         {
-            return Guard(() =>
-            {
-                using var file = Posix.OpenToRead(PathOf(name));
-                var content = file.Length <= LongestFile ? new byte[file.Length] : throw new IOException($"{name} is too long.");
-                file.ReadExactly(content);
-                return content;
-            });
+            return Guard(
+                () =>
+                {
+                    using var file = Posix.OpenToRead(PathOf(name));
+                    var content = file.Length <= LongestFile ? new byte[file.Length] : throw new IOException($"{name} is too long.");
+                    file.ReadExactly(content);
+                    return content;
+                },
+                reading: true);
         }
         catch (FileNotFoundException)
         {
@@ -130,7 +131,8 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
     });
 
     /// <exception cref="IOException">Every failure but a missing file, in words that a player can be shown.</exception>
-    private static T Guard<T>(Func<T> work)
+    /// <remarks>The system's own words name the path, which a notice has no room for; the caller knows which file it was.</remarks>
+    private static T Guard<T>(Func<T> work, bool reading = false)
     {
         try
         {
@@ -138,24 +140,9 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
         }
         catch (Exception failure) when (failure is UnauthorizedAccessException or IOException and not FileNotFoundException)
         {
-            throw new IOException(Reason(failure), failure);
+            throw new IOException(FailureWords.Why(failure, reading), failure);
         }
     }
-
-    // The system's own words name the path, which a notice has no room for; the caller knows which file it was.
-    private static string Reason(Exception failure) => failure switch
-    {
-        UnauthorizedAccessException => "The system does not allow it.",
-        _ when OperatingSystem.IsWindows() || failure.HResult is < 1 or > 255 => failure.Message,
-        _ => failure.HResult switch
-        {
-            // No space, or the user's quota is used up, on Linux and macOS.
-            28 or 69 or 122 => "The disk is full.",
-            21 => "A folder is in the file's place.",
-            1 or 13 or 30 => "The system does not allow it.",
-            var error => Marshal.GetPInvokeErrorMessage(error) + ".",
-        },
-    };
 
     private string PathOf(string name) =>
         name.Trim('.', ' ').Length == 0 || name.IndexOfAny(NotInNames) >= 0

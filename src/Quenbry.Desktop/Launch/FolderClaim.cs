@@ -29,7 +29,7 @@ public sealed class FolderClaim : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Quenbry cannot write in its data folder\n  {path}\n{Unwritable.Why(failure)}\n\n"
+            throw new LaunchException($"Quenbry cannot write in its data folder\n  {path}\n{FailureWords.Why(failure)}\n\n"
                 + $"Start Quenbry with {OtherFolder}");
         }
     }

@@ -26,6 +26,7 @@ public sealed class StartUp : Scene, IUpdatable
     protected override void OnStart()
     {
         Stage.SizeCamera(Layers.Default, CameraSizes.Main);
+        _app.SaveLoad.Notices.HoldForFirstScreen();
         _app.GameSave.Begin();
         Start(delayedStartRoutine());
     }

@@ -108,16 +108,28 @@ public sealed class LauncherTests : IDisposable
             AssertRefusedForTheFolder(folder, why);
     }
 
+    /// <remarks>The cloud folder, and the files of either folder, are told of in the same words.</remarks>
     [Theory]
     [InlineData(30, "It is on a disk that can only be read.")]
     [InlineData(28, "The disk that it is on is full.")]
+    [InlineData(13, "You have no permission to write in it.")]
+    [InlineData(13, "You have no permission to read it.", true)]
+    [InlineData(20, "Part of its path is missing, or is not a folder.", true)]
     [InlineData(5, "The system says: Input/output error.")]
-    public void TheSystemsReasonIsToldInPlainWords(int error, string why)
+    public void TheSystemsReasonIsToldInPlainWords(int error, string why, bool reading = false)
     {
         if (OperatingSystem.IsWindows())
             return;
         var probe = new IOException("Read-only file system : '/data/5nugmq40.pow'", error);
-        Assert.Equal(why, Unwritable.Why(new IOException("The system does not allow it.", probe)));
+        Assert.Equal(why, FailureWords.Why(new IOException("The system does not allow it.", probe), reading));
+        Assert.Equal(why, FailureWords.Why(probe, reading));
+    }
+
+    [Fact]
+    public void AFailureThatIsNoRefusalOfTheSystemsKeepsItsOwnWords()
+    {
+        var failure = new IOException("The system cannot tell what kind of file save is.", new EntryPointNotFoundException("stat"));
+        Assert.Equal(failure.Message, FailureWords.Why(failure, reading: true));
     }
 
     private int Run(string[] args, Action<Installation> play) => new Launcher(_output, _error, _boxes.Add).Run(args, play);

@@ -1,4 +1,6 @@
+using Quenbry.Desktop.Files;
 using Quenbry.Desktop.Services;
+using Quenbry.Desktop.Tests.Files;
 
 namespace Quenbry.Desktop.Tests.Services;
 
@@ -65,6 +67,76 @@ public sealed class CloudFolderTests
         Assert.Equal([null, "The disk is full.", "The saved game has changed on another device."], errors);
         Assert.Equal([3], _folder.Files["Game.json"]);
         Assert.False(game.IsOpen);
+    }
+
+    /// <remarks>In the words of the data folder's check at launch, which name neither the file tried nor the system's call.</remarks>
+    [Theory]
+    [InlineData("gone", "Part of its path is missing, or is not a folder.")]
+    [InlineData("a file in its place", "Part of its path is missing, or is not a folder.")]
+    [InlineData("a folder in the file's place", "A folder is in the file's place.")]
+    public void AFolderThatCannotBeUsedIsToldInPlainWords(string trouble, string why)
+    {
+        using var scratch = new ScratchFolder();
+        var (place, cloud) = OnDisk(scratch);
+        switch (trouble)
+        {
+            case "gone":
+                Directory.Delete(place);
+                break;
+            case "a file in its place":
+                Directory.Delete(place);
+                File.WriteAllText(place, "");
+                break;
+            default:
+                Directory.CreateDirectory(Path.Combine(place, "Game.json"));
+                break;
+        }
+
+        Assert.Equal(why, FirstError(cloud));
+    }
+
+    [NotRootFact]
+    public void AFolderThatMayNotBeWrittenOrReadIsToldWhichOfTheTwo()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var scratch = new ScratchFolder();
+        var (place, cloud) = OnDisk(scratch);
+        var file = Path.Combine(place, "Game.json");
+        File.WriteAllText(file, "");
+        File.SetUnixFileMode(place, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Assert.Equal("You have no permission to write in it.", FirstError(cloud));
+
+        File.SetUnixFileMode(place, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.SetUnixFileMode(file, UnixFileMode.None);
+        Assert.Equal("You have no permission to read it.", FirstError(cloud));
+    }
+
+    private (string Place, FolderCloudSaves Cloud) OnDisk(ScratchFolder scratch)
+    {
+        var place = scratch["cloud"];
+        return (place, new FolderCloudSaves(_stage, DiskFolder.Create(place, new LogFile(scratch.Root, TimeProvider.System)), _work));
+    }
+
+    /// <summary>Opens the saved game, reads it and writes it, and gives the first failure.</summary>
+    private string? FirstError(FolderCloudSaves cloud)
+    {
+        List<string?> errors = [];
+        ISavedGame? opened = null;
+        cloud.Open("Game", (_, _) => ConflictChoice.UseBase, (game, error) =>
+        {
+            opened = game;
+            errors.Add(error);
+        });
+        _stage.Step();
+        if (opened is { } game)
+        {
+            cloud.Read(game, (_, error) => errors.Add(error));
+            cloud.Write(game, [1], errors.Add);
+            _stage.Step();
+        }
+
+        return errors.FirstOrDefault(error => error is not null);
     }
 
     private ISavedGame Open(FolderCloudSaves cloud, ConflictResolver? resolve = null)

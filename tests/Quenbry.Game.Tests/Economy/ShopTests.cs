@@ -121,6 +121,30 @@ public sealed class ShopTests : EconomyTest
         Assert.Equal(ShopCategory.DEFAULT_CATEGORY, Game.App.ScoreControl.shopCategory);
     }
 
+    /// <remarks>A pack's badge has its name on a ribbon at its foot, where the plaque of a locked good is.</remarks>
+    [Theory]
+    [InlineData("Items")]
+    [InlineData("Hardware")]
+    [InlineData("Backgrounds")]
+    public void A_locked_goods_plaque_covers_none_of_its_picture(string tab)
+    {
+        Open(1, coins: 0);
+        Press(tab);
+        var view = Game.View.ToArray();
+        var locks = view.Select(item => item.Visual)
+            .OfType<Label>().Where(label => label.Text.StartsWith("Level ") || label.Text == "Buy previous").ToList();
+
+        Assert.NotEmpty(locks);
+        foreach (var label in locks)
+        {
+            var plaque = label.Parent!;
+            var picture = plaque.Parent!.Children.OfType<Sprite>().First();
+            Assert.False(BoxOf(picture).Overlaps(BoxOf(plaque)), $"{label.Text} covers the picture.");
+        }
+
+        Box BoxOf(Node node) => view.Single(item => item.Visual == node).ScreenBox;
+    }
+
     private void Open(int level, int coins, int track = 1)
     {
         Game.Reach(level, track: track).Record.rewardCoins = coins;

@@ -84,7 +84,7 @@ public sealed class CloudTakeOverTests
     [Fact]
     public void ACloudFolderThatCannotBeReadIsToldAsTheCloudsAndSoAreTheSavesThatDoNotReachIt()
     {
-        var game = Launch(Disk(Played(10, minutesAgo: 60)), new MemoryFolder { FailsToRead = true });
+        var game = Launch(Disk(Played(10, minutesAgo: 60)), new MemoryFolder { FailsToRead = true }).ToTheStartMenu();
         for (var save = 0; save < 3; save++)
             game.SaveAndWait();
         game.Run(1);
@@ -98,11 +98,9 @@ public sealed class CloudTakeOverTests
     {
         var cloud = Cloud(Played(31, minutesAgo: 5, coins: 310));
         var game = new HeadlessGame(device: new Device { Files = Disk(Played(10, coins: 100)), Cloud = cloud });
-        game.Open(SceneId.StartUp);
-        Assert.Equal(1, TimesTold(game, seconds: 8));
-        game.WaitFor(SceneId.StartMenu);
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         Assert.Equal(31, game.Record.maxLevel);
-        game.Run(2.5f);
+        Assert.Equal(1, TimesTold(game, seconds: 8));
 
         // The other computer wins more levels and its sync tool brings its record here.
         cloud.Files[CloudFile] = JsonRecord.Encode(Played(40, minutesAgo: 0, coins: 400));

@@ -135,7 +135,7 @@ public sealed class CloudTests
     public void ACloudRecordThatDoesNotDecodeIsSetAsideBeforeTheFirstWrite()
     {
         var cloud = new MemoryFolder { Files = { [CloudFile] = "{ torn"u8.ToArray() } };
-        var game = Launch(Disk(At(12)), cloud);
+        var game = Launch(Disk(At(12)), cloud).ToTheStartMenu();
         game.Run(1);
         Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile]);
 
@@ -166,7 +166,7 @@ public sealed class CloudTests
         const string NotSaved = "Your progress could not be saved in the cloud folder. The disk is full. "
             + "The cloud's copy stays as it was until a save reaches it.";
         var (disk, cloud) = (new MemoryFolder(), new MemoryFolder { FailsToWrite = true });
-        var game = Launch(disk, cloud);
+        var game = Launch(disk, cloud).ToTheStartMenu();
         for (var save = 0; save < 3; save++)
             game.SaveAndWait();
 

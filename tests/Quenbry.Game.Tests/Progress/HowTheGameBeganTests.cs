@@ -1,3 +1,4 @@
+using Quenbry.Desktop.Services;
 using Quenbry.Game.Progress;
 using static Quenbry.Game.Tests.Progress.Records;
 
@@ -29,9 +30,42 @@ public sealed class HowTheGameBeganTests
         var game = Launch(disk, hasCloud ? Cloud(At(30, coins: CloudCoins)) : null);
 
         Assert.Equal(hasCloud ? CloudCoins : 0, game.Record.rewardCoins);
-        Assert.Equal([string.Format(told, hasCloud ? FromCloud : NewGame)], NoticesFor(game, seconds: 12));
+        Assert.Equal([string.Format(told, hasCloud ? FromCloud : NewGame)], NoticesFor(game.ToTheStartMenu(), seconds: 6));
         if (cannotMove)
             Assert.Equal(save, System.Text.Encoding.UTF8.GetString(disk.Files[SaveLoad.FileName]));
+    }
+
+    /// <remarks>The loading bar runs for longer than a notice stays, and nothing can be done on it.</remarks>
+    [Theory]
+    [InlineData("unreadable save", "A new game", "Your save could not be read. A new game has begun. "
+        + "The old save is kept as savedGameState.gd.set-aside.")]
+    [InlineData("cloud ahead", "Cloud", TookOver)]
+    [InlineData("cloud unreadable", "Cloud", "The cloud folder could not be read. The folder cannot be read. "
+        + "Your progress is saved on this computer only, until it can be.")]
+    [InlineData("damaged preferences", "Preferences", "Your preferences could not be read, and begin anew. "
+        + "The old file is kept as preferences.json.set-aside.")]
+    public void WhatTheStartUpFindsIsToldOnceTheStartMenuTakesTouches(string found, string title, string message)
+    {
+        var (disk, cloud) = found switch
+        {
+            "unreadable save" => (Disk("not a record"u8.ToArray()), null),
+            "cloud ahead" => (Disk(At(10)), Cloud(At(30))),
+            "cloud unreadable" => (Disk(At(10)), new MemoryFolder { FailsToRead = true }),
+            _ => (new MemoryFolder { Files = { [Preferences.FileName] = "{ torn"u8.ToArray() } }, null),
+        };
+        var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud }).Open(SceneId.StartUp);
+        game.WaitFor(SceneId.StartMenu);
+        game.RunUntil(game.TakesTouches, seconds: 5);
+
+        var card = game.Find<Notices>();
+        var told = new HashSet<string>();
+        for (var frames = (int)(12 / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            told.UnionWith(game.OnView<Label>().Where(label => label.IsWithin(card)).Select(label => label.Text));
+        }
+
+        Assert.Equal(new[] { message, title }.Order(), told.Order());
     }
 
     [Fact]
@@ -39,7 +73,7 @@ public sealed class HowTheGameBeganTests
     {
         var disk = Disk("not a record"u8.ToArray());
         disk.FailsToMove = true;
-        var game = Launch(disk);
+        var game = Launch(disk).ToTheStartMenu();
         game.SaveAndWait();
         NoticesFor(game, seconds: 12);
 

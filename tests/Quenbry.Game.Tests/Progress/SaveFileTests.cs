@@ -118,7 +118,7 @@ public sealed class SaveFileTests
     {
         var disk = Records.Disk("not a record"u8.ToArray());
         disk.Files[SaveLoad.FileName + ".set-aside"] = [1];
-        var game = Records.Launch(disk);
+        var game = Records.Launch(disk).ToTheStartMenu();
         game.Record.rewardCoins = 7;
         game.SaveAndWait();
 
@@ -133,7 +133,7 @@ public sealed class SaveFileTests
     public void AFailedWriteKeepsTheOldFileAndIsToldOnceUntilASaveSucceeds()
     {
         var disk = Records.Disk(Records.At(5, coins: 10));
-        var game = Records.Launch(disk);
+        var game = Records.Launch(disk).ToTheStartMenu();
         (disk.FailsToWrite, game.Record.rewardCoins) = (true, 20);
         game.SaveAndWait();
 
@@ -176,7 +176,7 @@ public sealed class SaveFileTests
     public void AFirstSaveThatFailsSaysThatNothingIsOnTheDisk()
     {
         var disk = new MemoryFolder { FailsToWrite = true };
-        var game = Records.Launch(disk);
+        var game = Records.Launch(disk).ToTheStartMenu();
         game.SaveAndWait();
 
         Assert.EndsWith("The disk is full. Nothing of it is on the disk yet.", Notice(game));
@@ -189,7 +189,7 @@ public sealed class SaveFileTests
     public void DamagedPreferencesAreSetAsideBeforeTheDefaultsAreWritten(string content)
     {
         var disk = new MemoryFolder { Files = { [Preferences.FileName] = System.Text.Encoding.UTF8.GetBytes(content) } };
-        var game = Records.Launch(disk);
+        var game = Records.Launch(disk).ToTheStartMenu();
 
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(content), disk.Files[Preferences.FileName + ".set-aside"]);
         Assert.True(Records.Launch(disk).App.Preferences.HasKey(PreferenceKeys.Explanations[0]));

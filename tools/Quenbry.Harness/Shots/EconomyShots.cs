@@ -17,6 +17,7 @@ public sealed class EconomyShots : IShotList
         new("wheel-prize-jackpot", game => Win(game, LuckyWheelPrize.Coins(100), onJackpot: true)),
         new("wheel-prize-booster", game => Win(game, new(Prize.COUNT_HINT_PRIZE, 2))),
         new("shop-items", game => OpenShop(game, ShopCategory.ITEMS_CATEGORY)),
+        new("shop-items-new-player", game => OpenShop(game, ShopCategory.ITEMS_CATEGORY, isNew: true)),
         new("shop-hardware", game => OpenShop(game, ShopCategory.HARDWARE_CATEGORY)),
         new("shop-registers", game => OpenShop(game, ShopCategory.HARDWARE_CATEGORY).Find<ScrollView>().Offset = 99),
         new("shop-backgrounds", game => OpenShop(game, ShopCategory.BACKGROUNDS_CATEGORY)),
@@ -63,12 +64,17 @@ public sealed class EconomyShots : IShotList
         game.Run(2.9f);
     }
 
-    private static HeadlessGame OpenShop(HeadlessGame game, ShopCategory tab)
+    /// <param name="isNew">For a player who has only begun, and has bought nothing.</param>
+    private static HeadlessGame OpenShop(HeadlessGame game, ShopCategory tab, bool isNew = false)
     {
-        var record = game.Reach(40).Record;
+        var record = game.Reach(isNew ? 2 : 40).Record;
         (record.introductionDone, record.rewardCoins) = (true, 4200);
-        record.unlockItemPack(1);
-        record.unlockBackground(1);
+        if (!isNew)
+        {
+            record.unlockItemPack(1);
+            record.unlockBackground(1);
+        }
+
         game.App.ScoreControl.shopCategory = tab;
         return game.Open(SceneId.Shop);
     }

@@ -65,12 +65,13 @@ public sealed class PlatformShots : IShotList
         return record;
     }
 
+    // What the start-up finds is told once the start menu takes touches.
     private static void ShowFileNotice(HeadlessGame game, bool save)
     {
         game.Open(SceneId.StartUp);
         if (save)
             game.App.SaveLoad.Save();
-        game.Run(1);
+        game.ToTheStartMenu().Run(1);
     }
 
     // The cloud is written only once it has been read.
@@ -78,7 +79,7 @@ public sealed class PlatformShots : IShotList
     {
         game.Open(SceneId.StartUp).Run(1);
         game.App.SaveLoad.Save();
-        game.Run(1);
+        game.ToTheStartMenu().Run(1);
     }
 
     private static void AddSamples(Scene scene)

@@ -13,6 +13,21 @@ public static class MenuSteps
     public static void TapCross(this HeadlessGame game) =>
         game.Tap(game.OnView<Sprite>().Last(sprite => sprite.Picture == Art.Icon("close")));
 
+    /// <summary>
+    /// Goes on from the start-up to the start menu, as the loading bar does when it is full, and waits until the menu takes
+    /// touches. What the start-up had to tell is on view from then on.
+    /// </summary>
+    public static HeadlessGame ToTheStartMenu(this HeadlessGame game)
+    {
+        game.Open(SceneId.StartMenu);
+        game.RunUntil(game.TakesTouches, seconds: 5);
+        return game;
+    }
+
+    /// <summary>Whether the menu screen on view takes touches: it is not arriving, nor busy with a press.</summary>
+    public static bool TakesTouches(this HeadlessGame game) =>
+        game.Stage.Scene is MenuScene { Gate.IsOpen: true, TouchesEnabled: true };
+
     /// <summary>Opens the levels screen as it is once the daily wheel has been seen.</summary>
     public static HeadlessGame OpenLevels(this HeadlessGame game)
     {

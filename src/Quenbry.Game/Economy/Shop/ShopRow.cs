@@ -8,7 +8,7 @@ internal sealed class ShopRow : Node
     public const float Width = 23.4f, Height = 8.4f;
 
     private const float FrameSize = 7, TextLeft = -3.5f, TextWidth = 14.6f, MiddleY = 0.65f, FootY = -2.25f;
-    private const float ButtonWidth = 6.6f, PlaqueHeight = 1.7f, PerkWidth = 3.7f, PerkGap = 0.2f;
+    private const float ButtonWidth = 6.6f, PlaqueHeight = 1.7f, StickerMargin = 0.5f, PerkWidth = 3.7f, PerkGap = 0.2f;
 
     private static readonly Vector2 MarkPlace = new(2.7f, 2.6f);
 
@@ -48,21 +48,25 @@ internal sealed class ShopRow : Node
         return tag;
     }
 
-    // A locked good keeps its colours: it is there to be wished for.
+    // A locked good keeps its colours: it is there to be wished for. It stands whole above the plaque that says what it
+    // waits for, since a pack's badge has its name on a ribbon at its foot.
     private static Panel Framed(Listing listing, bool isLocked)
     {
         var frame = new Panel(FrameSize, FrameSize, new PanelStyle(listing.Tint.Mix(Palette.Paper, 0.3f), 0.7f));
-        frame.Add(listing.Sticker(FrameSize - 1));
         if (isLocked)
         {
+            var plaqueTop = PlaqueHeight - FrameSize / 2;
+            frame.Add(listing.Sticker(FrameSize / 2 - plaqueTop - StickerMargin), 0, (FrameSize / 2 + plaqueTop) / 2);
             var plaque = frame.Add(new Panel(FrameSize, PlaqueHeight, new PanelStyle(Palette.Ink, 0.7f)));
             plaque.Y = (PlaqueHeight - FrameSize) / 2;
             plaque.Add(Ui.Text(listing.Lock ?? "", 0.95f, Color.White, FrameSize - 0.8f));
             frame.Add(new Sprite(Art.Icon("lock")) { Fit = 2.1f, Effects = PictureEffects.Halo }, MarkPlace);
         }
-        else if (listing is { Status: not null, Choose: null })
+        else
         {
-            frame.Add(new Sprite(Art.Get("hardware/approved")) { Fit = 2.1f }, MarkPlace);
+            frame.Add(listing.Sticker(FrameSize - 2 * StickerMargin));
+            if (listing is { Status: not null, Choose: null })
+                frame.Add(new Sprite(Art.Get("hardware/approved")) { Fit = 2.1f }, MarkPlace);
         }
 
         return frame;

@@ -1,12 +1,43 @@
+using Quenbry.Game.Frontend;
+using Quenbry.Game.Scenes;
+
 namespace Quenbry.Game.Progress;
 
 /// <summary>
 /// Tells the player what has become of their files, which otherwise only the log would say. Each cause is told once, until
 /// a save succeeds again: a save on this computer for what befell the save file, one that reaches the cloud for the cloud's.
 /// </summary>
-internal sealed class FileNotices(App app)
+/// <remarks>
+/// Most of it is found while the start-up runs its loading bar, where a notice would come and go before the player could
+/// do anything. What is told then waits for the first screen that takes touches.
+/// </remarks>
+internal sealed class FileNotices(App app) : Node, IUpdatable
 {
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
+
+    /// <summary>What has been told since the start-up began, in order; null once a screen that takes touches is up.</summary>
+    private List<(string Title, string Message)>? _held;
+
+    /// <summary>A screen that takes touches is on view, with nothing held still in front of it.</summary>
+    private bool TakesTouches => app.Stage.Modal is null && app.Stage.Scene switch
+    {
+        StartUp => false,
+        MenuScene menu => menu.Gate.IsOpen && menu.TouchesEnabled,
+        _ => true,
+    };
+
+    /// <summary>The start-up calls this as it begins: whatever is told from then on waits for a screen that takes touches.</summary>
+    public void HoldForFirstScreen() => _held ??= [];
+
+    public void Update()
+    {
+        if (_held is null || !TakesTouches)
+            return;
+        var held = _held;
+        _held = null;
+        foreach (var (title, message) in held)
+            Show(title, message);
+    }
 
     public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
         + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
@@ -37,7 +68,7 @@ internal sealed class FileNotices(App app)
 
     /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
     public void CloudTookOver() =>
-        app.Platform.Alerts.Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+        Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
@@ -55,6 +86,14 @@ internal sealed class FileNotices(App app)
     private void Tell(HashSet<string> told, string title, string message)
     {
         if (told.Add(message))
+            Show(title, message);
+    }
+
+    private void Show(string title, string message)
+    {
+        if (_held is null)
             app.Platform.Alerts.Show(title, message);
+        else
+            _held.Add((title, message));
     }
 }

@@ -21,7 +21,7 @@ public sealed class SaveLoad
 
     public SaveLoad(App app)
     {
-        (_app, _notices) = (app, new FileNotices(app));
+        (_app, _notices) = (app, app.Stage.Persistent.Add(new FileNotices(app)));
         app.Preferences.SetAside += _notices.PreferencesSetAside;
     }
 
