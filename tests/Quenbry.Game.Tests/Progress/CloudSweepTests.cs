@@ -89,7 +89,7 @@ public sealed class CloudSweepTests
 
             var again = new HeadlessGame(device: device with { CloudWork = new ImmediateWork() });
             again.Open(SceneId.StartUp);
-            for (var frame = 0; frame < 120 && !_isTold; frame += again.Scene == SceneId.StartMenu ? 1 : 0)
+            for (var frame = 0; frame < 360 && !_isTold; frame += again.Scene == SceneId.StartMenu ? 1 : 0)
             {
                 again.Step();
                 _isTold |= again.Texts.Contains(TookOver);

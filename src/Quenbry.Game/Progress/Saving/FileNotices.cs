@@ -29,6 +29,9 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     /// <summary>The start-up calls this as it begins: whatever is told from then on waits for a screen that takes touches.</summary>
     public void HoldForFirstScreen() => _held ??= [];
 
+    /// <summary>What is told now waits for the first screen that takes touches.</summary>
+    public bool IsHolding => _held is not null;
+
     public void Update()
     {
         if (_held is null || !TakesTouches)

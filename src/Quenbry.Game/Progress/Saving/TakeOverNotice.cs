@@ -1,5 +1,3 @@
-using Quenbry.Game.Scenes;
-
 namespace Quenbry.Game.Progress;
 
 /// <summary>
@@ -26,10 +24,10 @@ internal sealed class TakeOverNotice(App app)
     /// <summary>Nothing is owed: what the start told of the record played says it all.</summary>
     public void Forget() => app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 0);
 
-    /// <summary>Counts the time that the notice has been up, on the screens after the loading bar, which shows none.</summary>
+    /// <summary>Counts the time that the notice has been up, once the notices held for the first screen are shown.</summary>
     public void Update()
     {
-        if (_secondsLeft <= 0 || app.Stage.Scene is StartUp)
+        if (_secondsLeft <= 0 || app.SaveLoad.Notices.IsHolding)
             return;
         _secondsLeft -= Stage.StepSeconds;
         if (_secondsLeft <= 0)
