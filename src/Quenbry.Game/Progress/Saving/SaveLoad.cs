@@ -7,7 +7,7 @@ public sealed class SaveLoad
 
     private readonly App _app;
     private readonly FileNotices _notices;
-    private bool _isThrowaway;
+    private GameModeAndLevel? _throwaway;
     private bool _mustSetAside;
     private bool _hasEarlierSave;
     private bool _hasFailed;
@@ -25,6 +25,9 @@ public sealed class SaveLoad
     internal FileNotices Notices => _notices;
 
     private IDataFolder Files => _app.Platform.Files;
+
+    /// <summary>The record in use is a throwaway one, which is never saved.</summary>
+    public bool IsThrowaway => ReferenceEquals(_app.current, _throwaway);
 
     /// <summary>The record of the last run, or null if there is no usable one.</summary>
     public GameModeAndLevel? Load()
@@ -67,7 +70,7 @@ public sealed class SaveLoad
     /// <summary>Stamps the record in use, sends it to the cloud if that is in use, and replaces the file.</summary>
     public void Save()
     {
-        if (_isThrowaway)
+        if (IsThrowaway)
             return;
         _app.current.lastSaveTimeStamp = ClockRanges.SaveStamp(_app.current, _app.Now);
         _app.GameSave.WriteSavedGame();
@@ -102,12 +105,11 @@ public sealed class SaveLoad
         return tell is not null;
     }
 
-    /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
-    public void UseThrowawayRecord()
-    {
-        _isThrowaway = true;
-        _app.current = GameModeAndLevel.New(_app.Now);
-    }
+    /// <summary>
+    /// Plays on a new record that is never saved. Once the start-up has put the player's own record in its place, that one
+    /// is saved as always.
+    /// </summary>
+    public void UseThrowawayRecord() => _app.current = _throwaway = GameModeAndLevel.New(_app.Now);
 
     // A save that resisted being moved at start has given way to a later save.
     private void TellSetAsideLate(string kept)
