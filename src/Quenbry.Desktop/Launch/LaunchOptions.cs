@@ -18,7 +18,7 @@ public sealed record LaunchOptions(string DataDir, string? CloudDir, int Seed, Y
         var cloudDir = Folder("--cloud-dir", "A folder that your sync tool carries between computers, for the cloud saved game.");
         var seed = Number("--seed", "NUMBER", "Makes the game's chances repeatable.");
         var yen = Number(
-            "--yen", "LEVEL", $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}. No progress is saved.");
+            "--yen", "LEVEL", $"Plays a level of the yen checkout, 1 to {LevelDesignYen.LastLevel}, unsaved, then the game.");
         var untimed = new Option<bool>("--untimed") { Description = "Plays the yen level without its countdown." };
 
         LaunchOptions? options = null;

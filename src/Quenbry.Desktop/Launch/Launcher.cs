@@ -9,6 +9,15 @@ public sealed record Installation(int Seed, IDataFolder Files, IDataFolder? Clou
 {
     /// <summary>The yen game to open in place of the start-up, if one was asked for.</summary>
     public YenGame? Yen { get; init; }
+
+    /// <summary>Opens the first scene: the start-up, or the yen game asked for in its place.</summary>
+    public void Open(App app)
+    {
+        if (Yen is { } yen)
+            yen.Launch(app);
+        else
+            app.Load(SceneId.StartUp);
+    }
 }
 
 /// <summary>Takes the program from its command line to its exit code.</summary>

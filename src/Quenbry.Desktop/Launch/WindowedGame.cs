@@ -44,10 +44,7 @@ public sealed record WindowedGame(App App, GameWindow Window, BackgroundWork Clo
         window.MinimisedChanged += minimised => log.Write(minimised ? "Minimised." : "Restored.");
 
         var app = setUp.GetAwaiter().GetResult();
-        if (installation.Yen is { } yen)
-            yen.Launch(app);
-        else
-            app.Load(SceneId.StartUp);
+        installation.Open(app);
 
         var game = new WindowedGame(app, window, cloudWork);
         game.Advance(steps: 1);

@@ -2,7 +2,10 @@ using Quenbry.Game.Frontend;
 
 namespace Quenbry.Game.Scenes;
 
-/// <summary>The first scene: it settles the player's record, runs the loading bar and goes on to the start menu.</summary>
+/// <summary>
+/// The first scene, or the one after a yen game: it settles the player's record, runs the loading bar and goes on to the start
+/// menu.
+/// </summary>
 public sealed class StartUp : Scene, IUpdatable
 {
     private const float CartY = -1.5f, BobHeight = 0.25f, BobsPerSecond = 1.2f;

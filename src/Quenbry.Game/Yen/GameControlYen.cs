@@ -53,13 +53,11 @@ public sealed class GameControlYen(App app, YenCheckout checkout) : LevelControl
         this.After(secondsToLeave, Leave);
     }
 
+    /// <summary>The game goes on as from a launch, and the start-up puts the player's own record in place of this one.</summary>
     private void Leave()
     {
-        // The menus know nothing of the yen modes.
-        app.current.SetMode(Currency.Dollar, app.current.IsTimed);
-
         // Resuming from a pause starts it, and it must not count the time in the menus.
         app.Ads.resetGamePlayTimer();
-        app.Load(SceneId.StartMenu);
+        app.Load(SceneId.StartUp);
     }
 }

@@ -17,6 +17,7 @@ public sealed class YenCheckoutTests
     public void AWinLeadsToTheStartMenuAndSavesNothing(bool timed)
     {
         var steps = new YenSteps(_game, 2, timed).AwaitKeys();
+        var played = _game.Record;
         Assert.Equal(timed, _game.Texts.Contains("140"));
         Assert.Contains($"¥{steps.Checkout.Items.currentPrice}", _game.Texts);
         foreach (var customer in new[] { "Customers: 1", "Customers: 2" })
@@ -25,11 +26,10 @@ public sealed class YenCheckoutTests
             _game.Tap("Done");
         }
 
-        _game.WaitFor(SceneId.StartMenu, seconds: 1.5f);
-        _game.Run(1);
-        _game.Stage.Quit();
-        Assert.True(_game.Record.winLastGame);
-        Assert.Equal(3, _game.Record.getMaxLevel());
+        _game.WaitFor(SceneId.StartUp, seconds: 1.5f);
+        _game.WaitFor(SceneId.StartMenu);
+        Assert.True(played.winLastGame);
+        Assert.Equal(3, played.getMaxLevel());
         Assert.Contains(Sounds.TillBell, _game.Heard);
         Assert.Null(_game.Device.Files.Read(SaveLoad.FileName));
     }
@@ -40,11 +40,12 @@ public sealed class YenCheckoutTests
     public void TheFirstEndingHolds(float secondsLeftAtDone, bool won)
     {
         new YenSteps(_game, 1).ToTray().GiveTheChange().Checkout.Timer.timeLeft = secondsLeftAtDone;
+        var played = _game.Record;
         _game.Tap("Done");
         _game.Run(1.2f);
         Assert.Equal(!won, _game.Texts.Contains("Times Up!\nGame Over"));
         _game.WaitFor(SceneId.StartMenu);
-        Assert.Equal((won, won ? 2 : 1), (_game.Record.winLastGame, _game.Record.getMaxLevel()));
+        Assert.Equal((won, won ? 2 : 1), (played.winLastGame, played.getMaxLevel()));
     }
 
     [Theory]
@@ -139,7 +140,7 @@ public sealed class YenCheckoutTests
 
         _game.Drag(stack, stack - new Vector2(0, 2), 0.08f);
         _game.Tap("Done");
-        _game.WaitFor(SceneId.StartMenu, seconds: 2);
+        _game.WaitFor(SceneId.StartUp, seconds: 2);
     }
 
     [Fact]

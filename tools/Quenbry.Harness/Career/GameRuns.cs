@@ -8,7 +8,6 @@ namespace Quenbry.Harness;
 public sealed class GameRuns(Device device, Random random)
 {
     private HeadlessGame? _game;
-    private bool _isThrowaway;
     private Standing? _mustReopenWith;
 
     /// <summary>Raised for every run, before its first frame.</summary>
@@ -44,13 +43,13 @@ public sealed class GameRuns(Device device, Random random)
     /// <summary>Starts the game from its files, and waits for the start menu. A run in progress is cut off unsaved.</summary>
     public void Launch()
     {
-        Begin(isThrowaway: false).Open(SceneId.StartUp);
+        Begin().Open(SceneId.StartUp);
         Game.WaitFor(SceneId.StartMenu);
     }
 
     public void Launch(YenGame yen)
     {
-        yen.Launch(Begin(isThrowaway: true).App);
+        yen.Launch(Begin().App);
         Game.Step();
     }
 
@@ -63,11 +62,11 @@ public sealed class GameRuns(Device device, Random random)
     }
 
     /// <summary>Closes the window, as its close button does, and reads the save file back.</summary>
-    /// <param name="mustKeep">Whether the game must save what it holds, as it must in any menu.</param>
+    /// <param name="mustKeep">Whether the game must save what it holds, as it must in any menu but on a throwaway record.</param>
     /// <exception cref="InvalidOperationException">The file does not hold what the game held as it closed.</exception>
     public GameModeAndLevel? Close(bool mustKeep = false)
     {
-        mustKeep = !_isThrowaway && (mustKeep || Game.Stage.Scene is MenuScene);
+        mustKeep = !Game.App.SaveLoad.IsThrowaway && (mustKeep || Game.Stage.Scene is MenuScene);
         Game.Close();
         var (held, saved) = (Standing.Of(Game.Record), Saved);
         if (mustKeep && (saved is null || Standing.Of(saved) != held))
@@ -103,9 +102,9 @@ public sealed class GameRuns(Device device, Random random)
         On view: {string.Join(" | ", Game.Texts).ReplaceLineEndings(" ")}
         """;
 
-    private HeadlessGame Begin(bool isThrowaway)
+    private HeadlessGame Begin()
     {
-        (_game, _isThrowaway, _mustReopenWith) = (new HeadlessGame(random.Next(), device), isThrowaway, null);
+        (_game, _mustReopenWith) = (new HeadlessGame(random.Next(), device), null);
         _game.Stepped += () => Frames++;
         Launched?.Invoke(_game);
         return _game;

@@ -8,9 +8,14 @@ namespace Quenbry.Harness.Steps;
 public sealed class YenSteps
 {
     public YenSteps(HeadlessGame game, int level, bool timed = true)
+        : this(Launched(game, new YenGame(level, timed)))
+    {
+    }
+
+    /// <summary>Takes up a yen game that has just been launched.</summary>
+    public YenSteps(HeadlessGame game)
     {
         Game = game;
-        new YenGame(level, timed).Launch(game.App);
         game.Step();
         Checkout = game.Find<YenCheckout>();
     }
@@ -73,5 +78,11 @@ public sealed class YenSteps
         foreach (var piece in YenMoney.Slots.Select(slot => slot.Piece).OrderByDescending(piece => piece.Cents))
             (rest, money) = (rest % piece.Cents, money + rest / piece.Cents * piece);
         return Give(money);
+    }
+
+    private static HeadlessGame Launched(HeadlessGame game, YenGame yen)
+    {
+        yen.Launch(game.App);
+        return game;
     }
 }

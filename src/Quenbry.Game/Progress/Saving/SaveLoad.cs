@@ -7,7 +7,7 @@ public sealed class SaveLoad
 
     private readonly App _app;
     private readonly FileNotices _notices;
-    private bool _isThrowaway;
+    private GameModeAndLevel? _throwaway;
     private bool _mustSetAside;
     private bool _hasEarlierSave;
     private bool _hasFailed;
@@ -29,6 +29,9 @@ public sealed class SaveLoad
     internal FileNotices Notices => _notices;
 
     private IDataFolder Files => _app.Platform.Files;
+
+    /// <summary>The record in use is a throwaway one, which is never saved.</summary>
+    public bool IsThrowaway => ReferenceEquals(_app.current, _throwaway);
 
     /// <summary>The record of the last run, or null if there is no usable one.</summary>
     public GameModeAndLevel? Load()
@@ -77,7 +80,7 @@ public sealed class SaveLoad
     /// </remarks>
     public void Save()
     {
-        if (_isThrowaway)
+        if (IsThrowaway)
             return;
         var record = _app.current;
         var hasNews = record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
@@ -122,12 +125,11 @@ public sealed class SaveLoad
     public void Settled() =>
         (_savedRecord, _savedCopy) = (_app.current, BinaryRecordReader.Decode(BinaryRecordWriter.Encode(_app.current)));
 
-    /// <summary>Plays the rest of the run on a new record that is never saved.</summary>
-    public void UseThrowawayRecord()
-    {
-        _isThrowaway = true;
-        _app.current = GameModeAndLevel.New(_app.Now);
-    }
+    /// <summary>
+    /// Plays on a new record that is never saved. Once the start-up has put the player's own record in its place, that one
+    /// is saved as always.
+    /// </summary>
+    public void UseThrowawayRecord() => _app.current = _throwaway = GameModeAndLevel.New(_app.Now);
 
     // A save that resisted being moved at start has given way to a later save.
     private void TellSetAsideLate(string kept)
