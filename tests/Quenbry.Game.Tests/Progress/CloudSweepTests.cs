@@ -38,7 +38,7 @@ public sealed class CloudSweepTests
     {
         var length = new Run(session, cloudIsFurther, releaseAt: int.MaxValue, closeAfter: 0).Frames;
         var faults = new List<string>();
-        for (var releaseAt = 1; releaseAt <= length; releaseAt += 7)
+        for (var releaseAt = 1; releaseAt <= length; releaseAt++)
         {
             foreach (var closeAfter in ClosesAfter)
             {
