@@ -85,6 +85,18 @@ public sealed class GameModeAndLevel
         return new() { lastSaveTimeStamp = stamp, livesTimeStamp = stamp, donutsTimeStamp = stamp };
     }
 
+    /// <summary>
+    /// The record of a player whom this computer has not met. Until it records something it counts as older than any save,
+    /// so that the player's record from another computer, however new it is too, is kept over it.
+    /// </summary>
+    public static GameModeAndLevel First(DateTime now)
+    {
+        // A day into the calendar, so that no time zone takes it off the start.
+        var record = New(now);
+        record.lastSaveTimeStamp = new DateTime(1, 1, 2, 0, 0, 0, DateTimeKind.Utc).ToStamp();
+        return record;
+    }
+
     public void SetMode(Currency currency, bool timed) => currentMode = currency.TimedMode + (timed ? 0 : 1);
 
     /// <summary>The highest open level of the style in use.</summary>

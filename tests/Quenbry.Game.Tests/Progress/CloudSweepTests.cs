@@ -17,15 +17,21 @@ public sealed class CloudSweepTests
 {
     private const int LocalLevel = 10, LocalCoins = 100, CloudCoins = 7000, FurtherLevel = 31;
 
+    // Into the session, a life of the record here comes back: a change that the clock makes, and no news.
+    private static readonly TimeSpan LifeBackIn = TimeSpan.FromSeconds(12);
+
     // Frames between the answer and the close: none (the answer comes in during the close's wait), one, a few, many.
     private static readonly int[] ClosesAfter = [0, 1, 4, 45];
 
     public enum Session
     {
-        /// <summary>The Start press, the levels screen with its daily wheel up and then closed, the shop.</summary>
+        /// <summary>
+        /// The Start press, the levels screen with its daily wheel up and then closed, another level's dialog opened and shut,
+        /// the shop, and the sound switched off in the settings.
+        /// </summary>
         Menus,
 
-        /// <summary>A level chosen on the levels screen, won, its result collected, and back to the levels.</summary>
+        /// <summary>Another level than the last chosen on the levels screen, won, its result collected, and back to the levels.</summary>
         LevelWon,
     }
 
@@ -64,6 +70,8 @@ public sealed class CloudSweepTests
         public Run(Session session, bool cloudIsFurther, int releaseAt, int closeAfter)
         {
             var local = Played(LocalLevel, coins: LocalCoins);
+            (local.lives, local.isLivesTimerOn) = (GameModeAndLevel.FullStock - 1, true);
+            local.livesTimeStamp = (Now - LivesControl.waitTime + LifeBackIn).ToStamp();
             var cloudRecord = Played(cloudIsFurther ? FurtherLevel : LocalLevel, minutesAgo: 5, coins: CloudCoins);
             var (disk, cloud) = (Disk(local), Cloud(cloudRecord));
             var device = new Device { Files = disk, Cloud = cloud, CloudWork = _work };
@@ -128,16 +136,30 @@ public sealed class CloudSweepTests
                 _game.Run(1);
                 _game.TapCross();
                 _game.Run(1);
+                _game.ChooseLevel(LocalLevel - 5);
+                Assert.Contains($"Level {LocalLevel - 5}", _game.Texts);
+                _game.TapCross();
+                _game.Run(1);
                 _game.Tap(_game.Find(nameof(SceneId.Shop)));
                 _game.WaitFor(SceneId.Shop);
                 _game.Run(1);
+                _game.Tap(_game.Find(nameof(SceneId.StartMenu)));
+                _game.WaitFor(SceneId.StartMenu);
+                _game.Run(1.5f);
+                _game.Tap(_game.Find(nameof(SceneId.Settings)));
+                _game.WaitFor(SceneId.Settings);
+                _game.Run(0.5f);
+                _game.Tap(_game.Find("sound"));
+                _game.Run(1);
+                Assert.Equal(GameModeAndLevel.FullStock, _game.Record.lives);
+                Assert.True(_frame > _releaseAt || !_game.Record.isSoundOn);
                 return;
             }
 
             if (_game.Find<LuckyWheel>().isShowing)
                 _game.TapCross();
             _game.Run(1);
-            _game.ChooseLevel(LocalLevel);
+            _game.ChooseLevel(LocalLevel - 1);
             _game.Tap("Play");
             _game.WaitFor(SceneId.Game);
             var control = _game.Find<Checkout>().GameControl;

@@ -28,6 +28,9 @@ public sealed class VezurIntroduction : MenuScene
         _timeMenu.Add(TimeButton(timed: false, seconds: 0.1f), 0, -10.8f);
     }
 
+    /// <summary>A player who has been through the introduction on another computer goes on at the levels.</summary>
+    public override SceneId ShownAfterTakeOver => App.current.introductionDone ? SceneId.LevelsMenu : SceneId.Introduction;
+
     protected override void OnStart()
     {
         ShowDialog("Welcome to Quenbry! I'm Vezur, the store manager, and I'll teach you all about being a cashier.",

@@ -42,6 +42,9 @@ public abstract class MenuScene : Scene
         set => _touchLogic.isEnabled = _uiTouchLogic.isEnabled = value;
     }
 
+    /// <summary>The screen that shows a record from the cloud that took over while this one was on view.</summary>
+    public virtual SceneId ShownAfterTakeOver => (SceneId)App.Stage.SceneNumber;
+
     /// <summary>The right end of the title row; the left end mirrors it.</summary>
     protected Vector2 Corner { get; }
 

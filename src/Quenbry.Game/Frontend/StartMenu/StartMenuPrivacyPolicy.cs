@@ -56,10 +56,12 @@ public sealed class StartMenuPrivacyPolicy : Node
 
     private void onPLClick() => PrivacyPolicy.Open(_app, _app.Platform.Settings.AdvertiserPrivacyPolicyUrl);
 
+    // A record from the cloud that answered while the question was up is the player's, and may have seen the introduction.
     private void onCloseClick()
     {
         _app.ScoreControl.setInitialBackgroundsList();
         _app.SaveLoad.Save();
-        _app.Load(SceneId.Introduction);
+        _app.GameSave.TakeOverWaiting();
+        _app.Load(_app.current.introductionDone ? SceneId.LevelsMenu : SceneId.Introduction);
     }
 }

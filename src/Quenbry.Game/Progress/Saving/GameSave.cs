@@ -44,7 +44,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         var loaded = app.SaveLoad.Load();
         app.Log(loaded is null ? "We are making a new GameModeAndLevel" : "We already have a GameModeAndLevel from the past");
-        app.current = loaded ?? GameModeAndLevel.New(app.Now);
+        app.current = loaded ?? GameModeAndLevel.First(app.Now);
 
         this.After(SignInSeconds, StartLocally);
         app.Platform.Cloud.SignIn(signedIn =>
@@ -178,8 +178,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
         Use(cloud);
         app.SaveLoad.Save();
         _notice.Tell();
-        if (isShown && app.Stage.Scene is MenuScene && app.Stage.SceneNumber >= 0)
-            app.Stage.Load(app.Stage.SceneNumber);
+        if (isShown && app.Stage.Scene is MenuScene menu && app.Stage.SceneNumber >= 0)
+            app.Load(menu.ShownAfterTakeOver);
     }
 
     /// <summary>A life still owed for a level that was left, and coins not yet counted, go to the record in use and are saved.</summary>
