@@ -91,9 +91,8 @@ public sealed class GameModeAndLevel
     /// </summary>
     public static GameModeAndLevel First(DateTime now)
     {
-        // A day into the calendar, so that no time zone takes it off the start.
         var record = New(now);
-        record.lastSaveTimeStamp = new DateTime(1, 1, 2, 0, 0, 0, DateTimeKind.Utc).ToStamp();
+        record.lastSaveTimeStamp = TimeStamps.NeverSaved.ToStamp();
         return record;
     }
 

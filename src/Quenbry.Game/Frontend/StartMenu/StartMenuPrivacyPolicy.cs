@@ -56,12 +56,15 @@ public sealed class StartMenuPrivacyPolicy : Node
 
     private void onPLClick() => PrivacyPolicy.Open(_app, _app.Platform.Settings.AdvertiserPrivacyPolicyUrl);
 
-    // A record from the cloud that answered while the question was up is the player's, and may have seen the introduction.
+    // A record from the cloud that answered while the question was up is the player's, and may have seen the introduction;
+    // the answer just given is theirs too.
     private void onCloseClick()
     {
+        var answer = (_app.current.gdprConsent, _app.current.gdprConsentSDK);
+        _app.GameSave.TakeOverWaiting();
+        (_app.current.gdprConsent, _app.current.gdprConsentSDK) = answer;
         _app.ScoreControl.setInitialBackgroundsList();
         _app.SaveLoad.Save();
-        _app.GameSave.TakeOverWaiting();
         _app.Load(_app.current.introductionDone ? SceneId.LevelsMenu : SceneId.Introduction);
     }
 }

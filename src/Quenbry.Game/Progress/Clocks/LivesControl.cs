@@ -55,6 +55,7 @@ public sealed class LivesControl
         if (Count == FullStock - 1)
             Stock.RefillStart = _app.Now.ToStamp();
         Stock.IsRefilling = true;
+        _app.SaveLoad.Spent();
     }
 
     /// <summary>Catches up after an absence: first the unlimited period, then the refill.</summary>

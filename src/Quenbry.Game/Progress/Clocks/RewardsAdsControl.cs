@@ -45,6 +45,7 @@ public sealed class RewardsAdsControl(App app)
     {
         app.current.replenishLivesEnergyAdsUsed++;
         app.current.replenishLivesEnergyAdsTimeStamp = app.Now.ToStamp();
+        app.SaveLoad.Spent();
     }
 
     /// <summary>How many videos may double coins before the allowance is renewed: fewer as the player advances.</summary>

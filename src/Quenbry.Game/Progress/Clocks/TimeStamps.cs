@@ -10,6 +10,12 @@ public static class TimeStamps
 {
     private const int ShownInLog = 40;
 
+    /// <summary>
+    /// The stamp of a record that has never been saved, or whose last save cannot be read: earlier than any save. A day into
+    /// the calendar, so that no time zone takes it off the start.
+    /// </summary>
+    public static readonly DateTime NeverSaved = new(1, 1, 2, 0, 0, 0, DateTimeKind.Utc);
+
     public static string ToStamp(this DateTime moment) => moment.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
 
     public static string ToStamp(this TimeSpan duration) => duration.ToString("c", CultureInfo.InvariantCulture);

@@ -35,9 +35,12 @@ internal static class OlderLayouts
         StarPassedLevels(ref record.untimedStars, record.maxLevelUntimed);
     }
 
+    /// <summary>Whether the record is of a version that kept purchases and settings in the preferences.</summary>
+    public static bool HasSettingsInPreferences(GameModeAndLevel record) => record.lastVersionCode <= LastPreferencesVersion;
+
     public static void CarryOverSettings(GameModeAndLevel record, Preferences preferences)
     {
-        if (record.lastVersionCode > LastPreferencesVersion)
+        if (!HasSettingsInPreferences(record))
             return;
         if (record.itemPacksUnlocked is [])
         {

@@ -45,7 +45,11 @@ public static class RecordRepair
     {
         record.lives = record.donuts = FullStock;
         record.isLivesTimerOn = record.isDonutsTimerOn = record.isInfiniteLivesTimerOn = false;
-        record.lastSaveTimeStamp = record.livesTimeStamp = record.donutsTimeStamp = now.ToStamp();
+        record.livesTimeStamp = record.donutsTimeStamp = now.ToStamp();
+
+        // A last save that cannot be read is older than any other, so that it keeps no record from another computer out.
+        if (TimeStamps.Moment(record.lastSaveTimeStamp) is null)
+            record.lastSaveTimeStamp = TimeStamps.NeverSaved.ToStamp();
         record.doubleCoinsAdsUsed = record.replenishLivesEnergyAdsUsed = 0;
         record.doubleCoinsAdsTimeStamp = record.replenishLivesEnergyAdsTimeStamp = record.luckyWheelDailyRewardsTimeStamp = "";
         record.infiniteLivesTimeStamp = record.infiniteLivesTotalTime = "";

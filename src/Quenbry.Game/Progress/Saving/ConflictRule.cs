@@ -3,7 +3,10 @@ namespace Quenbry.Game.Progress;
 /// <summary>Which of two records of one player is to be kept.</summary>
 public static class ConflictRule
 {
-    /// <summary>More resets win, then more levels, then a strictly later save. A missing record always loses.</summary>
+    /// <summary>
+    /// More resets win, then more levels, then a strictly later save. A missing record always loses, and a save whose moment
+    /// cannot be read is older than any other.
+    /// </summary>
     public static bool Beats(this GameModeAndLevel? challenger, GameModeAndLevel? holder)
     {
         if (challenger is null || holder is null)
@@ -11,8 +14,14 @@ public static class ConflictRule
         var order = CompareProgress(challenger, holder);
         if (order != 0)
             return order > 0;
-        return TimeStamps.Moment(challenger.lastSaveTimeStamp) > TimeStamps.Moment(holder.lastSaveTimeStamp);
+        return LastSave(challenger) > LastSave(holder);
     }
+
+    /// <summary>Whether the record has never recorded anything: a new computer's, or one whose last save cannot be read.</summary>
+    public static bool IsNeverSaved(this GameModeAndLevel record) => LastSave(record) <= TimeStamps.NeverSaved;
+
+    private static DateTime LastSave(GameModeAndLevel record) =>
+        TimeStamps.Moment(record.lastSaveTimeStamp) ?? TimeStamps.NeverSaved;
 
     /// <summary>Whether the two have been reset equally often, and the first has passed more levels.</summary>
     public static bool IsFurtherThan(this GameModeAndLevel record, GameModeAndLevel other) =>

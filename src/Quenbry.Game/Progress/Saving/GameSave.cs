@@ -124,7 +124,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         _keepOpening = cloud is null;
         var local = app.current;
-        if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)))
+        if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)
+            || (local.IsNeverSaved() && !local.Beats(cloud))))
         {
             _waiting = cloud;
             if (!hasStartedGame || IsFree)
@@ -210,9 +211,14 @@ public sealed class GameSave(App app) : Node, IUpdatable
                 _notice.Forget();
         }
 
+        var isCarriedOver = OlderLayouts.HasSettingsInPreferences(record);
         app.current = record;
         RecordRepair.check(app);
         app.SaveLoad.Settled();
+
+        // The repair has moved what an older version kept in the preferences into the record, and emptied them.
+        if (isCarriedOver)
+            app.SaveLoad.Save();
         app.ScoreControl.setInitialBackgroundsList();
         hasStartedGame = true;
     }

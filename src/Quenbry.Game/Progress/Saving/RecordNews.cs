@@ -3,9 +3,10 @@ using System.Reflection;
 namespace Quenbry.Game.Progress;
 
 /// <summary>
-/// Whether a record holds anything new since an earlier copy of it: what the player has reached, won, bought or spent.
-/// Settings, the screen or level last chosen, and what the clocks do by themselves (lives that come back, periods that end,
-/// the day's wheel) are not news, so that a save of them does not make the record the newer of two.
+/// Whether a record holds anything new since an earlier copy of it: what the player has reached, won or bought. Settings,
+/// the screen or level last chosen, and what the clocks and the calendar do by themselves (lives that come back, periods
+/// that end, a new day's wheel, a new holiday season) are not news, so that a save of them does not make the record the
+/// newer of two. What is spent, which a clock may give back before the save, is told as it happens.
 /// </summary>
 internal static class RecordNews
 {
@@ -21,14 +22,12 @@ internal static class RecordNews
         nameof(GameModeAndLevel.maxLevelBPD), nameof(GameModeAndLevel.maxLevelUntimedBPD),
         nameof(GameModeAndLevel.numOfResets),
         nameof(GameModeAndLevel.storeManagerAchieved), nameof(GameModeAndLevel.all3StarsAchieved),
-        nameof(GameModeAndLevel.itemsPackCompleted), nameof(GameModeAndLevel.isHolidayItemsCompleted),
-        nameof(GameModeAndLevel.itemsCollected), nameof(GameModeAndLevel.holidayItemsCollected),
+        nameof(GameModeAndLevel.itemsPackCompleted), nameof(GameModeAndLevel.itemsCollected),
         nameof(GameModeAndLevel.totalItemsCollected),
         nameof(GameModeAndLevel.rewardCoins), nameof(GameModeAndLevel.boosterItemsInventory),
         nameof(GameModeAndLevel.receiptPrinterType), nameof(GameModeAndLevel.cardReaderType),
         nameof(GameModeAndLevel.itemPacksUnlocked), nameof(GameModeAndLevel.backgroundsUnlocked),
         nameof(GameModeAndLevel.cashRegistersUnlocked), nameof(GameModeAndLevel.noAdsPurchased),
-        nameof(GameModeAndLevel.luckyWheelDailyRewardsReceived), nameof(GameModeAndLevel.isDailyRewardsJackpotWon),
         nameof(GameModeAndLevel.changeMakerBestTimeMin), nameof(GameModeAndLevel.changeMakerBestTimeSec),
     ];
 
@@ -36,10 +35,22 @@ internal static class RecordNews
     private static readonly FieldInfo[] Standing = [.. SavedMembers.All.Where(member => StandingNames.Contains(member.Name))];
 
     public static bool Differ(GameModeAndLevel earlier, GameModeAndLevel later) =>
-        later.lives < earlier.lives
-        || later.donuts < earlier.donuts
-        || later.replenishLivesEnergyAdsUsed > earlier.replenishLivesEnergyAdsUsed
-        || Standing.Any(member => !Same(member.GetValue(earlier), member.GetValue(later)));
+        Standing.Any(member => !Same(member.GetValue(earlier), member.GetValue(later)))
+        || HasSpun(earlier, later)
+        || Rises(earlier.holidayItemsCollected, later.holidayItemsCollected)
+        || (later.isHolidayItemsCompleted && !earlier.isHolidayItemsCompleted);
+
+    // A new wheel day starts the count of spins again; a spin taken is one more than the day had.
+    private static bool HasSpun(GameModeAndLevel earlier, GameModeAndLevel later)
+    {
+        var isSameDay = later.luckyWheelDailyRewardsTimeStamp == earlier.luckyWheelDailyRewardsTimeStamp;
+        return later.luckyWheelDailyRewardsReceived > (isSameDay ? earlier.luckyWheelDailyRewardsReceived : 0)
+            || (later.isDailyRewardsJackpotWon && !(isSameDay && earlier.isDailyRewardsJackpotWon));
+    }
+
+    // A new season empties the holiday collection; an item collected adds to it.
+    private static bool Rises(int[] earlier, int[] later) =>
+        later.Index().Any(entry => entry.Item > (entry.Index < earlier.Length ? earlier[entry.Index] : 0));
 
     private static bool Same(object? first, object? second) => (first, second) switch
     {

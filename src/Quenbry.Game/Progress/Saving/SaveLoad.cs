@@ -16,6 +16,9 @@ public sealed class SaveLoad
     // leaves its stamp.
     private GameModeAndLevel? _savedRecord, _savedCopy;
 
+    // Something has been spent since the last save, which a clock may have given back meanwhile.
+    private bool _hasSpent;
+
     // What the player is to hear of the save found at start, once it is settled what is played in its place.
     private Action<bool>? _howGameBegins;
 
@@ -83,11 +86,11 @@ public sealed class SaveLoad
         if (IsThrowaway)
             return;
         var record = _app.current;
-        var hasNews = record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
+        var hasNews = _hasSpent || record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
         if (hasNews)
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
         var content = BinaryRecordWriter.Encode(record);
-        (_savedRecord, _savedCopy) = (record, BinaryRecordReader.Decode(content));
+        (_savedRecord, _savedCopy, _hasSpent) = (record, BinaryRecordReader.Decode(content), false);
         _app.GameSave.WriteSavedGame();
         try
         {
@@ -122,8 +125,14 @@ public sealed class SaveLoad
 
     /// <summary>The record in use, as it stands, holds nothing new: the next save stamps it only if it changes.</summary>
     /// <remarks>Called once the record to play has been settled and repaired, which is no news of the player's.</remarks>
-    public void Settled() =>
-        (_savedRecord, _savedCopy) = (_app.current, BinaryRecordReader.Decode(BinaryRecordWriter.Encode(_app.current)));
+    public void Settled() => (_savedRecord, _savedCopy, _hasSpent) =
+        (_app.current, BinaryRecordReader.Decode(BinaryRecordWriter.Encode(_app.current)), false);
+
+    /// <summary>
+    /// A life or donut has been spent, or a video watched for a refill: news for the next save, even if a clock has given
+    /// as much back by then.
+    /// </summary>
+    public void Spent() => _hasSpent = true;
 
     /// <summary>
     /// Plays on a new record that is never saved. Once the start-up has put the player's own record in its place, that one
