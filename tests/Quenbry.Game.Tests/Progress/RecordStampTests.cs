@@ -232,11 +232,13 @@ public sealed class RecordStampTests
         Assert.NotEqual(stamp, game.Saved.lastSaveTimeStamp);
     }
 
-    // A record here or in the cloud whose stamp cannot be read, at the other's levels.
+    // A record here or in the cloud whose stamp cannot be read, at the other's levels; the cloud answers at once, or only
+    // once the record here has been repaired and played.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnUnreadableStampDoesNotWriteOverTheCloudsRecord(bool localIsDamaged)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AnUnreadableStampDoesNotWriteOverTheCloudsRecord(bool localIsDamaged, bool answersLate)
     {
         var local = Played(Level, coins: LocalCoins);
         var cloudRecord = Played(localIsDamaged ? Level : 1, minutesAgo: 5, coins: CloudCoins);
@@ -245,9 +247,15 @@ public sealed class RecordStampTests
         else
             cloudRecord.lastSaveTimeStamp = "";
         var cloud = Cloud(cloudRecord);
-        var game = new HeadlessGame(device: new Device { Files = localIsDamaged ? Disk(local) : new MemoryFolder(), Cloud = cloud });
+        var work = new HeldWork();
+        if (!answersLate)
+            work.Release();
+        var files = localIsDamaged ? Disk(local) : new MemoryFolder();
+        var game = new HeadlessGame(device: new Device { Files = files, Cloud = cloud, CloudWork = work });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(3);
+        work.Release();
+        game.Run(1);
         game.Tap(game.Find(nameof(SceneId.Settings)));
         game.WaitFor(SceneId.Settings);
         game.Run(1);
