@@ -1,7 +1,6 @@
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Scenes;
 using static Quenbry.Game.Progress.GameModes;
 using static Quenbry.Game.Tests.Progress.Records;
 
@@ -159,14 +158,7 @@ public sealed class CloudSweepTests
             if (_game.Find<LuckyWheel>().isShowing)
                 _game.TapCross();
             _game.Run(1);
-            _game.ChooseLevel(LocalLevel - 1);
-            _game.Tap("Play");
-            _game.WaitFor(SceneId.Game);
-            var control = _game.Find<Checkout>().GameControl;
-            _game.RunUntil(() => control.state == GAME_PLAY);
-            _game.Run(1);
-            control.gameOver();
-            _game.WaitFor(SceneId.WinLose);
+            _game.PlayOut(LocalLevel - 1, win: true);
             _game.CollectBadges();
             _game.Tap(_game.Find(nameof(SceneId.LevelsMenu)));
             _game.WaitFor(SceneId.LevelsMenu);

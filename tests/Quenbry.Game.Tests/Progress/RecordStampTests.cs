@@ -1,7 +1,6 @@
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Scenes;
 using static Quenbry.Game.Tests.Progress.Records;
 
 namespace Quenbry.Game.Tests.Progress;
@@ -76,29 +75,12 @@ public sealed class RecordStampTests
         var game = new HeadlessGame(device: new Device { Files = Disk(local) });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(2.5f);
-        game.Tap("Start");
-        game.WaitFor(SceneId.LevelsMenu);
-        game.Run(2);
-        if (game.Find<LuckyWheel>().isShowing)
-            game.TapCross();
-        game.Run(15);
+        game.StartToTheLevels().Run(14);
         Assert.Equal(5, game.Record.lives);
-        LoseLevel(game, Level - 1);
+        game.PlayOut(Level - 1, win: false);
+        game.Run(4);
         Assert.Equal(4, game.Saved.lives);
         Assert.NotEqual(stamp, game.Saved.lastSaveTimeStamp);
-    }
-
-    private static void LoseLevel(HeadlessGame game, int level)
-    {
-        game.ChooseLevel(level);
-        game.Tap("Play");
-        game.WaitFor(SceneId.Game);
-        var control = game.Find<Checkout>().GameControl;
-        game.RunUntil(() => control.state == GAME_PLAY);
-        game.Run(1);
-        control.timesUp();
-        game.WaitFor(SceneId.WinLose);
-        game.Run(4);
     }
 
     public static TheoryData<string> Actions => ["won", "lost", "spin", "shop", "refill", "drill", "reset", "video"];
@@ -142,17 +124,13 @@ public sealed class RecordStampTests
                 game.TapCross();
                 game.Run(1);
                 if (action == "lost")
-                    LoseLevel(game, 19);
+                {
+                    game.PlayOut(19, win: false);
+                    game.Run(4);
+                }
                 else if (action == "won")
                 {
-                    game.ChooseLevel(19);
-                    game.Tap("Play");
-                    game.WaitFor(SceneId.Game);
-                    var control = game.Find<Checkout>().GameControl;
-                    game.RunUntil(() => control.state == GAME_PLAY);
-                    game.Run(1);
-                    control.gameOver();
-                    game.WaitFor(SceneId.WinLose);
+                    game.PlayOut(19, win: true);
                     game.CollectBadges();
                     game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
                     game.WaitFor(SceneId.LevelsMenu);
@@ -218,12 +196,7 @@ public sealed class RecordStampTests
         var game = new HeadlessGame(device: new Device { Files = Disk(local) });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(25);
-        game.Tap("Start");
-        game.WaitFor(SceneId.LevelsMenu);
-        game.Run(2);
-        if (game.Find<LuckyWheel>().isShowing)
-            game.TapCross();
-        game.Run(1);
+        game.StartToTheLevels();
         game.ChooseLevel(19);
         game.Run(1);
         game.Tap("+1 life");

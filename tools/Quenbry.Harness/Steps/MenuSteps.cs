@@ -1,5 +1,7 @@
+using Quenbry.Game.Economy;
 using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
+using Quenbry.Game.Scenes;
 
 namespace Quenbry.Harness.Steps;
 
@@ -27,6 +29,34 @@ public static class MenuSteps
     /// <summary>Whether the menu screen on view takes touches: it is not arriving, nor busy with a press.</summary>
     public static bool TakesTouches(this HeadlessGame game) =>
         game.Stage.Scene is MenuScene { Gate.IsOpen: true, TouchesEnabled: true };
+
+    /// <summary>Presses Start on the start menu and waits on the levels screen, its daily wheel closed if it came.</summary>
+    public static HeadlessGame StartToTheLevels(this HeadlessGame game)
+    {
+        game.Tap("Start");
+        game.WaitFor(SceneId.LevelsMenu);
+        game.Run(2);
+        if (game.Find<LuckyWheel>().isShowing)
+            game.TapCross();
+        game.Run(1);
+        return game;
+    }
+
+    /// <summary>Plays a level chosen on the levels screen, ends it at once as won or lost, and waits for its result.</summary>
+    public static void PlayOut(this HeadlessGame game, int level, bool win)
+    {
+        game.ChooseLevel(level);
+        game.Tap("Play");
+        game.WaitFor(SceneId.Game);
+        var control = game.Find<Checkout>().GameControl;
+        game.RunUntil(() => control.state == GAME_PLAY);
+        game.Run(1);
+        if (win)
+            control.gameOver();
+        else
+            control.timesUp();
+        game.WaitFor(SceneId.WinLose);
+    }
 
     /// <summary>Opens the levels screen as it is once the daily wheel has been seen.</summary>
     public static HeadlessGame OpenLevels(this HeadlessGame game)
