@@ -139,26 +139,15 @@ public sealed class CloudSweepTests
                 Assert.Contains($"Level {LocalLevel - 5}", _game.Texts);
                 _game.TapCross();
                 _game.Run(1);
-                _game.Tap(_game.Find(nameof(SceneId.Shop)));
-                _game.WaitFor(SceneId.Shop);
-                _game.Run(1);
-                _game.Tap(_game.Find(nameof(SceneId.StartMenu)));
-                _game.WaitFor(SceneId.StartMenu);
-                _game.Run(1.5f);
-                _game.Tap(_game.Find(nameof(SceneId.Settings)));
-                _game.WaitFor(SceneId.Settings);
-                _game.Run(0.5f);
-                _game.Tap(_game.Find("sound"));
+                _game.GoTo(SceneId.Shop).GoTo(SceneId.StartMenu).Run(0.5f);
+                _game.GoTo(SceneId.Settings).Tap(_game.Find("sound"));
                 _game.Run(1);
                 Assert.Equal(GameModeAndLevel.FullStock, _game.Record.lives);
                 Assert.True(_frame > _releaseAt || !_game.Record.isSoundOn);
                 return;
             }
 
-            if (_game.Find<LuckyWheel>().isShowing)
-                _game.TapCross();
-            _game.Run(1);
-            _game.PlayOut(LocalLevel - 1, win: true);
+            _game.CloseDailyWheel().PlayOut(LocalLevel - 1, win: true);
             _game.CollectBadges();
             _game.Tap(_game.Find(nameof(SceneId.LevelsMenu)));
             _game.WaitFor(SceneId.LevelsMenu);

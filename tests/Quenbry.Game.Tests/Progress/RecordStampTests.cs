@@ -145,19 +145,11 @@ public sealed class RecordStampTests
                 }
                 break;
             case "shop":
-                game.Tap(game.Find(nameof(SceneId.Shop)));
-                game.WaitFor(SceneId.Shop);
-                game.Run(1);
-                game.TapEach(0.7f, "500", "OK");
+                game.GoTo(SceneId.Shop).TapEach(0.7f, "500", "OK");
                 break;
             case "drill":
-                game.Tap(game.Find(nameof(SceneId.EndlessModeMenu)));
-                game.WaitFor(SceneId.EndlessModeMenu);
-                game.Run(2);
-                if (game.Find<LuckyWheel>().isShowing)
-                    game.TapCross();
-                game.Run(1);
-                game.Tap("Change Maker");
+                game.GoTo(SceneId.EndlessModeMenu).Run(1);
+                game.CloseDailyWheel().Tap("Change Maker");
                 game.Run(1);
                 game.Tap("Play");
                 game.Tap("Play");
@@ -167,10 +159,7 @@ public sealed class RecordStampTests
                 game.Run(2);
                 break;
             case "reset":
-                game.Tap(game.Find(nameof(SceneId.Settings)));
-                game.WaitFor(SceneId.Settings);
-                game.Run(1);
-                game.Choose("Reset game");
+                game.GoTo(SceneId.Settings).Choose("Reset game");
                 game.Tap("Yes");
                 game.Run(2);
                 break;
@@ -229,10 +218,7 @@ public sealed class RecordStampTests
         game.Run(3);
         work.Release();
         game.Run(1);
-        game.Tap(game.Find(nameof(SceneId.Settings)));
-        game.WaitFor(SceneId.Settings);
-        game.Run(1);
-        game.Tap(game.Find("sound"));
+        game.GoTo(SceneId.Settings).Tap(game.Find("sound"));
         game.Run(2);
         var played = game.Record.rewardCoins;
         game.Close(TimeSpan.FromSeconds(1));

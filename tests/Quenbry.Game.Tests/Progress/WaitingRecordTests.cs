@@ -59,10 +59,7 @@ public sealed class WaitingRecordTests
 
         if (moment == Moment.SoundSwitchedOff)
         {
-            game.Tap(game.Find(nameof(SceneId.Settings)));
-            game.WaitFor(SceneId.Settings);
-            game.Run(1);
-            game.Tap(game.Find("sound"));
+            game.GoTo(SceneId.Settings).Tap(game.Find("sound"));
             game.Run(1);
             work.Release();
             game.Run(2);

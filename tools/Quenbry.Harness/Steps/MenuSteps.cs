@@ -30,16 +30,31 @@ public static class MenuSteps
     public static bool TakesTouches(this HeadlessGame game) =>
         game.Stage.Scene is MenuScene { Gate.IsOpen: true, TouchesEnabled: true };
 
+    /// <summary>Taps the button to a screen, which is named after it, and gives the screen a second to arrive.</summary>
+    public static HeadlessGame GoTo(this HeadlessGame game, SceneId scene)
+    {
+        game.Tap(game.Find(scene.ToString()));
+        game.WaitFor(scene);
+        game.Run(1);
+        return game;
+    }
+
+    /// <summary>Closes the daily wheel if it has come, and lets the screen settle.</summary>
+    public static HeadlessGame CloseDailyWheel(this HeadlessGame game)
+    {
+        if (game.Find<LuckyWheel>().isShowing)
+            game.TapCross();
+        game.Run(1);
+        return game;
+    }
+
     /// <summary>Presses Start on the start menu and waits on the levels screen, its daily wheel closed if it came.</summary>
     public static HeadlessGame StartToTheLevels(this HeadlessGame game)
     {
         game.Tap("Start");
         game.WaitFor(SceneId.LevelsMenu);
         game.Run(2);
-        if (game.Find<LuckyWheel>().isShowing)
-            game.TapCross();
-        game.Run(1);
-        return game;
+        return game.CloseDailyWheel();
     }
 
     /// <summary>Plays a level chosen on the levels screen, ends it at once as won or lost, and waits for its result.</summary>
