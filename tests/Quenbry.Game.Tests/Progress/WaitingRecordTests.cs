@@ -1,5 +1,6 @@
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
+using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
 using static Quenbry.Game.Tests.Progress.Records;
 
@@ -11,6 +12,8 @@ namespace Quenbry.Game.Tests.Progress;
 /// </summary>
 public sealed class WaitingRecordTests
 {
+    private const string Answered = "Saved game opened successfully";
+
     private const int Level = 10, LocalCoins = 100, CloudCoins = 7000, VeteranLevel = 31;
 
     public enum Moment
@@ -132,6 +135,108 @@ public sealed class WaitingRecordTests
         }
 
         Assert.Equal((SceneId.LevelsMenu, VeteranLevel, VeteranLevel), (game.Scene, game.Record.maxLevel, game.Record.currentLevel));
+    }
+
+    /// <summary>Where the introduction waits for a tap.</summary>
+    public enum IntroductionStep
+    {
+        Welcome,
+        Currency,
+        TimeStyle,
+
+        /// <summary>The tutor's last words, whose tap starts the first level.</summary>
+        LastWords,
+    }
+
+    /// <remarks>
+    /// A new computer: the veteran's record is in the cloud only, and answers while a step of the introduction waits, or in
+    /// the frame of the tap that ends it. They go on as a newcomer would for as long as the introduction is on view.
+    /// </remarks>
+    [Theory]
+    [InlineData(IntroductionStep.Welcome, false)]
+    [InlineData(IntroductionStep.Welcome, true)]
+    [InlineData(IntroductionStep.Currency, false)]
+    [InlineData(IntroductionStep.Currency, true)]
+    [InlineData(IntroductionStep.TimeStyle, false)]
+    [InlineData(IntroductionStep.TimeStyle, true)]
+    [InlineData(IntroductionStep.LastWords, false)]
+    [InlineData(IntroductionStep.LastWords, true)]
+    public void AVeteranWhoseRecordAnswersDuringTheIntroductionGoesOnAtTheLevelsWithIt(IntroductionStep step, bool withTheTap)
+    {
+        var work = new HeldWork();
+        var veteran = Played(VeteranLevel, minutesAgo: 5, coins: CloudCoins);
+        var cloud = Cloud(veteran);
+        var game = AtTheStartMenu(new MemoryFolder(), cloud, work);
+
+        Assert.Equal([SceneId.Introduction, SceneId.LevelsMenu], GoThroughTheIntroduction(game, work, step, withTheTap));
+        game.RunUntil(() => game.Texts.Contains(TookOver), seconds: 3, what: "the takeover's notice");
+        foreach (var record in new[] { game.Record, game.Saved, cloud.InCloud()! })
+        {
+            Assert.Equal((VeteranLevel, VeteranLevel, CloudCoins, true),
+                (record.maxLevel, record.currentLevel, record.rewardCoins, record.introductionDone));
+            Assert.Equal(veteran.currentMode, record.currentMode);
+        }
+    }
+
+    /// <remarks>A slow cloud that holds no record answers as the newcomer taps to begin: they begin.</remarks>
+    [Fact]
+    public void ANewcomerWhoseEmptyCloudAnswersAtTheLastTapStartsTheFirstLevel()
+    {
+        var work = new HeldWork();
+        var game = AtTheStartMenu(new MemoryFolder(), new MemoryFolder(), work);
+
+        Assert.Equal([SceneId.Introduction, SceneId.GameEUR],
+            GoThroughTheIntroduction(game, work, IntroductionStep.LastWords, withTheTap: true));
+        Assert.Equal((Currency.Euro.TimedMode + 1, 1, true),
+            (game.Record.currentMode, game.Record.currentLevel, game.Record.introductionDone));
+    }
+
+    /// <summary>
+    /// Presses Start and taps through the introduction, in euros and untimed, for as long as it is on view. The cloud answers
+    /// while the step given waits, and the screen must then go without a tap, or in the frame of its tap. Returns the screens
+    /// shown from the introduction on.
+    /// </summary>
+    private static List<SceneId> GoThroughTheIntroduction(HeadlessGame game, HeldWork work, IntroductionStep answersAt,
+        bool withTheTap)
+    {
+        game.Tap("Start");
+        game.WaitFor(SceneId.Introduction);
+        List<SceneId> shown = [SceneId.Introduction];
+        game.Stepped += () =>
+        {
+            if (game.Scene != shown[^1])
+                shown.Add(game.Scene);
+        };
+
+        string[] taps = ["Tap to continue", Currency.Euro.Title, ModeChoices.TimeTitle(timed: false), "Tap to continue"];
+        foreach (var (step, tap) in taps.Index())
+        {
+            game.RunUntil(() => game.Texts.Contains(tap), what: $"the text \"{tap}\"");
+            if (step != (int)answersAt)
+                game.Tap(tap);
+            else if (!withTheTap)
+            {
+                work.Release();
+                game.Run(1);
+                break;
+            }
+            else
+            {
+                // The cloud opens its file and then reads it, a frame apart: the read's answer comes as the finger goes down.
+                work.Release();
+                game.Step();
+                Assert.DoesNotContain(Answered, game.LogLines);
+                game.Press(game.OnView<Label>().Last(label => label.Text == tap));
+                Assert.Contains(Answered, game.LogLines);
+                game.Release();
+            }
+
+            if (game.Scene != SceneId.Introduction)
+                break;
+        }
+
+        game.Run(1);
+        return shown;
     }
 
     /// <remarks>

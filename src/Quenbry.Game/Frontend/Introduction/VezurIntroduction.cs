@@ -1,4 +1,5 @@
 using Quenbry.Game.People;
+using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Frontend;
 
@@ -11,8 +12,12 @@ public sealed class VezurIntroduction : MenuScene
     private readonly TapArea _tapArea;
     private readonly Node _currencyMenu, _timeMenu;
 
+    /// <summary>The record that the player is taken through the introduction in.</summary>
+    private readonly GameModeAndLevel _record;
+
     public VezurIntroduction(App app) : base(app)
     {
+        _record = app.current;
         Add(new Sprite(Art.Get("backgrounds/background-0")), 0, 13);
         _tutor = Add(new TalkingTutor(new Vector2(-1, 12.4f), new Vector2(24, 5.8f), figureScale: 1.15f), 1, 7);
         AddCounter(edgeY: 2.7f);
@@ -42,7 +47,11 @@ public sealed class VezurIntroduction : MenuScene
     {
         PressedScale = 1.04f,
         Delay = 0.2f,
-        Pressed = () => App.current.SetMode(currency, App.current.IsTimed),
+        Pressed = () =>
+        {
+            if (IsItsRecordInUse())
+                App.current.SetMode(currency, App.current.IsTimed);
+        },
     };
 
     private ScreenButton TimeButton(bool timed, float seconds) => new(App, Gate, ModeChoices.TimeTile(timed), SendToWork)
@@ -51,6 +60,8 @@ public sealed class VezurIntroduction : MenuScene
         Delay = seconds,
         Pressed = () =>
         {
+            if (!IsItsRecordInUse())
+                return;
             App.current.currentLevel = 1;
             App.current.SetMode(App.current.Currency, timed);
             App.LevelDesign.generateLevel();
@@ -76,13 +87,32 @@ public sealed class VezurIntroduction : MenuScene
             TutorFigure.TalkMedium);
         _timeMenu.Visible = false;
         _tapArea.setCanTouch(StartFirstLevel);
+
+        // The last words wait for a tap as the first did, and a record from the cloud may take over meanwhile.
+        Gate.Open();
     }
 
     private void StartFirstLevel()
     {
+        if (!IsItsRecordInUse())
+            return;
         App.current.introductionDone = true;
         App.Music.pauseMusic();
         App.Load(App.current.Currency.GameScene);
+    }
+
+    /// <summary>
+    /// Lets a record from the cloud that has answered by now take over before a step acts: it is the player's, and may have
+    /// been through the introduction on another computer. If one has taken over, the screen that shows it is on its way, and
+    /// the step does nothing.
+    /// </summary>
+    private bool IsItsRecordInUse()
+    {
+        App.GameSave.TakeOverWaiting();
+        if (App.current == _record)
+            return true;
+        App.Load(ShownAfterTakeOver);
+        return false;
     }
 
     private void ShowDialog(string words, string trigger)
