@@ -14,6 +14,9 @@ public static class PreferenceKeys
     /// <summary>1 while a record from the cloud has taken over and the player may not have read so yet.</summary>
     public const string CloudTakeOverUntold = nameof(CloudTakeOverUntold);
 
+    /// <summary>What the notice of that record said, so that a later start tells it in the same words.</summary>
+    public const string CloudTakeOverWords = nameof(CloudTakeOverWords);
+
     /// <summary>The explanations that are shown once: 0 until the player has seen them.</summary>
     public static readonly IReadOnlyList<string> Explanations =
     [

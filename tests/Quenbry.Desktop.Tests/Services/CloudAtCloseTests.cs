@@ -36,9 +36,12 @@ public sealed class CloudAtCloseTests : IDisposable
     {
         _cloud.Write(CloudFile, damagedAtTheStart ? Damaged : Encode(At(10)));
         var game = Start(_cloud);
-        if (!damagedAtTheStart)
+
+        // The start that finds the copy damaged moves it aside at once; one damaged later waits for the next write.
+        if (damagedAtTheStart)
+            Assert.Equal([CloudFile + ".set-aside"], _cloud.Names);
+        else
             _cloud.Write(CloudFile, Damaged);
-        Assert.Equal(Damaged, _cloud.Read(CloudFile));
 
         game.Record.rewardCoins = 70;
         var frame = game.Stage.Frame;

@@ -99,7 +99,7 @@ public sealed class CloudSweepTests
             for (var frame = 0; frame < 360 && !_isTold; frame += again.Scene == SceneId.StartMenu ? 1 : 0)
             {
                 again.Step();
-                _isTold |= again.Texts.Contains(TookOver);
+                _isTold |= again.Texts.Any(TellsOfTakeOver);
             }
 
             Fault = Judge(again.Record, cloud.InCloud(), JsonRecord.Decode(JsonRecord.Encode(cloudRecord))!);
@@ -120,7 +120,7 @@ public sealed class CloudSweepTests
 
             if (_playedIn is null && _game.Stage.Scene is IHoldsRecord)
                 _playedIn = _game.Record;
-            _isTold |= _frame > _releaseAt && _game.Texts.Contains(TookOver);
+            _isTold |= _frame > _releaseAt && _game.Texts.Any(TellsOfTakeOver);
             if (_frame >= _closeAt)
                 throw new ClosingNow();
         }

@@ -117,7 +117,7 @@ public sealed class CloudTakeOverTests
         for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
         {
             game.Step();
-            var isShown = game.Texts.Contains(TookOver);
+            var isShown = game.Texts.Any(TellsOfTakeOver);
             count += isShown && !wasShown ? 1 : 0;
             wasShown = isShown;
         }

@@ -132,24 +132,6 @@ public sealed class CloudTests
     }
 
     [Fact]
-    public void ACloudRecordThatDoesNotDecodeIsSetAsideBeforeTheFirstWrite()
-    {
-        var cloud = new MemoryFolder { Files = { [CloudFile] = "{ torn"u8.ToArray() } };
-        var game = Launch(Disk(At(12)), cloud).ToTheStartMenu();
-        game.Run(1);
-        Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile]);
-
-        game.SaveAndWait();
-        Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile + ".set-aside"]);
-        Assert.Equal(12, cloud.InCloud()?.maxLevel);
-        game.Run(0.5f);
-        Assert.Contains(game.Texts, text => text.Contains("It is kept as QuenbrySavedGame.json.set-aside,"));
-
-        game.SaveAndWait();
-        Assert.Equal(["QuenbrySavedGame.json", "QuenbrySavedGame.json.set-aside"], cloud.Names.Order());
-    }
-
-    [Fact]
     public void ACloudRecordThatDoesNotDecodeIsReplacedByTheSaveAtTheClose()
     {
         var cloud = new MemoryFolder { Files = { [CloudFile] = "{ torn"u8.ToArray() } };
@@ -163,20 +145,21 @@ public sealed class CloudTests
     [Fact]
     public void AFailedCloudWriteIsToldOnceAsTheCloudsAndItsRecoveryIsLogged()
     {
-        const string NotSaved = "Your progress could not be saved in the cloud folder. The disk is full. "
-            + "The cloud's copy stays as it was until a save reaches it.";
+        const string NotSaved = "Your progress could not be saved in the cloud folder. The disk is full. ";
+        const string NoCopy = NotSaved + "The cloud folder holds no copy of it until a save reaches it.";
+        const string OldCopy = NotSaved + "The cloud's copy stays as it was until a save reaches it.";
         var (disk, cloud) = (new MemoryFolder(), new MemoryFolder { FailsToWrite = true });
         var game = Launch(disk, cloud).ToTheStartMenu();
         for (var save = 0; save < 3; save++)
             game.SaveAndWait();
 
-        game.RunUntil(() => game.Texts.Contains(NotSaved), seconds: 2);
+        game.RunUntil(() => game.Texts.Contains(NoCopy), seconds: 2);
         Assert.Contains(SaveLoad.FileName, disk.Names);
         Assert.Equal(3, game.LogLines.Count(line => line == "The cloud's copy could not be written: The disk is full."));
         game.Run(6);
         game.SaveAndWait();
         game.Run(1);
-        Assert.DoesNotContain(NotSaved, game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith(NotSaved, StringComparison.Ordinal));
 
         cloud.FailsToWrite = false;
         game.SaveAndWait();
@@ -184,7 +167,7 @@ public sealed class CloudTests
         cloud.FailsToWrite = true;
         game.SaveAndWait();
         game.Run(1);
-        Assert.Contains(NotSaved, game.Texts);
+        Assert.Contains(OldCopy, game.Texts);
     }
 
     /// <summary>Never answers a sign-in that does not succeed, and opens even what it then cannot read.</summary>

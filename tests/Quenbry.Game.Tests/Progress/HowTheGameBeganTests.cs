@@ -39,7 +39,7 @@ public sealed class HowTheGameBeganTests
     [Theory]
     [InlineData("unreadable save", "A new game", "Your save could not be read. A new game has begun. "
         + "The old save is kept as savedGameState.gd.set-aside.")]
-    [InlineData("cloud ahead", "Cloud", TookOver)]
+    [InlineData("cloud ahead", "Cloud", TookOverFurther)]
     [InlineData("cloud unreadable", "Cloud", "The cloud folder could not be read. The folder cannot be read. "
         + "Your progress is saved on this computer only, until it can be.")]
     [InlineData("damaged preferences", "Preferences", "Your preferences could not be read, and begin anew. "

@@ -40,7 +40,7 @@ public sealed class LateCloudTests
         _game.WaitFor(SceneId.LevelsMenu);
         Assert.Equal(CloudLevel, _game.Record.maxLevel);
         _game.Run(0.5f);
-        Assert.Contains(TookOver, _game.Texts);
+        Assert.Contains(TookOverFurther, _game.Texts);
         AssertBothHoldTheCloudRecord();
     }
 
@@ -60,7 +60,7 @@ public sealed class LateCloudTests
         _game.Run(1);
         Assert.Equal((SceneId.LevelsMenu, CloudLevel), (_game.Scene, _game.Record.maxLevel));
         Assert.NotSame(shown, _game.Stage.Scene);
-        Assert.Contains(TookOver, _game.Texts);
+        Assert.Contains(TookOverFurther, _game.Texts);
         AssertBothHoldTheCloudRecord();
     }
 

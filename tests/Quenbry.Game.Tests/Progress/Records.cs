@@ -9,6 +9,13 @@ internal static class Records
 
     public const string TookOver = "A newer record of your progress has come from the cloud, and is played from now on.";
 
+    public const string TookOverFurther =
+        "A record of your progress from the cloud is further on than the one on this computer, and is played from now on.";
+
+    /// <summary>Whether the text tells of a record from the cloud that takes over, for whatever reason.</summary>
+    public static bool TellsOfTakeOver(string text) => text.Contains("from the cloud", StringComparison.Ordinal)
+        && text.Contains("is played from now on.", StringComparison.Ordinal);
+
     public static readonly DateTime Now = new Device().Clock.GetUtcNow().UtcDateTime;
 
     public static GameModeAndLevel At(int level, int resets = 0, int coins = 0, int minutesAgo = 60)

@@ -14,6 +14,15 @@ internal sealed class CloudCopy(App app)
     /// <summary>The last write did not reach the cloud.</summary>
     private bool _hasFailed;
 
+    /// <summary>The cloud folder holds a copy of the record, as far as the game has seen.</summary>
+    private bool _hasCopy;
+
+    /// <summary>
+    /// The record that the cloud held when it was last read, while the game plays another: a write replaces it. If it was
+    /// saved later than the record in use, it is the player's later sitting on another computer, so it is kept beside.
+    /// </summary>
+    private GameModeAndLevel? _replaced;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
@@ -24,6 +33,8 @@ internal sealed class CloudCopy(App app)
             {
                 app.Log("Saved game opened successfully");
                 _savedGame = game;
+                if (_mustSetAside)
+                    SetAsideUnreadable(game);
                 done(record);
             },
             openFailed: error => Fail("Open saved game failed with error: " + error, error),
@@ -42,6 +53,9 @@ internal sealed class CloudCopy(App app)
             failed();
         }
     }
+
+    /// <summary>The record read from the cloud is the one in use from now on: a write no longer replaces it.</summary>
+    public void Adopted() => _replaced = null;
 
     /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
     public void Write()
@@ -81,7 +95,13 @@ internal sealed class CloudCopy(App app)
     {
         if (_mustSetAside)
         {
-            SetAsideThenSend(game);
+            SetAsideThenSend(game, app.SaveLoad.Notices.CloudSetAside);
+            return;
+        }
+
+        if (_replaced is not null && _replaced.IsSavedLaterThan(app.current))
+        {
+            SetAsideThenSend(game, app.SaveLoad.Notices.CloudReplaced);
             return;
         }
 
@@ -103,23 +123,45 @@ internal sealed class CloudCopy(App app)
             NotSaved(error);
     }
 
-    private void SetAsideThenSend(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
+    /// <summary>Moves the cloud's copy out of the way of the write, and says where it is kept.</summary>
+    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, (kept, error) =>
     {
+        var what = _mustSetAside ? "The cloud's copy that could not be read" : "The cloud's record that was saved later";
         if (!string.IsNullOrEmpty(error))
         {
-            app.Log("The cloud's copy that could not be read could not be set aside: " + error);
+            app.Log(what + " could not be set aside: " + error);
             ReopenOrFail(game, error);
             return;
         }
 
-        _mustSetAside = false;
+        (_mustSetAside, _replaced, _hasCopy) = (false, null, false);
         if (kept is not null)
         {
-            app.Log("The cloud's copy that could not be read is kept as " + kept);
-            app.SaveLoad.Notices.CloudSetAside(kept);
+            app.Log(what + " is kept as " + kept);
+            tell(kept);
         }
 
         Send(game);
+    });
+
+    /// <summary>A copy that is not a record is moved out of the way as soon as it is found, and the player hears where.</summary>
+    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
+    {
+        if (!string.IsNullOrEmpty(error))
+        {
+            // It stays where it is and is never written over: writes try again to move it first.
+            app.Log("The cloud's copy that could not be read could not be set aside: " + error);
+            app.SaveLoad.Notices.CloudUnreadableKept(error);
+            return;
+        }
+
+        if (!_mustSetAside)
+            return;
+        (_mustSetAside, _hasCopy) = (false, false);
+        if (kept is null)
+            return;
+        app.Log("The cloud's copy that could not be read is kept as " + kept);
+        app.SaveLoad.Notices.CloudUnreadable(kept);
     });
 
     private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
@@ -136,7 +178,7 @@ internal sealed class CloudCopy(App app)
                 if (string.IsNullOrEmpty(readError))
                 {
                     var record = JsonRecord.Decode(data);
-                    _mustSetAside = record is null && data is { Length: > 0 };
+                    (_mustSetAside, _hasCopy, _replaced) = (record is null && data is { Length: > 0 }, data is { Length: > 0 }, record);
                     done(game, record);
                 }
                 else
@@ -153,6 +195,7 @@ internal sealed class CloudCopy(App app)
 
     private void Sent(ISavedGame game)
     {
+        (_hasCopy, _replaced) = (true, null);
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
         if (!_hasFailed)
             return;
@@ -166,6 +209,6 @@ internal sealed class CloudCopy(App app)
         var reason = string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error;
         app.Log("The cloud's copy could not be written: " + reason);
         _hasFailed = true;
-        app.SaveLoad.Notices.CloudNotSaved(reason);
+        app.SaveLoad.Notices.CloudNotSaved(reason, _hasCopy);
     }
 }

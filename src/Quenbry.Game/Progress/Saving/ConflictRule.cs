@@ -1,5 +1,18 @@
 namespace Quenbry.Game.Progress;
 
+/// <summary>Why one record of a player wins over another.</summary>
+public enum Lead
+{
+    /// <summary>It has been reset more often, or has passed more levels.</summary>
+    FurtherOn,
+
+    /// <summary>It is as far on, and was saved later.</summary>
+    Newer,
+
+    /// <summary>Neither: the other has never recorded anything, or is of a layout that must give way.</summary>
+    Neither,
+}
+
 /// <summary>Which of two records of one player is to be kept.</summary>
 public static class ConflictRule
 {
@@ -12,10 +25,19 @@ public static class ConflictRule
         if (challenger is null || holder is null)
             return challenger is not null;
         var order = CompareProgress(challenger, holder);
-        if (order != 0)
-            return order > 0;
-        return LastSave(challenger) > LastSave(holder);
+        return order != 0 ? order > 0 : challenger.IsSavedLaterThan(holder);
     }
+
+    /// <summary>Why the first record wins over the second, if it does.</summary>
+    public static Lead LeadOver(this GameModeAndLevel record, GameModeAndLevel other) =>
+        CompareProgress(record, other) > 0 ? Lead.FurtherOn : record.IsSavedLaterThan(other) ? Lead.Newer : Lead.Neither;
+
+    /// <summary>Whether the first record was saved after the second; a save whose moment cannot be read is older than any.</summary>
+    public static bool IsSavedLaterThan(this GameModeAndLevel record, GameModeAndLevel other) => LastSave(record) > LastSave(other);
+
+    /// <summary>Whether the two are copies of one record, alike in every member that is saved.</summary>
+    public static bool IsCopyOf(this GameModeAndLevel record, GameModeAndLevel other) =>
+        JsonRecord.Encode(record).AsSpan().SequenceEqual(JsonRecord.Encode(other));
 
     /// <summary>Whether the record has never recorded anything: a new computer's, or one whose last save cannot be read.</summary>
     public static bool IsNeverSaved(this GameModeAndLevel record) => LastSave(record) <= TimeStamps.NeverSaved;

@@ -51,8 +51,9 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     public void SaveSetAside(string kept, bool fromCloud) => Tell(fromCloud ? "From the cloud" : "A new game",
         $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as {kept}.");
 
-    public void SaveSetAsideLate(string kept) =>
-        Tell("Moved aside", $"The save that could not be read has now been moved aside, and is kept as {kept}.");
+    /// <param name="wasReplaced">The save could be read, and was moved for a record from the cloud that is further on.</param>
+    public void SaveSetAsideLate(string kept, bool wasReplaced) => Tell("Moved aside",
+        $"The save {(wasReplaced ? "that was saved later" : "that could not be read")} has now been moved aside, and is kept as {kept}.");
 
     public void SaveEmpty(bool fromCloud) =>
         Tell(fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
@@ -63,15 +64,40 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     public void CloudSetAside(string kept) => Tell(_toldOfCloud, "Cloud",
         $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
 
-    public void CloudNotSaved(string reason) => Tell(_toldOfCloud, "Cloud",
-        $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
+    /// <param name="hasCopy">The cloud folder holds a copy of the record, which the save did not replace.</param>
+    public void CloudNotSaved(string reason, bool hasCopy) => Tell(_toldOfCloud, "Cloud",
+        $"Your progress could not be saved in the cloud folder. {reason} " + (hasCopy
+            ? "The cloud's copy stays as it was until a save reaches it."
+            : "The cloud folder holds no copy of it until a save reaches it."));
+
+    public void CloudUnreadable(string kept) => Tell(_toldOfCloud, "Cloud",
+        $"The cloud's copy of your progress could not be read, so it is not played. It is kept as {kept}, "
+        + "and your progress is saved in the cloud folder from now on.");
+
+    public void CloudUnreadableKept(string reason) => Tell(_toldOfCloud, "Cloud",
+        $"The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
+        + $"nothing is written over it. {reason} Your progress is saved on this computer only, until it can be.");
+
+    /// <summary>The record here has passed more levels than the cloud's, which was saved later and is kept beside.</summary>
+    public void CloudReplaced(string kept) => Tell(_toldOfCloud, "Cloud",
+        "Your record on this computer is further on than the cloud's, and is played. "
+        + $"The cloud's record was saved later, and is kept as {kept}.");
 
     public void CloudNotRead(string reason) => Tell(_toldOfCloud, "Cloud",
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
 
+    /// <summary>What is told of a record from the cloud that takes over.</summary>
+    /// <param name="lead">Why it is played in place of the one on this computer.</param>
+    /// <param name="kept">Where the one on this computer is kept, if it was saved later.</param>
+    public static string TookOverWords(Lead lead, string? kept) => lead switch
+    {
+        Lead.FurtherOn => "A record of your progress from the cloud is further on than the one on this computer, and is played from now on.",
+        Lead.Newer => "A newer record of your progress has come from the cloud, and is played from now on.",
+        _ => "A record of your progress has come from the cloud, and is played from now on.",
+    } + (kept is null ? "" : $" The one on this computer was saved later, and is kept as {kept}.");
+
     /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
-    public void CloudTookOver() =>
-        Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+    public void CloudTookOver(string words) => Show("Cloud", words);
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();

@@ -124,28 +124,35 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         _keepOpening = cloud is null;
         var local = app.current;
-        if (cloud is not null && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)
-            || (local.IsNeverSaved() && !local.Beats(cloud))))
+        if (cloud is not null && GivesWayTo(local, cloud))
         {
             _waiting = cloud;
             if (!hasStartedGame || IsFree)
                 TakeOver();
             else
                 app.Log("The cloud holds a better record, which takes over once the game under way has been recorded.");
+            return;
         }
-        else
-        {
-            _waiting = null;
-            if (cloud is not null && !local.IsFurtherThan(cloud))
-                StartLocally();
-            else if (!hasStartedGame || IsFree)
-                Use(local);
 
-            // The cloud's copy is behind, perhaps since a close could not wait for it: it is brought up to date now.
-            if (cloud is not null && local.Beats(cloud))
-                WriteSavedGame();
-        }
+        _waiting = null;
+        if (cloud is not null && !local.IsFurtherThan(cloud))
+            StartLocally();
+        else if (!hasStartedGame || IsFree)
+            Use(local);
+
+        // The cloud's copy is behind, perhaps since a close could not wait for it: it is brought up to date now.
+        if (cloud is not null && local.Beats(cloud))
+            WriteSavedGame();
     }
+
+    /// <summary>
+    /// Whether the record here is to give way to the cloud's: the cloud's is the better, or the record here is of a layout
+    /// that could not say so, or has never recorded anything. A copy of the record here, as a close leaves it, is no other
+    /// record.
+    /// </summary>
+    private static bool GivesWayTo(GameModeAndLevel local, GameModeAndLevel cloud) => !cloud.IsCopyOf(local)
+        && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)
+            || (local.IsNeverSaved() && !local.Beats(cloud)));
 
     private void StartLocally()
     {
@@ -176,9 +183,10 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         app.Log("The cloud's better record takes over.");
+        var words = Adopt(cloud);
         Use(cloud);
         app.SaveLoad.Save();
-        _notice.Tell();
+        _notice.Tell(words);
         if (isShown && app.Stage.Scene is MenuScene menu && app.Stage.SceneNumber >= 0)
             app.Load(menu.ShownAfterTakeOver);
     }
@@ -197,18 +205,35 @@ public sealed class GameSave(App app) : Node, IUpdatable
         app.SaveLoad.Save();
     }
 
+    /// <summary>
+    /// Makes way for the cloud's record. The record in use is kept beside first if it was saved later, so that a record
+    /// that is further on never costs the player a later sitting.
+    /// </summary>
+    /// <returns>What the player is to be told of the takeover.</returns>
+    private string Adopt(GameModeAndLevel cloud)
+    {
+        var replaced = app.current;
+        var kept = replaced.IsSavedLaterThan(cloud) ? app.SaveLoad.KeepBeside() : null;
+        _cloud.Adopted();
+        return FileNotices.TookOverWords(cloud.LeadOver(replaced), kept);
+    }
+
     private void Use(GameModeAndLevel record)
     {
         var fromCloud = record != app.current;
         if (!hasStartedGame)
         {
+            var words = fromCloud ? Adopt(record) : null;
+
             // A record that took over too late in the last run for the player to read so is told now, unless the start's own
             // notice says more.
             var isTold = app.SaveLoad.TellHowGameBegan(fromCloud);
-            if (!isTold && (fromCloud || _notice.IsOwed))
-                _notice.Tell();
-            else
+            if (isTold)
                 _notice.Forget();
+            else if (words is not null)
+                _notice.Tell(words);
+            else if (_notice.IsOwed)
+                _notice.TellOwed();
         }
 
         var isCarriedOver = OlderLayouts.HasSettingsInPreferences(record);

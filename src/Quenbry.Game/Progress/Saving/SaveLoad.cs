@@ -9,6 +9,9 @@ public sealed class SaveLoad
     private readonly FileNotices _notices;
     private GameModeAndLevel? _throwaway;
     private bool _mustSetAside;
+
+    // The save to be set aside could be read: it is moved for a record from elsewhere, not for being damaged.
+    private bool _isReplaced;
     private bool _hasEarlierSave;
     private bool _hasFailed;
 
@@ -94,8 +97,9 @@ public sealed class SaveLoad
         _app.GameSave.WriteSavedGame();
         try
         {
+            var wasReplaced = _isReplaced;
             if (SetAsideIfUnreadable() is { } kept)
-                TellSetAsideLate(kept);
+                TellSetAsideLate(kept, wasReplaced);
             Files.Write(FileName, content);
             if (_hasFailed)
                 _app.Log("The save file is written again.");
@@ -129,6 +133,26 @@ public sealed class SaveLoad
         (_app.current, BinaryRecordReader.Decode(BinaryRecordWriter.Encode(_app.current)), false);
 
     /// <summary>
+    /// Moves the save file aside, before a record from elsewhere that is further on is saved over the one that it holds,
+    /// which was saved later.
+    /// </summary>
+    /// <returns>Where it is kept, or null if there was none or it could not be moved yet: then nothing is written over it,
+    /// and saves fail until it can be.</returns>
+    public string? KeepBeside()
+    {
+        (_mustSetAside, _isReplaced) = (true, true);
+        try
+        {
+            return SetAsideIfUnreadable();
+        }
+        catch (IOException stuck)
+        {
+            _app.Log($"The save file could not be set aside: {stuck.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
     /// A life or donut has been spent, or a video watched for a refill: news for the next save, even if a clock has given
     /// as much back by then.
     /// </summary>
@@ -141,10 +165,10 @@ public sealed class SaveLoad
     public void UseThrowawayRecord() => _app.current = _throwaway = GameModeAndLevel.New(_app.Now);
 
     // A save that resisted being moved at start has given way to a later save.
-    private void TellSetAsideLate(string kept)
+    private void TellSetAsideLate(string kept, bool wasReplaced)
     {
         if (_howGameBegins is null)
-            _notices.SaveSetAsideLate(kept);
+            _notices.SaveSetAsideLate(kept, wasReplaced);
         else
             _howGameBegins = fromCloud => _notices.SaveSetAside(kept, fromCloud);
     }
@@ -160,8 +184,8 @@ public sealed class SaveLoad
         var kept = Files.SetAside(FileName);
         _app.Log(kept is null
             ? "Nothing is set aside, since no file is in the save's place."
-            : $"The save file that could not be read is kept as {kept}.");
-        _mustSetAside = false;
+            : $"The save file is kept as {kept}.");
+        _mustSetAside = _isReplaced = false;
         return kept;
     }
 }

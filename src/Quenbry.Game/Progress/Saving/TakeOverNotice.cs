@@ -14,15 +14,28 @@ internal sealed class TakeOverNotice(App app)
     /// <summary>A record took over in an earlier run that closed before the player could read so.</summary>
     public bool IsOwed => app.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1;
 
-    public void Tell()
+    /// <param name="words">What is told, from <see cref="FileNotices.TookOverWords"/>.</param>
+    public void Tell(string words)
     {
-        app.SaveLoad.Notices.CloudTookOver();
+        app.SaveLoad.Notices.CloudTookOver(words);
         app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 1);
+        app.Preferences.SetString(PreferenceKeys.CloudTakeOverWords, words);
         _secondsLeft = ReadSeconds;
     }
 
+    /// <summary>Tells again what an earlier run could not, in its words.</summary>
+    public void TellOwed()
+    {
+        var words = app.Preferences.GetString(PreferenceKeys.CloudTakeOverWords);
+        Tell(words.Length > 0 ? words : FileNotices.TookOverWords(Lead.Neither, kept: null));
+    }
+
     /// <summary>Nothing is owed: what the start told of the record played says it all.</summary>
-    public void Forget() => app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 0);
+    public void Forget()
+    {
+        app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 0);
+        app.Preferences.SetString(PreferenceKeys.CloudTakeOverWords, "");
+    }
 
     /// <summary>Counts the time that the notice has been up, once the notices held for the first screen are shown.</summary>
     public void Update()

@@ -1,0 +1,160 @@
+using Quenbry.Game.Progress;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>What the start makes of the cloud's copy, and what the player hears of it.</summary>
+public sealed class CloudCopyTests
+{
+    private const string CloudKept = "QuenbrySavedGame.json.set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
+
+    /// <remarks>
+    /// The close leaves this computer's own record in the cloud, where the next start finds it. Nothing came from anywhere,
+    /// however little the player did in between.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCloudsCopyOfTheRecordHereIsNoTakeOver(bool intoTheIntroduction)
+    {
+        var device = new Device { Cloud = new MemoryFolder() };
+        var first = new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu();
+        if (intoTheIntroduction)
+        {
+            first.Tap("Start");
+            first.WaitFor(SceneId.Introduction);
+            first.Run(2);
+        }
+
+        first.Close();
+        Assert.NotNull(((MemoryFolder)device.Cloud).InCloud());
+
+        var again = new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Empty(Told(again, seconds: 8));
+        Assert.Equal(0, again.App.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold));
+    }
+
+    /// <summary>A copy that is not a record is moved aside by the start that finds it, which says so.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ACloudsCopyThatCannotBeReadIsToldByTheStartThatFindsIt(bool hasSaveHere, bool cannotMove)
+    {
+        var copy = "\u0001\u0002 a binary save"u8.ToArray();
+        var cloud = new MemoryFolder { Files = { [CloudFile] = copy }, FailsToMove = cannotMove };
+        var game = Launch(hasSaveHere ? Disk(Played(12, coins: 50)) : new MemoryFolder(), cloud).ToTheStartMenu();
+
+        Assert.Equal(hasSaveHere ? 50 : 0, game.Record.rewardCoins);
+        var told = Assert.Single(Told(game, seconds: 2));
+        Assert.StartsWith("The cloud's copy of your progress could not be read, so it is not played.", told);
+        if (cannotMove)
+        {
+            Assert.Contains("It could not be moved aside either, so nothing is written over it. The file is in use.", told);
+            game.SaveAndWait();
+            Assert.Equal(copy, cloud.Files[CloudFile]);
+        }
+        else
+        {
+            Assert.Contains($"It is kept as {CloudKept},", told);
+            Assert.Equal(copy, cloud.Files[CloudKept]);
+            game.SaveAndWait();
+            Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
+        }
+    }
+
+    /// <summary>
+    /// The record that is further on is played, and the other, saved later, is kept beside where it was. What is told says
+    /// which record is played and why, and "newer" only of one that is.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 60, 3, 5, "here", CloudKept)]
+    [InlineData(3, 5, 8, 60, "cloud", DiskKept)]
+    [InlineData(3, 60, 8, 5, "cloud", null)]
+    [InlineData(8, 60, 8, 5, "cloud", null)]
+    public void ARecordThatLosesThoughSavedLaterIsKeptBesideAndTold(
+        int levelHere, int minutesAgoHere, int cloudLevel, int minutesAgoInCloud, string played, string? kept)
+    {
+        var (here, inCloud) = (Played(levelHere, minutesAgoHere, coins: 1), Played(cloudLevel, minutesAgoInCloud, coins: 2));
+        var (disk, cloud) = (Disk(here), Cloud(inCloud));
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        game.SaveAndWait();
+
+        var winner = played == "here" ? here : inCloud;
+        Assert.Equal((winner.maxLevel, winner.rewardCoins), (game.Record.maxLevel, game.Record.rewardCoins));
+        Assert.Equal(winner.rewardCoins, cloud.InCloud()?.rewardCoins);
+        Assert.Equal(winner.rewardCoins, game.Saved.rewardCoins);
+
+        var told = Assert.Single(Told(game, seconds: 2));
+        Assert.Contains(levelHere == cloudLevel ? "newer" : "further on", told);
+        Assert.DoesNotContain(levelHere == cloudLevel ? "further on" : "newer", told);
+        var loser = played == "here" ? inCloud : here;
+        switch (kept)
+        {
+            case CloudKept:
+                Assert.Equal("Your record on this computer is further on than the cloud's, and is played. "
+                    + $"The cloud's record was saved later, and is kept as {CloudKept}.", told);
+                Assert.Equal(loser.rewardCoins, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
+                break;
+            case DiskKept:
+                Assert.EndsWith($"The one on this computer was saved later, and is kept as {DiskKept}.", told);
+                Assert.Equal(loser.rewardCoins, BinaryRecordReader.Decode(disk.Files[DiskKept])?.rewardCoins);
+                break;
+            default:
+                Assert.DoesNotContain("kept", told);
+                Assert.DoesNotContain(disk.Names.Concat(cloud.Names), name => name.Contains("set-aside"));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// A sitting on another computer, saved later, reaches the cloud while this one waits on its menus. The record here is
+    /// further on, so it is played; the other computer's is kept.
+    /// </summary>
+    [Fact]
+    public void ALaterSittingThatArrivesDuringTheMenusAndLosesIsKept()
+    {
+        var work = new HeldWork();
+        var sitting = Played(3, minutesAgo: 1, coins: 294);
+        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
+        var game = AtTheStartMenu(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud, work);
+        cloud.Files[CloudFile] = JsonRecord.Encode(sitting);
+        work.Release();
+        game.Tap("Start");
+        game.WaitFor(SceneId.LevelsMenu);
+        game.SaveAndWait();
+
+        Assert.Equal(1481, game.Record.rewardCoins);
+        Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
+        Assert.Equal(1481, cloud.InCloud()?.rewardCoins);
+    }
+
+    /// <summary>A cloud's record, further on but saved earlier, that answers while the start menu is up.</summary>
+    [Fact]
+    public void ARecordThatTakesOverInTheMenusKeepsTheLaterSaveHereBeside()
+    {
+        var work = new HeldWork();
+        var (disk, cloud) = (Disk(Played(3, minutesAgo: 1, coins: 294)), Cloud(Played(8, minutesAgo: 30, coins: 1481)));
+        var game = AtTheStartMenu(disk, cloud, work);
+        work.Release();
+        game.Run(1);
+
+        Assert.Equal(1481, game.Record.rewardCoins);
+        Assert.Equal(294, BinaryRecordReader.Decode(disk.Files[DiskKept])?.rewardCoins);
+        Assert.Equal(1481, game.Saved.rewardCoins);
+        Assert.Contains(game.Texts, text => TellsOfTakeOver(text) && text.Contains($"is kept as {DiskKept}."));
+    }
+
+    /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
+    private static List<string> Told(HeadlessGame game, float seconds)
+    {
+        var told = new List<string>();
+        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            told.AddRange(game.Texts.Where(text => text.Contains("cloud", StringComparison.Ordinal)).Except(told));
+        }
+
+        return told;
+    }
+}
