@@ -169,7 +169,7 @@ public sealed class WaitingRecordTests
         var game = AtTheStartMenu(new MemoryFolder(), cloud, work);
 
         Assert.Equal([SceneId.Introduction, SceneId.LevelsMenu], GoThroughTheIntroduction(game, work, step, withTheTap));
-        game.RunUntil(() => game.Texts.Contains(TookOver), seconds: 3, what: "the takeover's notice");
+        game.RunUntil(() => game.Texts.Any(TellsOfTakeOver), seconds: 3, what: "the takeover's notice");
         foreach (var record in new[] { game.Record, game.Saved, cloud.InCloud()! })
         {
             Assert.Equal((VeteranLevel, VeteranLevel, CloudCoins, true),
