@@ -145,6 +145,43 @@ public sealed class CloudCopyTests
         Assert.Contains(game.Texts, text => TellsOfTakeOver(text) && text.Contains($"is kept as {DiskKept}."));
     }
 
+    /// <summary>
+    /// Two computers take turns. A's close could not wait for the cloud, so the cloud's copy is behind A's save. B plays on
+    /// from that copy and wins a level again: a later sitting, though A's record is further on. Neither computer loses it.
+    /// </summary>
+    [Fact]
+    public void TwoComputersTakingTurnsKeepASittingThatTheFurtherRecordReplaces()
+    {
+        var cloud = Cloud(Played(5, minutesAgo: 120, coins: 200));
+        var deviceA = new Device { Files = Disk(Played(8, minutesAgo: 60, coins: 1481)), Cloud = cloud };
+        var deviceB = new Device { Cloud = cloud };
+
+        var b = new HeadlessGame(device: deviceB).Open(SceneId.StartUp).ToTheStartMenu().StartToTheLevels();
+        b.PlayOut(4, win: true);
+        b.CollectBadges();
+        b.Tap(b.Find(nameof(SceneId.LevelsMenu)));
+        b.WaitFor(SceneId.LevelsMenu);
+        var sitting = (b.Record.maxLevel, b.Record.rewardCoins);
+        b.Close();
+        Assert.True(sitting.rewardCoins > 200);
+
+        var a = new HeadlessGame(device: deviceA).Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal(1481, a.Record.rewardCoins);
+        Assert.Contains(Told(a, seconds: 2), text => text.StartsWith("Your record on this computer is further on"));
+        a.Close();
+
+        var again = new HeadlessGame(device: deviceB with { Clock = new(Device.FirstMoment.AddHours(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal(1481, again.Record.rewardCoins);
+        var told = Assert.Single(Told(again, seconds: 2));
+        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as {DiskKept}.", told);
+
+        var keptInCloud = JsonRecord.Decode(cloud.Files[CloudKept])!;
+        var keptOnB = BinaryRecordReader.Decode(((MemoryFolder)deviceB.Files).Files[DiskKept])!;
+        Assert.Equal(sitting, (keptInCloud.maxLevel, keptInCloud.rewardCoins));
+        Assert.Equal(sitting, (keptOnB.maxLevel, keptOnB.rewardCoins));
+    }
+
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
     private static List<string> Told(HeadlessGame game, float seconds)
     {
