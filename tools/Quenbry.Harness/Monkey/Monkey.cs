@@ -146,29 +146,19 @@ public sealed class Monkey(int seed, TextWriter report)
 
     /// <summary>
     /// A game must be played to its end: a level's or a drill's result screen must come up that was not on view already.
-    /// Then the menus must lead back to the start menu.
+    /// Then the menus must lead back to the start menu. A player who is out of lives on the way waits for one.
     /// </summary>
     private void ProvePlayGoesOn(HeadlessGame game, Navigator navigator, Errand errand)
     {
         _mischief?.End();
-        WaitForALife(game);
         errand.Destination = Destination.Levels;
         var scene = game.Stage.Scene;
-        navigator.GoOnUntil(() => game.Stage.Scene != scene && game.Scene is SceneId.WinLose or SceneId.ChangeMakerResults,
-            WayHomeSeconds);
+        var hasEnded = new LifeWait(game).Until(
+            () => game.Stage.Scene != scene && game.Scene is SceneId.WinLose or SceneId.ChangeMakerResults);
+        navigator.GoOnUntil(hasEnded, WayHomeSeconds);
         _gamesPlayed++;
         errand.Destination = Destination.StartMenu;
         navigator.GoOnUntil(() => game.Scene == SceneId.StartMenu, WayHomeSeconds);
-    }
-
-    /// <summary>A player who is out of lives puts the game aside until the next has come back, rather than pay.</summary>
-    private static void WaitForALife(HeadlessGame game)
-    {
-        if (game.Record.lives > 0)
-            return;
-        game.Stage.PauseApp(true);
-        game.Device.Clock.Advance(TimeSpan.FromTicks(Math.Max(0, game.App.Lives.TimeLeft.Ticks)));
-        game.Stage.PauseApp(false);
     }
 
     private void Reopen(GameRuns runs)
