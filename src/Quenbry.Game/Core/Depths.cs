@@ -7,6 +7,7 @@ public static class Depths
     public const int Customer = 100;
     public const int Counter = 200;
     public const int Items = 300;
+    public const int ScannerAtRest = 350;
     public const int Tags = 400;
     public const int Register = 500;
     public const int Payment = 600;

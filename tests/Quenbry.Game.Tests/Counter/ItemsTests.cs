@@ -87,13 +87,13 @@ public class ItemsTests
         var scanner = Checkout.Scanner;
         _game.RunUntil(() => scanner.canMove);
         _game.Press(scanner);
-        _game.MoveTo(new Vector2(-11, 8));
+        _game.MoveTo(new Vector2(11, 8));
         Assert.DoesNotContain(Sounds.ScannerBeep, _game.Heard);
 
-        _game.MoveTo(new Vector2(11, 8), seconds: 0);
+        _game.MoveTo(new Vector2(-11, 8), seconds: 0);
         _game.RunUntil(() => _game.Texts.Contains("Item 2 of 2"));
         Assert.Contains("3.29", _game.Texts);
-        Assert.Equal((false, -40), (scanner.canMove, scanner.X));
+        Assert.Equal((false, 40), (scanner.canMove, scanner.X));
     }
 
     [Fact]
@@ -102,12 +102,12 @@ public class ItemsTests
         Begin(10, 0, new ItemRow(0, 1, BARCODE_ITEM));
         var scanner = Checkout.Scanner;
         _game.RunUntil(() => scanner.canMove);
-        _game.Drag(scanner.Position, new Vector2(11, 0));
+        _game.Drag(scanner.Position, new Vector2(-11, 0));
         _game.Tap(scanner);
         _game.Press(scanner);
         var caughtAt = scanner.X;
         _game.Run(0.1f);
-        Assert.True(scanner.X < caughtAt - 1, "The glide goes on until the finger moves.");
+        Assert.True(scanner.X > caughtAt + 1, "The glide goes on until the finger moves.");
 
         _game.MoveTo(new Vector2(8, -15), seconds: 0);
         _game.Run(1.5f);
@@ -115,7 +115,7 @@ public class ItemsTests
 
         _game.Release();
         _game.Run(1);
-        Assert.Equal(new(-6, -8), scanner.Position);
+        Assert.Equal(Scanner.RestPos, scanner.Position);
     }
 
     [Theory]
@@ -161,7 +161,7 @@ public class ItemsTests
         _game.MoveTo(new Vector2(8, -15), seconds: 0.5f);
         _game.Release();
         _game.Run(1);
-        Assert.Equal(new(-6, -8), scanner.Position);
+        Assert.Equal(Scanner.RestPos, scanner.Position);
     }
 
     [Fact]
@@ -171,15 +171,40 @@ public class ItemsTests
         var (tag, scanner) = (Checkout.PriceTag, Checkout.Scanner);
         _game.RunUntil(() => scanner.canMove);
         tag.moveBarcode();
-        _game.RunUntil(() => tag.X == TagBand.MAX_X);
+        _game.RunUntil(() => tag.X == TagBand.MIN_X);
         _game.Press(scanner);
-        _game.MoveTo(new Vector2(-8, tag.Y - 7.3f));
+        _game.MoveTo(new Vector2(8, tag.Y - 7.3f));
         Assert.DoesNotContain(Sounds.ScannerBeep, _game.Heard);
 
         _game.RunUntil(() => _game.Texts.Contains("$4.99"), seconds: 4);
         _game.Run(1);
         Assert.Equal(new(0, 15.2f), tag.Position);
         Assert.DoesNotContain(_game.OnView<Sprite>(), sprite => sprite.Picture == Art.Get("counter/barcode-label"));
+    }
+
+    [Fact]
+    public void TheScannerAtRestStandsBehindTheLabelAndInTheHandInFrontOfAll()
+    {
+        Begin(20, 0, new ItemRow(0, 1, BARCODE_ITEM));
+        var (tag, scanner) = (Checkout.PriceTag, Checkout.Scanner);
+        _game.RunUntil(() => scanner.canMove);
+        tag.Position = Scanner.RestPos;
+        Assert.True(LabelIsInFront("counter/scanner"));
+
+        _game.Press(scanner);
+        _game.MoveTo(new Vector2(-8, Scanner.RestPos.Y));
+        Assert.False(LabelIsInFront("counter/scanner-held"));
+
+        _game.Release();
+        _game.Run(1);
+        Assert.Equal(Scanner.RestPos, scanner.Position);
+        Assert.True(LabelIsInFront("counter/scanner"));
+
+        bool LabelIsInFront(string scannerLook)
+        {
+            var drawn = _game.OnView<Sprite>().Select(sprite => sprite.Picture).ToList();
+            return drawn.IndexOf(Art.Get("counter/barcode-label")) > drawn.IndexOf(Art.Get(scannerLook));
+        }
     }
 
     [Fact]

@@ -1,10 +1,22 @@
 using Quenbry.Game.Counter;
+using Quenbry.Game.Register;
+using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Tests.Counter;
 
 public class LayoutTests
 {
     private readonly RandomSource _random = new(1);
+
+    /// <summary>Every currency's checkout, each on a shape of screen of its own, from the usual to tall or squarer.</summary>
+    public static TheoryData<int, int, int> Checkouts => new()
+    {
+        { Currency.Dollar.TimedMode, 1080, 1920 },
+        { Currency.CanadianDollar.TimedMode, 1080, 2400 },
+        { Currency.Pound.TimedMode, 1000, 2160 },
+        { Currency.AustralianDollar.TimedMode, 1200, 1920 },
+        { Currency.Euro.TimedMode, 1536, 2048 },
+    };
 
     [Theory]
     [InlineData(105, new[] { 1 })]
@@ -61,5 +73,36 @@ public class LayoutTests
     {
         var drawn = Enumerable.Range(0, 200).Select(_ => Wander.Choose(level, _random));
         Assert.Equal(patterns, drawn.OfType<Wander>().Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(Checkouts))]
+    public void TheScannerAtRestIsOnViewAndCoversNoRowOfAFullTapeAndNoKey(int mode, int width, int height)
+    {
+        var game = new HeadlessGame(device: new Device { ScreenSize = new(width, height) });
+        game.StartLevel([new([new(0, 1, BARCODE_ITEM)])], Training.ScanningDay, mode);
+        var (scanner, register) = (game.Find<Checkout>().Scanner, game.Find<Checkout>().CashRegister);
+        game.RunUntil(() => scanner.canMove);
+
+        // A tape as full as it gets, down to the lowest row under the rule.
+        for (var row = 0; row < RegisterTape.RowsShown; row++)
+            register.Tape.addObjectToPriceTextList(new TapeRow());
+        register.Tape.AddSum(new TapeRow("Total"));
+        register.Tape.AddSum(new TapeRow("Cash"));
+
+        var rest = scanner.Collider!.Box.Transform(scanner.WorldMatrix);
+        var rows = register.Tape.Children.OfType<TapeRow>().Where(row => row.Visible)
+            .Select(row => Box.Around(Vector2.Zero, new(TapeRow.Width, TapeRow.Height)).Transform(row.WorldMatrix)).ToList();
+        var keys = register.Subtree().OfType<KeyCap>()
+            .Select(cap => cap.Children.OfType<Panel>().First())
+            .Select(face => face.Bounds!.Value.Transform(face.WorldMatrix)).ToList();
+        Assert.Equal(RegisterTape.RowsShown, rows.Count);
+        Assert.True(keys.Count >= 19, $"{keys.Count} keys");
+        Assert.DoesNotContain(rows, rest.Overlaps);
+        Assert.DoesNotContain(keys, rest.Overlaps);
+
+        var camera = game.Stage.CameraOf(Layers.Default);
+        var view = Box.Around(Vector2.Zero, new Vector2(camera.HalfWidth, camera.Size) * 2);
+        Assert.True(view.Contains(rest.Min) && view.Contains(rest.Max), $"{rest} lies outside {view}");
     }
 }

@@ -1,4 +1,5 @@
 using Quenbry.Game.Levels;
+using Quenbry.Game.Register;
 using Quenbry.Game.Scenes;
 
 namespace Quenbry.Harness.Shots;
@@ -20,6 +21,10 @@ public sealed class CounterShots : IShotList
             game.Press(Present(game, 20, new(0, 1, BARCODE_ITEM)).Scanner);
             game.MoveTo(new Vector2(4, -6));
         }),
+        new("counter-scanner-rung-up", game => RingUp(game, Training.ScanningDay, 4)),
+        new("counter-scanner-full-tape", game => RingUp(game, 20, RegisterTape.RowsShown + 2)),
+        new("counter-scanner-coupon", game => new RegisterSteps(game)
+            .Start(new([new(0)], Coupons: 1), 23).Total().Press("More", "Scan Coupon").Game.Run(0.6f)),
         new("counter-coupons-typed", game => LayCoupons(game, 24)),
         new("counter-coupons-scanned", game => LayCoupons(game, 23)),
     ];
@@ -30,6 +35,18 @@ public sealed class CounterShots : IShotList
         game.RunUntil(() => game.Texts.Contains("Item 1 of 1"));
         game.Run(0.6f);
         return game.Find<Checkout>();
+    }
+
+    /// <summary>Rings up a few priced items, and leaves the scanner at rest for a barcode.</summary>
+    private static void RingUp(HeadlessGame game, int level, int priced)
+    {
+        var steps = new RegisterSteps(game)
+            .Start(new([.. Enumerable.Range(1, priced).Select(item => new ItemRow(item)), new(0, 1, BARCODE_ITEM)]), level);
+        for (var item = 0; item < priced; item++)
+            steps.EnterItem();
+        var scanner = steps.Checkout.Scanner;
+        game.RunUntil(() => scanner.canMove);
+        game.Run(0.6f);
     }
 
     private static void LayCoupons(HeadlessGame game, int level)

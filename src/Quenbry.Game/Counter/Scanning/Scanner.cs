@@ -2,12 +2,19 @@ using Quenbry.Game.Scenes;
 
 namespace Quenbry.Game.Counter;
 
-/// <summary>The barcode gun: it slides in when there is something to scan, rides above the finger and glides back.</summary>
+/// <summary>
+/// The barcode gun: it slides in when there is something to scan, rides above the finger and glides back. It rests standing
+/// on the counter beside the register, clear of the tape and the keys. There it stands in front of the goods but behind the
+/// labels and the tutor's words; in the hand it is in front of everything.
+/// </summary>
 public sealed class Scanner : Touchable
 {
     private const float EntrySeconds = 0.38f, ExitSeconds = 0.7f, GlideSpeed = 20;
 
-    private static readonly Vector2 HidePos = new(-40, -8), ShowPos = new(-6, -8), AboveFinger = new(0, 2.3f);
+    /// <summary>Where it stands when no finger holds it: on the counter's edge, at the right.</summary>
+    public static readonly Vector2 RestPos = new(8.8f, 3.8f);
+
+    private static readonly Vector2 HidePos = RestPos with { X = 40 }, AboveFinger = new(0, 2.3f);
     private static readonly Picture Resting = Art.Get("counter/scanner"), Held = Art.Get("counter/scanner-held");
 
     private readonly Checkout _checkout;
@@ -20,7 +27,7 @@ public sealed class Scanner : Touchable
     {
         _checkout = checkout;
         Position = HidePos;
-        Order = Depths.Scanner;
+        Order = Depths.ScannerAtRest;
         Collider = new Collider(5.8f, 9.5f);
         _light = Add(new ScannerLight(), 0, 5);
         _body = Add(new Sprite(Resting) { Effects = PictureEffects.Halo });
@@ -45,6 +52,7 @@ public sealed class Scanner : Touchable
         if (!canMove)
             return;
         _isTouched = true;
+        Order = Depths.Scanner;
         _body.Picture = Held;
         _light.SwitchOn();
 
@@ -69,7 +77,7 @@ public sealed class Scanner : Touchable
     private IEnumerator<Wait> enableScannerRoutine()
     {
         _checkout.VezurInstructions.hideText();
-        Move(HidePos, ShowPos, EntrySeconds);
+        Move(HidePos, RestPos, EntrySeconds);
         yield return Wait.Seconds(EntrySeconds);
         canMove = true;
 
@@ -89,7 +97,7 @@ public sealed class Scanner : Touchable
         if (!_isTouched)
             return;
         LetGo();
-        Move(Position, ShowPos, Vector2.Distance(Position, ShowPos) / GlideSpeed);
+        Move(Position, RestPos, Vector2.Distance(Position, RestPos) / GlideSpeed);
     }
 
     private void LetGo()
@@ -102,7 +110,16 @@ public sealed class Scanner : Touchable
     private void Move(Vector2 from, Vector2 to, float seconds)
     {
         _move?.Stop();
-        _move = Start(this.Slide(from, to, seconds));
+        _move = Start(Glide(from, to, seconds));
+    }
+
+    private IEnumerator<Wait> Glide(Vector2 from, Vector2 to, float seconds)
+    {
+        yield return Wait.For(this.Slide(from, to, seconds));
+
+        // Only once it has landed does it go back among the things on the counter.
+        if (!_isTouched)
+            Order = Depths.ScannerAtRest;
     }
 
     private void Report(string barcodeTag)

@@ -8,7 +8,7 @@ public sealed class RegisterTape : Node
 {
     public const int RowsShown = 12;
 
-    private const float RowHeight = 1, RuleHeight = 0.2f;
+    private const float RowHeight = TapeRow.Height, RuleHeight = 0.2f;
     private const float PaperWidth = 7.1f;
 
     private static readonly Vector2 FirstRow = new(-7.4f, 5.45f);

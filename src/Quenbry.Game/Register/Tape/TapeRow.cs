@@ -3,7 +3,7 @@ namespace Quenbry.Game.Register;
 /// <summary>One row of the tape: a word or a quantity at the left, an amount at the right.</summary>
 public sealed class TapeRow : Node
 {
-    public const float Width = 6.6f;
+    public const float Width = 6.6f, Height = 1;
 
     private const float TitleSize = 0.75f, AmountSize = 0.9f;
 
