@@ -143,7 +143,7 @@ public sealed class CloudTests
         Assert.Equal("{ torn"u8.ToArray(), cloud.Files[CloudFile + ".set-aside"]);
         Assert.Equal(12, cloud.InCloud()?.maxLevel);
         game.Run(0.5f);
-        Assert.Contains(game.Texts, text => text.Contains("It is kept as QuenbrySavedGame.json.set-aside,"));
+        Assert.Contains(game.Texts, text => text.EndsWith("The copy is kept as\nQuenbrySavedGame.json.set-aside"));
 
         game.SaveAndWait();
         Assert.Equal(["QuenbrySavedGame.json", "QuenbrySavedGame.json.set-aside"], cloud.Names.Order());
@@ -173,7 +173,7 @@ public sealed class CloudTests
         game.RunUntil(() => game.Texts.Contains(NotSaved), seconds: 2);
         Assert.Contains(SaveLoad.FileName, disk.Names);
         Assert.Equal(3, game.LogLines.Count(line => line == "The cloud's copy could not be written: The disk is full."));
-        game.Run(6);
+        game.TapNoticeAway();
         game.SaveAndWait();
         game.Run(1);
         Assert.DoesNotContain(NotSaved, game.Texts);

@@ -1,11 +1,14 @@
 using Quenbry.Game.Frontend;
 using Quenbry.Game.Scenes;
+using static Quenbry.Engine.NoticeLength;
 
 namespace Quenbry.Game.Progress;
 
 /// <summary>
 /// Tells the player what has become of their files, which otherwise only the log would say. Each cause is told once, until
 /// a save succeeds again: a save on this computer for what befell the save file, one that reaches the cloud for the cloud's.
+/// A file kept beside, a record taken over and a save that failed stay on view until the player taps them away; the path
+/// of a file has a line of its own, where it is easy to find.
 /// </summary>
 /// <remarks>
 /// Most of it is found while the start-up runs its loading bar, where a notice would come and go before the player could
@@ -16,7 +19,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
 
     /// <summary>What has been told since the start-up began, in order; null once a screen that takes touches is up.</summary>
-    private List<(string Title, string Message)>? _held;
+    private List<(string Title, string Message, NoticeLength Length, WhenRead? Read)>? _held;
 
     /// <summary>A screen that takes touches is on view, with nothing held still in front of it.</summary>
     private bool TakesTouches => app.Stage.Modal is null && app.Stage.Scene switch
@@ -38,40 +41,42 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
             return;
         var held = _held;
         _held = null;
-        foreach (var (title, message) in held)
-            Show(title, message);
+        foreach (var (title, message, length, read) in held)
+            Show(length, title, message, read);
     }
 
-    public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
-        + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
+    public void NotSaved(string reason, bool hasEarlierSave) => Tell(UntilTapped, "Not saved",
+        $"Your progress could not be saved. {reason} "
+        + (hasEarlierSave ? $"The last save is kept in\n{Where(SaveLoad.FileName)}" : "Nothing of it is on the disk yet."));
 
-    public void SaveKept(string reason, bool fromCloud) => Tell("Not saved", "Your save could not be read, nor moved aside, "
-        + $"so nothing is written over it. {reason} It stays in {Where(SaveLoad.FileName)}. " + InItsPlace(fromCloud));
+    public void SaveKept(string reason, bool fromCloud) => Tell(UntilTapped, "Not saved",
+        $"Your save could not be read, nor moved aside, so nothing is written over it. {reason} {InItsPlace(fromCloud)} "
+        + $"The save stays in\n{Where(SaveLoad.FileName)}");
 
-    public void SaveSetAside(string kept, bool fromCloud) => Tell(fromCloud ? "From the cloud" : "A new game",
-        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as {kept}.");
+    public void SaveSetAside(string kept, bool fromCloud) => Tell(UntilTapped, fromCloud ? "From the cloud" : "A new game",
+        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as\n{kept}");
 
-    public void SaveSetAsideLate(string kept) =>
-        Tell("Moved aside", $"The save that could not be read has now been moved aside, and is kept as {kept}.");
+    public void SaveSetAsideLate(string kept) => Tell(UntilTapped, "Moved aside",
+        $"The save that could not be read has now been moved aside, and is kept as\n{kept}");
 
     public void SaveEmpty(bool fromCloud) =>
-        Tell(fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
+        Tell(Passing, fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
 
-    public void PreferencesSetAside(string kept) =>
-        Tell("Preferences", $"Your preferences could not be read, and begin anew. The old file is kept as {kept}.");
+    public void PreferencesSetAside(string kept) => Tell(UntilTapped, "Preferences",
+        $"Your preferences could not be read, and begin anew. The old file is kept as\n{kept}");
 
-    public void CloudSetAside(string kept) => Tell(_toldOfCloud, "Cloud",
-        $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
+    public void CloudSetAside(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud", "The cloud's copy of your progress "
+        + $"could not be read, and this game is saved there in its place. The copy is kept as\n{kept}");
 
-    public void CloudNotSaved(string reason) => Tell(_toldOfCloud, "Cloud",
+    public void CloudNotSaved(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
 
-    public void CloudNotRead(string reason) => Tell(_toldOfCloud, "Cloud",
+    public void CloudNotRead(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
 
     /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
-    public void CloudTookOver() =>
-        Show("Cloud", "A newer record of your progress has come from the cloud, and is played from now on.");
+    public void CloudTookOver(WhenRead read) => Show(UntilTapped, "Cloud",
+        "A newer record of your progress has come from the cloud, and is played from now on.", read);
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
@@ -84,19 +89,19 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
 
     private string Where(string name) => app.Platform.Files.Locate(name);
 
-    private void Tell(string title, string message) => Tell(_told, title, message);
+    private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
 
-    private void Tell(HashSet<string> told, string title, string message)
+    private void Tell(HashSet<string> told, NoticeLength length, string title, string message)
     {
         if (told.Add(message))
-            Show(title, message);
+            Show(length, title, message);
     }
 
-    private void Show(string title, string message)
+    private void Show(NoticeLength length, string title, string message, WhenRead? read = null)
     {
         if (_held is null)
-            app.Platform.Alerts.Show(title, message);
+            app.Platform.Alerts.Show(title, message, length, read);
         else
-            _held.Add((title, message));
+            _held.Add((title, message, length, read));
     }
 }
