@@ -1,6 +1,7 @@
 using Quenbry.Desktop.Drawing;
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Frontend;
+using Quenbry.Game.Progress;
 using Quenbry.Harness.Steps;
 using static Quenbry.Engine.NoticeLength;
 
@@ -71,27 +72,31 @@ public sealed class NoticesTests
         Assert.Equal((1, !tapped), (reads, _host.Texts.Contains(Cloud)));
     }
 
+    /// <remarks>A save that cannot be read, in a data folder chosen several folders down, with spaces in their names.</remarks>
     [Theory]
-    [InlineData("/home/player/.local/share/a/rather/deeply/nested/folder/for/games/Quenbry/", "savedGameState.gd.set-aside")]
-    [InlineData(@"C:\Users\Someone\AppData\Roaming\Quenbry\", "preferences.json.set-aside-12")]
-    public void AKeptFilesPathHasLinesOfItsOwnBrokenBetweenFoldersInTypeNoSmallerThanTheTutors(string folder, string file)
+    [InlineData("/media/player/Games and Saves/Saved games/Grocery/Quenbry-data-folder/")]
+    [InlineData(@"C:\Users\Some One\AppData\Roaming\Quenbry\")]
+    public void AKeptFilesPathHasLinesOfItsOwnBrokenBetweenFoldersInTypeNoSmallerThanTheTutors(string folder)
     {
-        const string Words = "Your save could not be read. A new game has begun. The old save is kept as";
-        _notices.Show("A new game", $"{Words}\n{folder}{file}", UntilTapped);
-        _host.Run(1);
+        const string Kept = "savedGameState.gd.set-aside";
+        var files = new MemoryFolder { Place = folder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
+        var game = new HeadlessGame(device: new Device { Files = files }).Open(SceneId.StartUp);
+        var words = game.WaitForNotice("Your save could not be read");
+        game.Run(1);
 
-        var message = _host.OnView<Label>().Single(label => label.Text.StartsWith(Words, StringComparison.Ordinal));
+        var card = game.Find<Notices>();
+        var message = game.OnView<Label>().Single(label => label.IsWithin(card) && label.Text == words);
         var layout = TextLayout.Of(message.Text, message.Style);
         Assert.True(layout.Size >= TalkingTutor.WordsSize, $"The words are set at {layout.Size}.");
-        var pathLines = layout.Lines.SkipWhile(line => !line.EndsWith("kept as", StringComparison.Ordinal)).Skip(1).ToList();
-        Assert.True(pathLines.Count > 1);
-        Assert.Equal(folder + file, string.Concat(pathLines));
-        Assert.Equal(file, pathLines[^1]);
-        Assert.All(pathLines[..^1], line => Assert.True(line[^1] is '/' or '\\', $"{line} ends within a folder's name."));
+        var path = layout.Lines.SkipWhile(line => !line.EndsWith("kept as", StringComparison.Ordinal)).Skip(1).ToList();
+        Assert.True(path.Count > 1);
+        Assert.Equal(folder + Kept, string.Concat(path).Replace('\u00A0', ' '));
+        Assert.Equal(Kept, path[^1]);
+        Assert.All(path[..^1], line => Assert.True(line[^1] is '/' or '\\', $"{line} ends within a folder's name."));
 
         // The card is tall enough for them all.
-        var card = _host.OnView<Panel>().First(panel => panel.IsWithin(_notices));
-        Assert.InRange(layout.Height, 0, card.Size.Y - Ui.CardBandHeight - Ui.CardLipHeight);
+        var panel = game.OnView<Panel>().First(panel => panel.IsWithin(card));
+        Assert.InRange(layout.Height, 0, panel.Size.Y - Ui.CardBandHeight - Ui.CardLipHeight);
     }
 
     [Fact]

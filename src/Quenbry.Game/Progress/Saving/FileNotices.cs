@@ -46,27 +46,28 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     }
 
     public void NotSaved(string reason, bool hasEarlierSave) => Tell(UntilTapped, "Not saved",
-        $"Your progress could not be saved. {reason} "
-        + (hasEarlierSave ? $"The last save is kept in\n{Where(SaveLoad.FileName)}" : "Nothing of it is on the disk yet."));
+        $"Your progress could not be saved. {reason} " + (hasEarlierSave
+            ? $"The last save is kept in{OnItsOwnLine(Where(SaveLoad.FileName))}"
+            : "Nothing of it is on the disk yet."));
 
     public void SaveKept(string reason, bool fromCloud) => Tell(UntilTapped, "Not saved",
         $"Your save could not be read, nor moved aside, so nothing is written over it. {reason} {InItsPlace(fromCloud)} "
-        + $"The save stays in\n{Where(SaveLoad.FileName)}");
+        + $"The save stays in{OnItsOwnLine(Where(SaveLoad.FileName))}");
 
     public void SaveSetAside(string kept, bool fromCloud) => Tell(UntilTapped, fromCloud ? "From the cloud" : "A new game",
-        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as\n{kept}");
+        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as{OnItsOwnLine(kept)}");
 
     public void SaveSetAsideLate(string kept) => Tell(UntilTapped, "Moved aside",
-        $"The save that could not be read has now been moved aside, and is kept as\n{kept}");
+        $"The save that could not be read has now been moved aside, and is kept as{OnItsOwnLine(kept)}");
 
     public void SaveEmpty(bool fromCloud) =>
         Tell(Passing, fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
 
     public void PreferencesSetAside(string kept) => Tell(UntilTapped, "Preferences",
-        $"Your preferences could not be read, and begin anew. The old file is kept as\n{kept}");
+        $"Your preferences could not be read, and begin anew. The old file is kept as{OnItsOwnLine(kept)}");
 
     public void CloudSetAside(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud", "The cloud's copy of your progress "
-        + $"could not be read, and this game is saved there in its place. The copy is kept as\n{kept}");
+        + $"could not be read, and this game is saved there in its place. The copy is kept as{OnItsOwnLine(kept)}");
 
     public void CloudNotSaved(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         $"Your progress could not be saved in the cloud folder. {reason} The cloud's copy stays as it was until a save reaches it.");
@@ -88,6 +89,12 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         fromCloud ? "The cloud's copy of your progress is played in its place." : "A new game has begun.";
 
     private string Where(string name) => app.Platform.Files.Locate(name);
+
+    /// <summary>
+    /// The path of a file, to end a notice with: on a line of its own, where it is easy to find, and with no break at a space
+    /// in it, so that a long one breaks only between its folders and the file's name stays whole.
+    /// </summary>
+    private static string OnItsOwnLine(string path) => "\n" + path.Replace(' ', '\u00A0');
 
     private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
 
