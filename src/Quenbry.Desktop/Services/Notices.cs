@@ -11,8 +11,8 @@ namespace Quenbry.Desktop.Services;
 /// </summary>
 public sealed class Notices : Widget, IAlerts, IUpdatable
 {
-    /// <summary>No smaller than the tutor's words, which a player reads as a matter of course.</summary>
-    public const float TextSize = 1.25f;
+    // No smaller than the tutor's words, which a player reads as a matter of course.
+    private const float TextSize = 1.25f;
 
     private const float PassingSeconds = 5, SlideSeconds = 0.25f;
     private const float Width = 23, Top = 22, Padding = 0.9f, CrossSize = 2.2f;
