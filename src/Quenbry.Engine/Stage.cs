@@ -99,7 +99,9 @@ public sealed class Stage
     public void Post(Action action) => _posted.Enqueue(action);
 
     /// <summary>The front-most node on the given layers whose enabled collider lies under a screen point.</summary>
-    public Node? HitTest(Vector2 screenPoint, Layers mask) => Picker.Pick(this, screenPoint, mask, static node => node.Collider);
+    /// <remarks>What the platform lays over the game is on every mask: whatever it covers is out of reach.</remarks>
+    public Node? HitTest(Vector2 screenPoint, Layers mask) =>
+        Picker.Pick(this, screenPoint, mask | Layers.Overlay, static node => node.Collider);
 
     /// <summary>
     /// Runs what has been posted, with no frame: how a host lets the services answer once the last frame has gone, as the

@@ -40,17 +40,42 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
 
     private static IEnumerable<string> Wrap(string paragraph, SKFont font, float limit)
     {
-        var words = paragraph.Split(' ');
-        var line = words[0];
-        foreach (var word in words.Skip(1))
+        string? line = null;
+        foreach (var word in paragraph.Split(' '))
         {
-            var longer = $"{line} {word}";
-            var fits = font.MeasureText(longer) <= limit;
-            if (!fits)
-                yield return line.TrimEnd();
-            line = fits ? longer : word;
+            var pieces = font.MeasureText(word) <= limit ? [word] : AtSeparators(word);
+            for (var i = 0; i < pieces.Count; i++)
+            {
+                var longer = line is null ? pieces[i] : i == 0 ? $"{line} {pieces[i]}" : line + pieces[i];
+                var fits = line is null || font.MeasureText(longer) <= limit;
+                if (!fits)
+                    yield return line!.TrimEnd();
+                line = fits ? longer : pieces[i];
+            }
         }
 
-        yield return line;
+        yield return line ?? "";
+    }
+
+    /// <summary>
+    /// A word too long for a line, such as the path of a file, in pieces that end at its separators, so that it breaks
+    /// between folders rather than shrinking the whole text. The file's own name stays whole.
+    /// </summary>
+    private static List<string> AtSeparators(string word)
+    {
+        var pieces = new List<string>();
+        var start = 0;
+        for (var i = 0; i < word.Length; i++)
+        {
+            if (word[i] is '/' or '\\')
+            {
+                pieces.Add(word[start..(i + 1)]);
+                start = i + 1;
+            }
+        }
+
+        if (start < word.Length)
+            pieces.Add(word[start..]);
+        return pieces;
     }
 }

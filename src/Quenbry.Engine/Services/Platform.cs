@@ -37,9 +37,26 @@ public interface ILog
 
 public interface IAlerts
 {
-    /// <summary>Shows a notice over the game, which goes on beneath it.</summary>
-    void Show(string title, string message);
+    /// <summary>Shows a notice over the game, which goes on beneath it. Notices are shown one after another.</summary>
+    /// <param name="read">Told, between frames, once the player has had the notice before their eyes.</param>
+    void Show(string title, string message, NoticeLength length = NoticeLength.Passing, WhenRead? read = null);
 }
+
+/// <summary>How long a notice is on view.</summary>
+public enum NoticeLength
+{
+    /// <summary>A few seconds, and then it leaves by itself.</summary>
+    Passing,
+
+    /// <summary>Until the player taps it away: for what they must not miss, as a file kept beside or a save that failed.</summary>
+    UntilTapped,
+}
+
+/// <summary>
+/// What to do once a notice counts as read: when it has been on view for so many seconds, or been tapped away, or left by
+/// itself, whichever comes first. Time in a queue behind other notices, or on the way in, does not count.
+/// </summary>
+public sealed record WhenRead(float Seconds, Action Then);
 
 public interface IWebBrowser
 {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quenbry.Desktop.Files;
 using Quenbry.Desktop.Launch;
 using Quenbry.Desktop.Services;
+using Quenbry.Harness.Steps;
 
 namespace Quenbry.Desktop.Tests.Files;
 
@@ -61,7 +62,8 @@ public class StrangeFileTests : IDisposable
         Assert.Equal(pipes.Select(pipe => _scratch[pipe]).Order(), Directory.GetFileSystemEntries(_scratch["data"])
             .Concat(Directory.GetFileSystemEntries(_scratch["cloud"])).Order());
         Assert.All(pipes, pipe => Assert.Equal(0, Shell("test", "-p", _scratch[pipe])));
-        Assert.Contains($"savedGameState.gd is not a plain file. It stays in {_scratch["data/savedGameState.gd"]}.", told[0]);
+        var kept = _scratch["data/savedGameState.gd"];
+        Assert.EndsWith($"savedGameState.gd is not a plain file. A new game has begun. The save stays in\n{kept}", told[0]);
         Assert.Contains("savedGameState.gd is not a plain file. Nothing of it is on the disk yet.", told[1]);
     }
 
@@ -203,7 +205,7 @@ public class StrangeFileTests : IDisposable
         Assert.Equal([_scratch["elsewhere/node"]], Directory.GetFileSystemEntries(_scratch["elsewhere"]));
         Assert.Equal(0, Shell("test", "-" + type, _scratch["elsewhere/node"]));
         Assert.Equal("../elsewhere/node", new FileInfo(_scratch["data/savedGameState.gd"]).LinkTarget);
-        Assert.Contains("savedGameState.gd is not a plain file. It stays in", told[0]);
+        Assert.Contains("savedGameState.gd is not a plain file. A new game has begun. The save stays in\n", told[0]);
         Assert.Contains("savedGameState.gd is not a plain file.", told[1]);
     }
 
@@ -217,12 +219,8 @@ public class StrangeFileTests : IDisposable
         return (game, [kept, Notice(game, "Your progress could not be saved")]);
     }
 
-    /// <summary>The notice that begins so, once it is shown: each waits for the one before to leave.</summary>
-    private static string Notice(HeadlessGame game, string start)
-    {
-        game.RunUntil(() => game.Texts.Any(text => text.StartsWith(start, StringComparison.Ordinal)));
-        return game.Texts.Single(text => text.StartsWith(start, StringComparison.Ordinal));
-    }
+    /// <summary>The notice that begins so, once it is shown: each waits for the one before to be tapped away.</summary>
+    private static string Notice(HeadlessGame game, string start) => game.WaitForNotice(start);
 
     /// <summary>Runs the work, failing if it waits for long, as the game does on a file that never answers.</summary>
     private T Within<T>(Func<T> work, string[] unblock, IDisposable? release = null)

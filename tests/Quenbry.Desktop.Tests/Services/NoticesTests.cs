@@ -1,4 +1,9 @@
+using Quenbry.Desktop.Drawing;
 using Quenbry.Desktop.Services;
+using Quenbry.Game.Frontend;
+using Quenbry.Game.Progress;
+using Quenbry.Harness.Steps;
+using static Quenbry.Engine.NoticeLength;
 
 namespace Quenbry.Desktop.Tests.Services;
 
@@ -27,6 +32,97 @@ public sealed class NoticesTests
 
         _notices.Show("Not saved", Disk);
         Assert.Equal([(Disk, 5)], ShownUntilQuiet());
+    }
+
+    [Fact]
+    public void ANoticeThatStaysIsUpUntilTappedAndTheNextWaitsForIt()
+    {
+        _notices.Show("Not saved", Disk, UntilTapped);
+        _notices.Show("Cloud", Cloud);
+        _notices.Show("Not saved", Disk, UntilTapped);
+        _host.Run(60);
+        Assert.Contains(Disk, _host.Texts);
+
+        _host.Tap(_notices);
+        _host.RunUntil(() => !_host.Texts.Contains(Disk), seconds: 1);
+        Assert.Equal([(Cloud, 5)], ShownUntilQuiet());
+    }
+
+    /// <remarks>A passing notice is ahead of it: time in the queue is no time on view.</remarks>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(5.8f, false, false)]
+    [InlineData(6.2f, false, true)]
+    [InlineData(1, true, true)]
+    public void ANoticeIsReadOnceItHasBeenOnViewForItsSecondsOrTappedAway(float onView, bool tapped, bool isRead)
+    {
+        var reads = 0;
+        _notices.Show("Preferences", Preferences);
+        _notices.Show("Cloud", Cloud, UntilTapped, new WhenRead(6, () => reads++));
+        _host.RunUntil(() => _host.Texts.Contains(Cloud));
+
+        _host.Run(0.25f + onView);
+        if (tapped)
+            _host.Tap(_notices);
+        _host.Step();
+        Assert.Equal(isRead ? 1 : 0, reads);
+
+        // Read once, it stays until tapped all the same.
+        _host.Run(10);
+        Assert.Equal((1, !tapped), (reads, _host.Texts.Contains(Cloud)));
+    }
+
+    /// <remarks>A save that cannot be read, in a data folder chosen several folders down, with spaces in their names.</remarks>
+    [Theory]
+    [InlineData("/media/player/Games and Saves/Saved games/Grocery/Quenbry-data-folder/")]
+    [InlineData(@"C:\Users\Some One\AppData\Roaming\Quenbry\")]
+    public void AKeptFilesPathHasLinesOfItsOwnBrokenBetweenFoldersInTypeNoSmallerThanTheTutors(string folder)
+    {
+        const string Kept = "savedGameState.gd.set-aside";
+        var files = new MemoryFolder { Place = folder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
+        var game = new HeadlessGame(device: new Device { Files = files }).Open(SceneId.StartUp);
+        var words = game.WaitForNotice("Your save could not be read");
+        game.Run(1);
+
+        var card = game.Find<Notices>();
+        var message = game.OnView<Label>().Single(label => label.IsWithin(card) && label.Text == words);
+        var layout = TextLayout.Of(message.Text, message.Style);
+        Assert.True(layout.Size >= TalkingTutor.WordsSize, $"The words are set at {layout.Size}.");
+        var path = layout.Lines.SkipWhile(line => !line.EndsWith("kept as", StringComparison.Ordinal)).Skip(1).ToList();
+        Assert.True(path.Count > 1);
+        Assert.Equal(folder + Kept, string.Concat(path).Replace('\u00A0', ' '));
+        Assert.Equal(Kept, path[^1]);
+        Assert.All(path[..^1], line => Assert.True(line[^1] is '/' or '\\', $"{line} ends within a folder's name."));
+
+        // The card is tall enough for them all.
+        var panel = game.OnView<Panel>().First(panel => panel.IsWithin(card));
+        Assert.InRange(layout.Height, 0, panel.Size.Y - Ui.CardBandHeight - Ui.CardLipHeight);
+    }
+
+    [Fact]
+    public void ATapOnANoticeClosesItAndOneBesideItGoesToTheScreen()
+    {
+        var game = new HeadlessGame().OpenLevels();
+        game.Run(1);
+        game.App.Platform.Alerts.Show("Not saved", "Your progress could not be saved. The disk is full. The last save is kept in"
+            + "\n/home/player/.config/Quenbry/savedGameState.gd", UntilTapped);
+        game.Run(1);
+        var page = game.Texts.Single(text => text.Contains('/', StringComparison.Ordinal) && text.Length < 6);
+
+        // The levels go on to their next page, with the notice up all the while.
+        game.Tap(game.OnView<Sprite>().Single(sprite => sprite.Picture == Art.Icon("arrow-right")));
+        game.Run(1);
+        Assert.DoesNotContain(page, game.Texts);
+        Assert.Contains("Not saved", game.Notice());
+
+        // The notice lies over the button to the game modes.
+        var mode = game.OnView<Label>().Single(label => label.Text == "Mode");
+        game.Tap(mode);
+        game.Run(1);
+        Assert.Equal(SceneId.LevelsMenu, game.Scene);
+        Assert.Empty(game.Notice());
+        game.Tap(mode);
+        game.WaitFor(SceneId.GameMode);
     }
 
     /// <summary>Each notice that comes on view in turn, and for how many whole seconds.</summary>

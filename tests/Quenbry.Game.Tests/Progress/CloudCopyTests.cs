@@ -56,7 +56,7 @@ public sealed class CloudCopyTests
         }
         else
         {
-            Assert.Contains($"It is kept as {CloudKept},", told);
+            Assert.EndsWith($"The copy is kept as\n{CloudKept}", told);
             Assert.Equal(copy, cloud.Files[CloudKept]);
             game.SaveAndWait();
             Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
@@ -93,11 +93,11 @@ public sealed class CloudCopyTests
         {
             case CloudKept:
                 Assert.Equal("Your record on this computer is further on than the cloud's, and is played. "
-                    + $"The cloud's record was saved later, and is kept as {CloudKept}.", told);
+                    + $"The cloud's record was saved later, and is kept as\n{CloudKept}", told);
                 Assert.Equal(loser.rewardCoins, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
                 break;
             case DiskKept:
-                Assert.EndsWith($"The one on this computer was saved later, and is kept as {DiskKept}.", told);
+                Assert.EndsWith($"The one on this computer was saved later, and is kept as\n{DiskKept}", told);
                 Assert.Equal(loser.rewardCoins, BinaryRecordReader.Decode(disk.Files[DiskKept])?.rewardCoins);
                 break;
             default:
@@ -142,7 +142,7 @@ public sealed class CloudCopyTests
         Assert.Equal(1481, game.Record.rewardCoins);
         Assert.Equal(294, BinaryRecordReader.Decode(disk.Files[DiskKept])?.rewardCoins);
         Assert.Equal(1481, game.Saved.rewardCoins);
-        Assert.Contains(game.Texts, text => TellsOfTakeOver(text) && text.Contains($"is kept as {DiskKept}."));
+        Assert.Contains(game.Texts, text => TellsOfTakeOver(text) && text.EndsWith($"is kept as\n{DiskKept}"));
     }
 
     /// <summary>
@@ -174,7 +174,7 @@ public sealed class CloudCopyTests
         again.Open(SceneId.StartUp).ToTheStartMenu();
         Assert.Equal(1481, again.Record.rewardCoins);
         var told = Assert.Single(Told(again, seconds: 2));
-        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as {DiskKept}.", told);
+        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as\n{DiskKept}", told);
 
         var keptInCloud = JsonRecord.Decode(cloud.Files[CloudKept])!;
         var keptOnB = BinaryRecordReader.Decode(((MemoryFolder)deviceB.Files).Files[DiskKept])!;

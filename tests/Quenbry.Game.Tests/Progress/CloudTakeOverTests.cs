@@ -101,6 +101,7 @@ public sealed class CloudTakeOverTests
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         Assert.Equal(31, game.Record.maxLevel);
         Assert.Equal(1, TimesTold(game, seconds: 8));
+        game.TapNoticeAway();
 
         // The other computer wins more levels and its sync tool brings its record here.
         cloud.Files[CloudFile] = JsonRecord.Encode(Played(40, minutesAgo: 0, coins: 400));
@@ -108,6 +109,41 @@ public sealed class CloudTakeOverTests
         game.WaitFor(SceneId.LevelsMenu);
         Assert.Equal(40, game.Record.maxLevel);
         Assert.Equal(1, TimesTold(game, seconds: 8));
+    }
+
+    /// <remarks>
+    /// The damaged preferences are told first, and read for seven seconds; the takeover waits behind them until they are
+    /// tapped away. Only its own time on view counts, from when it comes in. Null is a close while it waits.
+    /// </remarks>
+    [Theory]
+    [InlineData(null, false, true)]
+    [InlineData(1f, false, true)]
+    [InlineData(2.5f, false, true)]
+    [InlineData(6.5f, false, false)]
+    [InlineData(1f, true, false)]
+    public void ATakeOverIsToldAtTheNextStartUnlessItsNoticeWasOnViewForSixSecondsOrTappedAway(
+        float? closedAfter, bool tapped, bool isToldAgain)
+    {
+        var disk = Disk(Played(10));
+        disk.Files[Preferences.FileName] = "{ torn"u8.ToArray();
+        var cloud = Cloud(Played(31, minutesAgo: 5));
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Equal(31, game.Record.maxLevel);
+        game.WaitForNotice("Your preferences could not be read");
+        game.Run(7);
+        if (closedAfter is { } seconds)
+        {
+            game.WaitForNotice(TookOverFurther);
+            game.Run(seconds);
+            if (tapped)
+                game.TapNoticeAway();
+        }
+
+        game.Close();
+
+        var next = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Equal(31, next.Record.maxLevel);
+        Assert.Equal(isToldAgain ? 1 : 0, TimesTold(next, seconds: 3));
     }
 
     /// <summary>How many times the notice comes on view in the time given.</summary>

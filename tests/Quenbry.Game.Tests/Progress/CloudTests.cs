@@ -156,7 +156,7 @@ public sealed class CloudTests
         game.RunUntil(() => game.Texts.Contains(NoCopy), seconds: 2);
         Assert.Contains(SaveLoad.FileName, disk.Names);
         Assert.Equal(3, game.LogLines.Count(line => line == "The cloud's copy could not be written: The disk is full."));
-        game.Run(6);
+        game.TapNoticeAway();
         game.SaveAndWait();
         game.Run(1);
         Assert.DoesNotContain(game.Texts, text => text.StartsWith(NotSaved, StringComparison.Ordinal));

@@ -10,9 +10,9 @@ public sealed class HowTheGameBeganTests
     private const string Unreadable = "not a record";
 
     private const string NewGame = "A new game has begun.", FromCloud = "The cloud's copy of your progress is played in its place.";
-    private const string SetAside = "Your save could not be read. {0} The old save is kept as savedGameState.gd.set-aside.";
+    private const string SetAside = "Your save could not be read. {0} The old save is kept as\nsavedGameState.gd.set-aside";
     private const string Kept = "Your save could not be read, nor moved aside, so nothing is written over it. "
-        + "The file is in use. It stays in savedGameState.gd. {0}";
+        + "The file is in use. {0} The save stays in\nsavedGameState.gd";
     private const string Empty = "Your save was empty. {0}";
 
     [Theory]
@@ -38,12 +38,12 @@ public sealed class HowTheGameBeganTests
     /// <remarks>The loading bar runs for longer than a notice stays, and nothing can be done on it.</remarks>
     [Theory]
     [InlineData("unreadable save", "A new game", "Your save could not be read. A new game has begun. "
-        + "The old save is kept as savedGameState.gd.set-aside.")]
+        + "The old save is kept as\nsavedGameState.gd.set-aside")]
     [InlineData("cloud ahead", "Cloud", TookOverFurther)]
     [InlineData("cloud unreadable", "Cloud", "The cloud folder could not be read. The folder cannot be read. "
         + "Your progress is saved on this computer only, until it can be.")]
     [InlineData("damaged preferences", "Preferences", "Your preferences could not be read, and begin anew. "
-        + "The old file is kept as preferences.json.set-aside.")]
+        + "The old file is kept as\npreferences.json.set-aside")]
     public void WhatTheStartUpFindsIsToldOnceTheStartMenuTakesTouches(string found, string title, string message)
     {
         var (disk, cloud) = found switch
@@ -75,14 +75,14 @@ public sealed class HowTheGameBeganTests
         disk.FailsToMove = true;
         var game = Launch(disk).ToTheStartMenu();
         game.SaveAndWait();
-        NoticesFor(game, seconds: 12);
+        game.TapNoticesAway();
 
         disk.FailsToMove = false;
         game.Record.rewardCoins = 7;
         game.SaveAndWait();
 
         Assert.Equal(
-            ["The save that could not be read has now been moved aside, and is kept as savedGameState.gd.set-aside."],
+            ["The save that could not be read has now been moved aside, and is kept as\nsavedGameState.gd.set-aside"],
             NoticesFor(game, seconds: 6));
         Assert.Equal("not a record"u8.ToArray(), disk.Files[SaveLoad.FileName + ".set-aside"]);
         Assert.Equal(7, Launch(disk).Record.rewardCoins);

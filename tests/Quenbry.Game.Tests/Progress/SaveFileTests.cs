@@ -124,7 +124,7 @@ public sealed class SaveFileTests
 
         Assert.Equal([1], disk.Files[SaveLoad.FileName + ".set-aside"]);
         Assert.Equal("not a record"u8.ToArray(), disk.Files[SaveLoad.FileName + ".set-aside-2"]);
-        Assert.Contains("The old save is kept as savedGameState.gd.set-aside-2.", Notice(game));
+        Assert.Contains("The old save is kept as\nsavedGameState.gd.set-aside-2", Notice(game));
         Assert.Contains("A new game", game.Texts);
         Assert.Equal(7, Records.Launch(disk).Record.rewardCoins);
     }
@@ -139,11 +139,11 @@ public sealed class SaveFileTests
 
         Assert.Contains(game.LogLines, line => line.Contains("The disk is full."));
         Assert.Equal(
-            "Your progress could not be saved. The disk is full. The last save is kept in savedGameState.gd.",
+            "Your progress could not be saved. The disk is full. The last save is kept in\nsavedGameState.gd",
             Notice(game));
         Assert.Equal(10, Records.Launch(disk).Record.rewardCoins);
 
-        game.Run(6);
+        game.TapNoticeAway();
         game.SaveAndWait();
         game.Run(0.5f);
         Assert.DoesNotContain(game.Texts, IsNotice);
@@ -193,7 +193,7 @@ public sealed class SaveFileTests
 
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(content), disk.Files[Preferences.FileName + ".set-aside"]);
         Assert.True(Records.Launch(disk).App.Preferences.HasKey(PreferenceKeys.Explanations[0]));
-        Assert.Contains("The old file is kept as preferences.json.set-aside.", Notice(game));
+        Assert.Contains("The old file is kept as\npreferences.json.set-aside", Notice(game));
     }
 
     private static bool IsNotice(string text) => text.StartsWith("Your ", StringComparison.Ordinal);

@@ -11,6 +11,10 @@ public sealed class PlatformShots : IShotList
         new("platform-poster-rewarded", game => ShowPoster(game, AdKind.RewardedVideo)),
         new("platform-notice", ShowNotice),
         new("platform-notice-set-aside", game => ShowFileNotice(game, save: false)) { Device = new() { Files = Damaged() } },
+        new("platform-notice-set-aside-deep", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = Damaged(DeepDataFolder) },
+        },
         new("platform-notice-not-saved", game => ShowFileNotice(game, save: true)) { Device = new() { Files = Full() } },
         new("platform-notice-cloud-played", game => ShowFileNotice(game, save: false))
         {
@@ -43,7 +47,11 @@ public sealed class PlatformShots : IShotList
 
     private const string DataFolder = "/home/player/.config/Quenbry/";
 
-    private static MemoryFolder Damaged() => new() { Place = DataFolder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
+    // Chosen with --data-dir, several folders down on a second disk.
+    private const string DeepDataFolder = "/media/player/Games and Saves/Saved games/Grocery/Quenbry-data-folder/";
+
+    private static MemoryFolder Damaged(string folder = DataFolder) =>
+        new() { Place = folder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
 
     private static MemoryFolder Full() => new()
     {

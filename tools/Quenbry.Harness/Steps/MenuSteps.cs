@@ -1,3 +1,4 @@
+using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
 using Quenbry.Game.Frontend;
 using Quenbry.Game.Progress;
@@ -11,9 +12,12 @@ public static class MenuSteps
     /// <summary>Taps a text, and waits as long as a dialog takes to arrive.</summary>
     public static void Choose(this HeadlessGame game, string text) => game.TapEach(1, text);
 
-    /// <summary>Taps the cross of the front-most dialog or poster.</summary>
-    public static void TapCross(this HeadlessGame game) =>
-        game.Tap(game.OnView<Sprite>().Last(sprite => sprite.Picture == Art.Icon("close")));
+    /// <summary>Taps the cross of the front-most dialog or poster: not a notice's, which lies in front of them all.</summary>
+    public static void TapCross(this HeadlessGame game)
+    {
+        var notices = game.Find<Notices>();
+        game.Tap(game.OnView<Sprite>().Last(sprite => sprite.Picture == Art.Icon("close") && !sprite.IsWithin(notices)));
+    }
 
     /// <summary>
     /// Goes on from the start-up to the start menu, as the loading bar does when it is full, and waits until the menu takes

@@ -8,7 +8,11 @@ public static class Ui
     /// <summary>The side of a square that covers a screen of any shape.</summary>
     public const float BeyondTheScreen = 70;
 
-    private const float BandHeight = 3.6f;
+    /// <summary>The height of a card's title band.</summary>
+    public const float CardBandHeight = 3.6f;
+
+    /// <summary>The lip below a card.</summary>
+    public const float CardLipHeight = 0.5f;
 
     /// <summary>A number, title or caption, which shrinks to stay within <paramref name="maxWidth"/>.</summary>
     public static Label Text(
@@ -45,12 +49,12 @@ public static class Ui
         var style = Outlined(Palette.Paper, 1.4f) with
         {
             Band = tone.Face,
-            BandHeight = BandHeight,
+            BandHeight = CardBandHeight,
             Lip = Tone.Paper.Lip,
-            LipHeight = 0.5f,
+            LipHeight = CardLipHeight,
         };
         var card = new Panel(width, height, style);
-        titleLabel = card.Add(Text(title, 1.7f, tone.Text, width - 5), 0, (height - BandHeight) / 2);
+        titleLabel = card.Add(Text(title, 1.7f, tone.Text, width - 5), 0, (height - CardBandHeight) / 2);
         return card;
     }
 

@@ -5,13 +5,16 @@ namespace Quenbry.Game.Frontend;
 /// <summary>The tutor with a speech bubble, whose tail points at his mouth from wherever the bubble is put.</summary>
 public sealed class TalkingTutor : Node
 {
+    /// <summary>The size of his words, unless a bubble is too small or too large for it.</summary>
+    public const float WordsSize = 1.15f;
+
     private const float TailClearance = 1.9f, MouthY = 2.9f, Padding = 0.7f;
 
     private readonly Label _words;
 
     /// <param name="bubbleAt">The middle of the bubble, from the point between his shoulders.</param>
     public TalkingTutor(
-        Vector2 bubbleAt, Vector2 bubbleSize, float figureScale = 1, bool holidayHat = false, float textSize = 1.15f)
+        Vector2 bubbleAt, Vector2 bubbleSize, float figureScale = 1, bool holidayHat = false, float textSize = WordsSize)
     {
         Figure = Add(new TutorFigure(holidayHat) { Scale = figureScale });
         Bubble = Add(new Panel(bubbleSize.X, bubbleSize.Y, Ui.Outlined(Palette.Paper, 1.2f)) { Visible = false }, bubbleAt);

@@ -1,11 +1,14 @@
 using Quenbry.Game.Frontend;
 using Quenbry.Game.Scenes;
+using static Quenbry.Engine.NoticeLength;
 
 namespace Quenbry.Game.Progress;
 
 /// <summary>
 /// Tells the player what has become of their files, which otherwise only the log would say. Each cause is told once, until
 /// a save succeeds again: a save on this computer for what befell the save file, one that reaches the cloud for the cloud's.
+/// A file kept beside, a record taken over and a save that failed stay on view until the player taps them away; the path
+/// of a file has a line of its own, where it is easy to find.
 /// </summary>
 /// <remarks>
 /// Most of it is found while the start-up runs its loading bar, where a notice would come and go before the player could
@@ -16,7 +19,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
 
     /// <summary>What has been told since the start-up began, in order; null once a screen that takes touches is up.</summary>
-    private List<(string Title, string Message)>? _held;
+    private List<(string Title, string Message, NoticeLength Length, WhenRead? Read)>? _held;
 
     /// <summary>A screen that takes touches is on view, with nothing held still in front of it.</summary>
     private bool TakesTouches => app.Stage.Modal is null && app.Stage.Scene switch
@@ -38,52 +41,56 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
             return;
         var held = _held;
         _held = null;
-        foreach (var (title, message) in held)
-            Show(title, message);
+        foreach (var (title, message, length, read) in held)
+            Show(length, title, message, read);
     }
 
-    public void NotSaved(string reason, bool hasEarlierSave) => Tell("Not saved", "Your progress could not be saved. " + reason
-        + (hasEarlierSave ? $" The last save is kept in {Where(SaveLoad.FileName)}." : " Nothing of it is on the disk yet."));
+    public void NotSaved(string reason, bool hasEarlierSave) => Tell(UntilTapped, "Not saved",
+        $"Your progress could not be saved. {reason} " + (hasEarlierSave
+            ? $"The last save is kept in{OnItsOwnLine(Where(SaveLoad.FileName))}"
+            : "Nothing of it is on the disk yet."));
 
-    public void SaveKept(string reason, bool fromCloud) => Tell("Not saved", "Your save could not be read, nor moved aside, "
-        + $"so nothing is written over it. {reason} It stays in {Where(SaveLoad.FileName)}. " + InItsPlace(fromCloud));
+    public void SaveKept(string reason, bool fromCloud) => Tell(UntilTapped, "Not saved",
+        $"Your save could not be read, nor moved aside, so nothing is written over it. {reason} {InItsPlace(fromCloud)} "
+        + $"The save stays in{OnItsOwnLine(Where(SaveLoad.FileName))}");
 
-    public void SaveSetAside(string kept, bool fromCloud) => Tell(fromCloud ? "From the cloud" : "A new game",
-        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as {kept}.");
+    public void SaveSetAside(string kept, bool fromCloud) => Tell(UntilTapped, fromCloud ? "From the cloud" : "A new game",
+        $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as{OnItsOwnLine(kept)}");
 
     /// <param name="wasReplaced">The save could be read, and was moved for a record from the cloud that is further on.</param>
-    public void SaveSetAsideLate(string kept, bool wasReplaced) => Tell("Moved aside",
-        $"The save {(wasReplaced ? "that was saved later" : "that could not be read")} has now been moved aside, and is kept as {kept}.");
+    public void SaveSetAsideLate(string kept, bool wasReplaced) => Tell(UntilTapped, "Moved aside",
+        $"The save {(wasReplaced ? "that was saved later" : "that could not be read")} has now been moved aside, and is kept "
+        + $"as{OnItsOwnLine(kept)}");
 
     public void SaveEmpty(bool fromCloud) =>
-        Tell(fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
+        Tell(Passing, fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
 
-    public void PreferencesSetAside(string kept) =>
-        Tell("Preferences", $"Your preferences could not be read, and begin anew. The old file is kept as {kept}.");
+    public void PreferencesSetAside(string kept) => Tell(UntilTapped, "Preferences",
+        $"Your preferences could not be read, and begin anew. The old file is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudSetAside(string kept) => Tell(_toldOfCloud, "Cloud",
-        $"The cloud's copy of your progress could not be read. It is kept as {kept}, and this game is saved there.");
+    public void CloudSetAside(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud", "The cloud's copy of your progress "
+        + $"could not be read, and this game is saved there in its place. The copy is kept as{OnItsOwnLine(kept)}");
 
     /// <param name="hasCopy">The cloud folder holds a copy of the record, which the save did not replace.</param>
-    public void CloudNotSaved(string reason, bool hasCopy) => Tell(_toldOfCloud, "Cloud",
+    public void CloudNotSaved(string reason, bool hasCopy) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         $"Your progress could not be saved in the cloud folder. {reason} " + (hasCopy
             ? "The cloud's copy stays as it was until a save reaches it."
             : "The cloud folder holds no copy of it until a save reaches it."));
 
-    public void CloudUnreadable(string kept) => Tell(_toldOfCloud, "Cloud",
-        $"The cloud's copy of your progress could not be read, so it is not played. It is kept as {kept}, "
-        + "and your progress is saved in the cloud folder from now on.");
+    public void CloudUnreadable(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+        "The cloud's copy of your progress could not be read, so it is not played. Your progress is saved in the cloud folder "
+        + $"from now on. The copy is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudUnreadableKept(string reason) => Tell(_toldOfCloud, "Cloud",
-        $"The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
+    public void CloudUnreadableKept(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+        "The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
         + $"nothing is written over it. {reason} Your progress is saved on this computer only, until it can be.");
 
     /// <summary>The record here has passed more levels than the cloud's, which was saved later and is kept beside.</summary>
-    public void CloudReplaced(string kept) => Tell(_toldOfCloud, "Cloud",
+    public void CloudReplaced(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         "Your record on this computer is further on than the cloud's, and is played. "
-        + $"The cloud's record was saved later, and is kept as {kept}.");
+        + $"The cloud's record was saved later, and is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudNotRead(string reason) => Tell(_toldOfCloud, "Cloud",
+    public void CloudNotRead(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
 
     /// <summary>What is told of a record from the cloud that takes over.</summary>
@@ -94,10 +101,10 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         Lead.FurtherOn => "A record of your progress from the cloud is further on than the one on this computer, and is played from now on.",
         Lead.Newer => "A newer record of your progress has come from the cloud, and is played from now on.",
         _ => "A record of your progress has come from the cloud, and is played from now on.",
-    } + (kept is null ? "" : $" The one on this computer was saved later, and is kept as {kept}.");
+    } + (kept is null ? "" : $" The one on this computer was saved later, and is kept as{OnItsOwnLine(kept)}");
 
     /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
-    public void CloudTookOver(string words) => Show("Cloud", words);
+    public void CloudTookOver(string words, WhenRead read) => Show(UntilTapped, "Cloud", words, read);
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
@@ -110,19 +117,25 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
 
     private string Where(string name) => app.Platform.Files.Locate(name);
 
-    private void Tell(string title, string message) => Tell(_told, title, message);
+    /// <summary>
+    /// The path of a file, to end a notice with: on a line of its own, where it is easy to find, and with no break at a space
+    /// in it, so that a long one breaks only between its folders and the file's name stays whole.
+    /// </summary>
+    private static string OnItsOwnLine(string path) => "\n" + path.Replace(' ', '\u00A0');
 
-    private void Tell(HashSet<string> told, string title, string message)
+    private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
+
+    private void Tell(HashSet<string> told, NoticeLength length, string title, string message)
     {
         if (told.Add(message))
-            Show(title, message);
+            Show(length, title, message);
     }
 
-    private void Show(string title, string message)
+    private void Show(NoticeLength length, string title, string message, WhenRead? read = null)
     {
         if (_held is null)
-            app.Platform.Alerts.Show(title, message);
+            app.Platform.Alerts.Show(title, message, length, read);
         else
-            _held.Add((title, message));
+            _held.Add((title, message, length, read));
     }
 }

@@ -73,7 +73,6 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>A waiting record takes over as soon as it may; an empty cloud may only be slow, so it is asked again for a while.</summary>
     public void Update()
     {
-        _notice.Update();
         if (_waiting is not null && IsFree)
             TakeOver();
 

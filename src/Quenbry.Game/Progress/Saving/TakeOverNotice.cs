@@ -1,15 +1,17 @@
 namespace Quenbry.Game.Progress;
 
 /// <summary>
-/// Tells the player that a record from the cloud has taken over, and sees that they hear it: until the notice has been
-/// up long enough to be read, it is owed, and if the game closes before then the next start tells it again.
+/// Tells the player that a record from the cloud has taken over, and sees that they hear it: until the notice has been on
+/// view long enough to be read, or been tapped away, it is owed, and if the game closes before then the next start tells it
+/// again, in the same words.
 /// </summary>
 internal sealed class TakeOverNotice(App app)
 {
-    // A notice's five seconds on view, and its way in.
+    // Time in the queue behind other notices, or held for the first screen, does not count.
     private const float ReadSeconds = 6;
 
-    private float _secondsLeft;
+    // Notices told in this run that have not yet been read: a record may take over while the last one's notice is up.
+    private int _unread;
 
     /// <summary>A record took over in an earlier run that closed before the player could read so.</summary>
     public bool IsOwed => app.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1;
@@ -17,10 +19,14 @@ internal sealed class TakeOverNotice(App app)
     /// <param name="words">What is told, from <see cref="FileNotices.TookOverWords"/>.</param>
     public void Tell(string words)
     {
-        app.SaveLoad.Notices.CloudTookOver(words);
         app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 1);
         app.Preferences.SetString(PreferenceKeys.CloudTakeOverWords, words);
-        _secondsLeft = ReadSeconds;
+        _unread++;
+        app.SaveLoad.Notices.CloudTookOver(words, new WhenRead(ReadSeconds, () =>
+        {
+            if (--_unread == 0)
+                Forget();
+        }));
     }
 
     /// <summary>Tells again what an earlier run could not, in its words.</summary>
@@ -30,20 +36,10 @@ internal sealed class TakeOverNotice(App app)
         Tell(words.Length > 0 ? words : FileNotices.TookOverWords(Lead.Neither, kept: null));
     }
 
-    /// <summary>Nothing is owed: what the start told of the record played says it all.</summary>
+    /// <summary>Nothing is owed: the notice has been read, or what the start told of the record played says it all.</summary>
     public void Forget()
     {
         app.Preferences.SetInt(PreferenceKeys.CloudTakeOverUntold, 0);
         app.Preferences.SetString(PreferenceKeys.CloudTakeOverWords, "");
-    }
-
-    /// <summary>Counts the time that the notice has been up, once the notices held for the first screen are shown.</summary>
-    public void Update()
-    {
-        if (_secondsLeft <= 0 || app.SaveLoad.Notices.IsHolding)
-            return;
-        _secondsLeft -= Stage.StepSeconds;
-        if (_secondsLeft <= 0)
-            Forget();
     }
 }
