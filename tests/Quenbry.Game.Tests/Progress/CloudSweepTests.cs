@@ -42,15 +42,14 @@ public sealed class CloudSweepTests
     public void TheNextStartPlaysOneRecordWholeWhereverTheAnswerAndTheCloseFall(Session session, bool cloudIsFurther)
     {
         var length = new Run(session, cloudIsFurther, releaseAt: int.MaxValue, closeAfter: 0).Frames;
-        var faults = new List<string>();
-        for (var releaseAt = 1; releaseAt <= length; releaseAt++)
-        {
-            foreach (var closeAfter in ClosesAfter)
-            {
-                if (new Run(session, cloudIsFurther, releaseAt, closeAfter).Fault is { } fault)
-                    faults.Add($"answer at frame {releaseAt} of {length}, close {closeAfter} frames after: {fault}");
-            }
-        }
+        (int ReleaseAt, int CloseAfter)[] moments =
+            [.. Enumerable.Range(1, length).SelectMany(releaseAt => ClosesAfter.Select(closeAfter => (releaseAt, closeAfter)))];
+        var faults = AllCores.Map(moments, moment =>
+                new Run(session, cloudIsFurther, moment.ReleaseAt, moment.CloseAfter).Fault is { } fault
+                    ? $"answer at frame {moment.ReleaseAt} of {length}, close {moment.CloseAfter} frames after: {fault}"
+                    : null)
+            .OfType<string>()
+            .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Take(400)) + $"\n({faults.Count} in all)");
     }
