@@ -24,6 +24,22 @@ public sealed class PlatformShots : IShotList
         {
             Device = new() { Files = Saved(level: 10), Cloud = CloudHolding(level: 31) },
         },
+        new("platform-notice-cloud-kept-here", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = Saved(level: 3, hoursAgo: 0.1), Cloud = CloudHolding(level: 8) },
+        },
+        new("platform-notice-cloud-kept-there", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = Saved(level: 8), Cloud = CloudHolding(level: 3, hoursAgo: 0.1) },
+        },
+        new("platform-notice-cloud-unreadable", game => ShowFileNotice(game, save: false))
+        {
+            Device = new()
+            {
+                Files = Saved(level: 10),
+                Cloud = new MemoryFolder { Place = CloudFolder, Files = { ["QuenbrySavedGame.json"] = [1, 2, 3] } },
+            },
+        },
         new("platform-notice-cloud-not-saved", ShowCloudNotSaved)
         {
             Device = new() { Files = Saved(level: 10), Cloud = new MemoryFolder { FailsToWrite = true } },
@@ -60,15 +76,17 @@ public sealed class PlatformShots : IShotList
         FailsToWrite = true,
     };
 
-    private static MemoryFolder Saved(int level) =>
-        new() { Place = DataFolder, Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(Reaching(level)) } };
+    private const string CloudFolder = "/home/player/Sync/Quenbry/";
 
-    private static MemoryFolder CloudHolding(int level) =>
-        new() { Files = { ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(level)) } };
+    private static MemoryFolder Saved(int level, double hoursAgo = 1) =>
+        new() { Place = DataFolder, Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(Reaching(level, hoursAgo)) } };
 
-    private static GameModeAndLevel Reaching(int level)
+    private static MemoryFolder CloudHolding(int level, double hoursAgo = 1) =>
+        new() { Place = CloudFolder, Files = { ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(level, hoursAgo)) } };
+
+    private static GameModeAndLevel Reaching(int level, double hoursAgo = 1)
     {
-        var record = GameModeAndLevel.New(Device.FirstMoment.UtcDateTime.AddHours(-1));
+        var record = GameModeAndLevel.New(Device.FirstMoment.UtcDateTime.AddHours(-hoursAgo));
         record.setMaxLevel(level);
         return record;
     }
