@@ -34,6 +34,42 @@ public sealed class CloudCopyTests
         Assert.Equal(0, again.App.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold));
     }
 
+    /// <remarks>
+    /// A new player's record and the cloud's differ only in the sound: it was switched off here while the cloud folder could
+    /// not be written, or on another computer that has not been played on either. Nothing of the player's comes from the
+    /// cloud, and the sound stays as it is on this computer.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordThatDiffersFromTheOneHereOnlyInASettingIsNoTakeOver(bool onAnotherComputer)
+    {
+        var cloud = new MemoryFolder();
+        var device = new Device { Cloud = cloud };
+        if (onAnotherComputer)
+            SwitchTheSoundOff(new Device { Cloud = cloud });
+        else
+        {
+            new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu().Close();
+            cloud.FailsToWrite = true;
+            SwitchTheSoundOff(device);
+            cloud.FailsToWrite = false;
+        }
+
+        var again = new HeadlessGame(device: device with { Clock = new(Device.FirstMoment.AddHours(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Empty(Told(again, seconds: 8));
+        Assert.Equal(onAnotherComputer, again.Record.isSoundOn);
+
+        static void SwitchTheSoundOff(Device device)
+        {
+            var game = new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu().GoTo(SceneId.Settings);
+            game.Tap(game.Find("sound"));
+            game.Run(1);
+            game.Close();
+        }
+    }
+
     /// <summary>A copy that is not a record is moved aside by the start that finds it, which says so.</summary>
     [Theory]
     [InlineData(false, false)]
