@@ -147,12 +147,13 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
     /// <summary>
     /// Whether the record here is to give way to the cloud's: the cloud's is the better, or the record here is of a layout
-    /// that could not say so, or has never recorded anything. A copy of the record here, as a close leaves it, is no other
-    /// record.
+    /// that could not say so, or has never recorded anything while the cloud's has. A copy of the record here, as a close
+    /// leaves it, is no other record; nor is one that differs from a record that has recorded nothing only in what is no
+    /// news, as a setting that did not reach the cloud, or another computer's that has not been played on either.
     /// </summary>
     private static bool GivesWayTo(GameModeAndLevel local, GameModeAndLevel cloud) => !cloud.IsCopyOf(local)
         && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)
-            || (local.IsNeverSaved() && !local.Beats(cloud)));
+            || (local.IsNeverSaved() && !local.Beats(cloud) && RecordNews.Differ(local, cloud)));
 
     private void StartLocally()
     {
