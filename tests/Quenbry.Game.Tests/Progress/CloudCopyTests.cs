@@ -218,6 +218,34 @@ public sealed class CloudCopyTests
         Assert.Equal(sitting, (keptOnB.maxLevel, keptOnB.rewardCoins));
     }
 
+    /// <summary>
+    /// Two computers take turns, and the second's clock is years behind: its saves cannot be stamped with the moment that
+    /// they are made. A sitting on it that wins coins at the same levels is still the later save, and the first computer goes
+    /// on with it.
+    /// </summary>
+    [Fact]
+    public void ASittingOnAClockYearsBehindIsTheLaterSave()
+    {
+        var cloud = Cloud(Played(5, minutesAgo: 30, coins: 100));
+        var deviceA = new Device { Files = Disk(Played(5, minutesAgo: 30, coins: 100)), Cloud = cloud };
+        var deviceB = new Device { Cloud = cloud, Clock = new(Device.FirstMoment.AddYears(-6)) };
+
+        var b = new HeadlessGame(device: deviceB).Open(SceneId.StartUp).ToTheStartMenu().StartToTheLevels();
+        b.PlayOut(3, win: true);
+        b.CollectBadges();
+        b.Tap(b.Find(nameof(SceneId.LevelsMenu)));
+        b.WaitFor(SceneId.LevelsMenu);
+        var coins = b.Record.rewardCoins;
+        b.Close();
+        Assert.True(coins > 100);
+
+        var a = new HeadlessGame(device: deviceA with { Clock = new(Device.FirstMoment.AddHours(2)) });
+        a.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal((5, coins), (a.Record.maxLevel, a.Record.rewardCoins));
+        Assert.Equal(TookOver, Assert.Single(Told(a, seconds: 2)));
+        Assert.DoesNotContain(deviceA.Files.Names.Concat(cloud.Names), name => name.Contains("set-aside"));
+    }
+
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
     private static List<string> Told(HeadlessGame game, float seconds)
     {
