@@ -246,6 +246,26 @@ public sealed class CloudCopyTests
         Assert.DoesNotContain(deviceA.Files.Names.Concat(cloud.Names), name => name.Contains("set-aside"));
     }
 
+    /// <summary>
+    /// The start plays the cloud's record, which is further on, and keeps the later save here beside. The game is killed
+    /// before its notice could be read, so the next start tells it, where the save is kept as well.
+    /// </summary>
+    [Fact]
+    public void ASaveKeptBesideIsToldAfterAKillAtTheStartThatKeptIt()
+    {
+        var (disk, cloud) = (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481)));
+        var first = Launch(disk, cloud);
+        first.Step(10);
+
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal(1481, again.Record.rewardCoins);
+        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as {DiskKept}.",
+            Assert.Single(Told(again, seconds: 2)));
+        Assert.Equal(294, BinaryRecordReader.Decode(disk.Files[DiskKept]).rewardCoins);
+        Assert.Single(disk.Names, name => name.Contains("set-aside"));
+    }
+
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
     private static List<string> Told(HeadlessGame game, float seconds)
     {
