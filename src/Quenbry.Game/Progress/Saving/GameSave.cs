@@ -184,7 +184,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         app.Log("The cloud's better record takes over.");
-        var words = Adopt(cloud);
+        var (words, _) = Adopt(cloud);
         Use(cloud);
         app.SaveLoad.Save();
         _notice.Tell(words);
@@ -210,21 +210,24 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// Makes way for the cloud's record. The record in use is kept beside first if it was saved later, so that a record
     /// that is further on never costs the player a later sitting.
     /// </summary>
-    /// <returns>What the player is to be told of the takeover.</returns>
-    private string Adopt(GameModeAndLevel cloud)
+    /// <returns>What the player is to be told of the takeover, and whether the save file has been moved aside.</returns>
+    private (string Words, bool IsKept) Adopt(GameModeAndLevel cloud)
     {
         var replaced = app.current;
         var kept = replaced.IsSavedLaterThan(cloud) ? app.SaveLoad.KeepBeside() : null;
         _cloud.Adopted();
-        return FileNotices.TookOverWords(cloud.LeadOver(replaced), kept);
+        return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept is not null);
     }
 
     private void Use(GameModeAndLevel record)
     {
         var fromCloud = record != app.current;
+        var isKept = false;
         if (!hasStartedGame)
         {
-            var words = fromCloud ? Adopt(record) : null;
+            string? words = null;
+            if (fromCloud)
+                (words, isKept) = Adopt(record);
 
             // A record that took over too late in the last run for the player to read so is told now, unless the start's own
             // notice says more.
@@ -242,8 +245,10 @@ public sealed class GameSave(App app) : Node, IUpdatable
         RecordRepair.check(app);
         app.SaveLoad.Settled();
 
-        // The repair has moved what an older version kept in the preferences into the record, and emptied them.
-        if (isCarriedOver)
+        // The repair has moved what an older version kept in the preferences into the record, and emptied them. Or the save
+        // here has been moved aside for the record played, which is written in its place at once: a start after a kill
+        // would otherwise find no save, let the cloud's record take over again, and tell that instead of what is owed.
+        if (isCarriedOver || isKept)
             app.SaveLoad.Save();
         app.ScoreControl.setInitialBackgroundsList();
         hasStartedGame = true;
