@@ -266,6 +266,26 @@ public sealed class CloudCopyTests
         Assert.Single(disk.Names, name => name.Contains("set-aside"));
     }
 
+    /// <summary>
+    /// The sync tool kept both sides of a conflict, one further on and one saved later. The one further on is played, and
+    /// the start tells where the other is kept, whichever of the two files it was in.
+    /// </summary>
+    [Theory]
+    [InlineData(ConflictFile)]
+    [InlineData(CloudFile)]
+    public void ASideOfAConflictThatLosesThoughSavedLaterIsToldWhereItIsKept(string laterSittingIn)
+    {
+        var (further, later) = (Played(8, minutesAgo: 60, coins: 1481), Played(3, minutesAgo: 5, coins: 294));
+        var cloud = new MemoryFolder();
+        cloud.Write(CloudFile, JsonRecord.Encode(laterSittingIn == CloudFile ? later : further));
+        cloud.Write(ConflictFile, JsonRecord.Encode(laterSittingIn == CloudFile ? further : later));
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+
+        var kept = laterSittingIn + ".set-aside";
+        Assert.Equal(294, JsonRecord.Decode(cloud.Files[kept])?.rewardCoins);
+        Assert.Contains(Told(game, seconds: 2), text => text.Contains("saved later") && text.Contains($"is kept as {kept}"));
+    }
+
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
     private static List<string> Told(HeadlessGame game, float seconds)
     {
