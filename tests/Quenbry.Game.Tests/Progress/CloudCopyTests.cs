@@ -267,23 +267,28 @@ public sealed class CloudCopyTests
     }
 
     /// <summary>
-    /// The sync tool kept both sides of a conflict, one further on and one saved later. The one further on is played, and
-    /// the start tells where the other is kept, whichever of the two files it was in.
+    /// The sync tool kept both sides of a conflict: one further on, and one saved later or not a record at all. The one further
+    /// on is played, and the start tells why the other is not and where it is kept, whichever of the two files it was in.
     /// </summary>
     [Theory]
-    [InlineData(ConflictFile)]
-    [InlineData(CloudFile)]
-    public void ASideOfAConflictThatLosesThoughSavedLaterIsToldWhereItIsKept(string laterSittingIn)
+    [InlineData(ConflictFile, true)]
+    [InlineData(CloudFile, true)]
+    [InlineData(ConflictFile, false)]
+    [InlineData(CloudFile, false)]
+    public void ASideOfAConflictThatIsNotPlayedIsToldWhereItIsKept(string loserIn, bool isRecord)
     {
-        var (further, later) = (Played(8, minutesAgo: 60, coins: 1481), Played(3, minutesAgo: 5, coins: 294));
+        var further = JsonRecord.Encode(Played(8, minutesAgo: 60, coins: 1481));
+        var loser = isRecord ? JsonRecord.Encode(Played(3, minutesAgo: 5, coins: 294)) : "\u0001\u0002 a binary save"u8.ToArray();
         var cloud = new MemoryFolder();
-        cloud.Write(CloudFile, JsonRecord.Encode(laterSittingIn == CloudFile ? later : further));
-        cloud.Write(ConflictFile, JsonRecord.Encode(laterSittingIn == CloudFile ? further : later));
+        cloud.Write(loserIn, loser);
+        cloud.Write(loserIn == CloudFile ? ConflictFile : CloudFile, further);
         var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
 
-        var kept = laterSittingIn + ".set-aside";
-        Assert.Equal(294, JsonRecord.Decode(cloud.Files[kept])?.rewardCoins);
-        Assert.Contains(Told(game, seconds: 2), text => text.Contains("saved later") && text.Contains($"is kept as {kept}"));
+        var kept = loserIn + ".set-aside";
+        Assert.Equal(loser, cloud.Files[kept]);
+        Assert.Equal(further, cloud.Files[CloudFile]);
+        var why = isRecord ? "saved later" : "could not be read";
+        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.Contains($"is kept as {kept}"));
     }
 
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
