@@ -34,6 +34,42 @@ public sealed class CloudCopyTests
         Assert.Equal(0, again.App.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold));
     }
 
+    /// <remarks>
+    /// A new player's record and the cloud's differ only in the sound: it was switched off here while the cloud folder could
+    /// not be written, or on another computer that has not been played on either. Nothing of the player's comes from the
+    /// cloud, and the sound stays as it is on this computer.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecordThatDiffersFromTheOneHereOnlyInASettingIsNoTakeOver(bool onAnotherComputer)
+    {
+        var cloud = new MemoryFolder();
+        var device = new Device { Cloud = cloud };
+        if (onAnotherComputer)
+            SwitchTheSoundOff(new Device { Cloud = cloud });
+        else
+        {
+            new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu().Close();
+            cloud.FailsToWrite = true;
+            SwitchTheSoundOff(device);
+            cloud.FailsToWrite = false;
+        }
+
+        var again = new HeadlessGame(device: device with { Clock = new(Device.FirstMoment.AddHours(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Empty(Told(again, seconds: 8));
+        Assert.Equal(onAnotherComputer, again.Record.isSoundOn);
+
+        static void SwitchTheSoundOff(Device device)
+        {
+            var game = new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu().GoTo(SceneId.Settings);
+            game.Tap(game.Find("sound"));
+            game.Run(1);
+            game.Close();
+        }
+    }
+
     /// <summary>A copy that is not a record is moved aside by the start that finds it, which says so.</summary>
     [Theory]
     [InlineData(false, false)]
@@ -180,6 +216,79 @@ public sealed class CloudCopyTests
         var keptOnB = BinaryRecordReader.Decode(((MemoryFolder)deviceB.Files).Files[DiskKept])!;
         Assert.Equal(sitting, (keptInCloud.maxLevel, keptInCloud.rewardCoins));
         Assert.Equal(sitting, (keptOnB.maxLevel, keptOnB.rewardCoins));
+    }
+
+    /// <summary>
+    /// Two computers take turns, and the second's clock is years behind: its saves cannot be stamped with the moment that
+    /// they are made. A sitting on it that wins coins at the same levels is still the later save, and the first computer goes
+    /// on with it.
+    /// </summary>
+    [Fact]
+    public void ASittingOnAClockYearsBehindIsTheLaterSave()
+    {
+        var cloud = Cloud(Played(5, minutesAgo: 30, coins: 100));
+        var deviceA = new Device { Files = Disk(Played(5, minutesAgo: 30, coins: 100)), Cloud = cloud };
+        var deviceB = new Device { Cloud = cloud, Clock = new(Device.FirstMoment.AddYears(-6)) };
+
+        var b = new HeadlessGame(device: deviceB).Open(SceneId.StartUp).ToTheStartMenu().StartToTheLevels();
+        b.PlayOut(3, win: true);
+        b.CollectBadges();
+        b.Tap(b.Find(nameof(SceneId.LevelsMenu)));
+        b.WaitFor(SceneId.LevelsMenu);
+        var coins = b.Record.rewardCoins;
+        b.Close();
+        Assert.True(coins > 100);
+
+        var a = new HeadlessGame(device: deviceA with { Clock = new(Device.FirstMoment.AddHours(2)) });
+        a.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal((5, coins), (a.Record.maxLevel, a.Record.rewardCoins));
+        Assert.Equal(TookOver, Assert.Single(Told(a, seconds: 2)));
+        Assert.DoesNotContain(deviceA.Files.Names.Concat(cloud.Names), name => name.Contains("set-aside"));
+    }
+
+    /// <summary>
+    /// The start plays the cloud's record, which is further on, and keeps the later save here beside. The game is killed
+    /// before its notice could be read, so the next start tells it, where the save is kept as well.
+    /// </summary>
+    [Fact]
+    public void ASaveKeptBesideIsToldAfterAKillAtTheStartThatKeptIt()
+    {
+        var (disk, cloud) = (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481)));
+        var first = Launch(disk, cloud);
+        first.Step(10);
+
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        Assert.Equal(1481, again.Record.rewardCoins);
+        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as {DiskKept}.",
+            Assert.Single(Told(again, seconds: 2)));
+        Assert.Equal(294, BinaryRecordReader.Decode(disk.Files[DiskKept]).rewardCoins);
+        Assert.Single(disk.Names, name => name.Contains("set-aside"));
+    }
+
+    /// <summary>
+    /// The sync tool kept both sides of a conflict: one further on, and one saved later or not a record at all. The one further
+    /// on is played, and the start tells why the other is not and where it is kept, whichever of the two files it was in.
+    /// </summary>
+    [Theory]
+    [InlineData(ConflictFile, true)]
+    [InlineData(CloudFile, true)]
+    [InlineData(ConflictFile, false)]
+    [InlineData(CloudFile, false)]
+    public void ASideOfAConflictThatIsNotPlayedIsToldWhereItIsKept(string loserIn, bool isRecord)
+    {
+        var further = JsonRecord.Encode(Played(8, minutesAgo: 60, coins: 1481));
+        var loser = isRecord ? JsonRecord.Encode(Played(3, minutesAgo: 5, coins: 294)) : "\u0001\u0002 a binary save"u8.ToArray();
+        var cloud = new MemoryFolder();
+        cloud.Write(loserIn, loser);
+        cloud.Write(loserIn == CloudFile ? ConflictFile : CloudFile, further);
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+
+        var kept = loserIn + ".set-aside";
+        Assert.Equal(loser, cloud.Files[kept]);
+        Assert.Equal(further, cloud.Files[CloudFile]);
+        var why = isRecord ? "saved later" : "could not be read";
+        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.Contains($"is kept as {kept}"));
     }
 
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>

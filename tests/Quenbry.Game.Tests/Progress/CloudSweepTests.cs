@@ -10,7 +10,8 @@ namespace Quenbry.Game.Tests.Progress;
 /// The cloud's better record answers at one frame of a session after another, and the game is closed soon or long after.
 /// Whatever the moment, the next start plays one record whole, and the cloud holds it: the cloud's if nothing was played,
 /// or else the one that the conflict rule picks between it and the record that the game was played in. The player hears
-/// of the cloud's record taking over, in the game or at the next start.
+/// of the cloud's record taking over, in the game or at the next start, and a record played that gives way though it was
+/// saved later is kept beside, once, and told.
 /// </summary>
 public sealed class CloudSweepTests
 {
@@ -61,7 +62,7 @@ public sealed class CloudSweepTests
         private readonly HeadlessGame _game;
         private readonly int _releaseAt;
         private int _frame, _closeAt = int.MaxValue;
-        private bool _isTold;
+        private bool _isTold, _isKeptTold;
         /// <summary>The record in use as a game began; null if none did.</summary>
         private GameModeAndLevel? _playedIn;
 
@@ -99,9 +100,15 @@ public sealed class CloudSweepTests
             {
                 again.Step();
                 _isTold |= again.Texts.Any(TellsOfTakeOver);
+                _isKeptTold |= again.Texts.Any(TellsOfKept);
             }
 
-            Fault = Judge(again.Record, cloud.InCloud(), JsonRecord.Decode(JsonRecord.Encode(cloudRecord))!);
+            GameModeAndLevel[] kept =
+            [
+                .. disk.Files.Where(file => IsKept(file.Key)).Select(file => BinaryRecordReader.Decode(file.Value)),
+                .. cloud.Files.Where(file => IsKept(file.Key)).Select(file => JsonRecord.Decode(file.Value)!),
+            ];
+            Fault = Judge(again.Record, cloud.InCloud(), JsonRecord.Decode(JsonRecord.Encode(cloudRecord))!, kept);
         }
 
         public int Frames { get; }
@@ -120,6 +127,7 @@ public sealed class CloudSweepTests
             if (_playedIn is null && _game.Stage.Scene is IHoldsRecord)
                 _playedIn = _game.Record;
             _isTold |= _frame > _releaseAt && _game.Texts.Any(TellsOfTakeOver);
+            _isKeptTold |= _game.Texts.Any(TellsOfKept);
             if (_frame >= _closeAt)
                 throw new ClosingNow();
         }
@@ -153,7 +161,8 @@ public sealed class CloudSweepTests
             _game.Run(1);
         }
 
-        private string? Judge(GameModeAndLevel played, GameModeAndLevel? inCloud, GameModeAndLevel cloudsOwn)
+        private string? Judge(GameModeAndLevel played, GameModeAndLevel? inCloud, GameModeAndLevel cloudsOwn,
+            GameModeAndLevel[] kept)
         {
             var expected = _playedIn is not null && _playedIn.Beats(cloudsOwn) ? _playedIn : cloudsOwn;
             var whose = expected == cloudsOwn ? "the cloud's record" : "the record played";
@@ -161,8 +170,20 @@ public sealed class CloudSweepTests
                 return $"played {Facts(played)}, not {whose} {Facts(expected)}";
             if (inCloud is null || Facts(inCloud) != Facts(played))
                 return $"the cloud holds {(inCloud is null ? "nothing" : Facts(inCloud))}, not the record played {Facts(played)}";
-            return played.rewardCoins >= CloudCoins && !_isTold ? "the cloud's record took over untold" : null;
+            if (played.rewardCoins >= CloudCoins && !_isTold)
+                return "the cloud's record took over untold";
+
+            // The record played gives way though saved later: it alone is kept, and only then.
+            var keptFacts = kept.Select(Facts).ToArray();
+            var mustKeep = expected == cloudsOwn && _playedIn is not null && _playedIn.IsSavedLaterThan(cloudsOwn);
+            if (!keptFacts.SequenceEqual(mustKeep ? [Facts(_playedIn!)] : []))
+                return $"kept [{string.Join(", ", keptFacts)}], for a record played {(_playedIn is null ? "nowhere" : Facts(_playedIn))}";
+            return kept.Length > 0 && !_isKeptTold ? "a record was kept beside untold" : null;
         }
+
+        private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
+
+        private static bool TellsOfKept(string text) => text.Contains("is kept as", StringComparison.Ordinal);
 
         // Stars are left out: the start's repair gives every level passed without them three.
         private static (int Resets, int Timed, int Untimed, int Coins, int Lives, int Score) Facts(GameModeAndLevel record) =>

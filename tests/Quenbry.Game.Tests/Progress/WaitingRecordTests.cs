@@ -178,6 +178,23 @@ public sealed class WaitingRecordTests
         }
     }
 
+    /// <remarks>
+    /// An older version kept the introduction's flag in the preferences of the computer that it ran on, so the veteran's
+    /// record from it does not say that they have been through the introduction: the levels that it has passed do.
+    /// </remarks>
+    [Fact]
+    public void AnOlderVersionsVeteranWhoseRecordAnswersDuringTheIntroductionGoesOnAtTheLevels()
+    {
+        var work = new HeldWork();
+        var veteran = Played(VeteranLevel, minutesAgo: 5, coins: CloudCoins);
+        (veteran.lastVersionCode, veteran.itemPacksUnlocked, veteran.backgroundsUnlocked) = (30, [], []);
+        var game = AtTheStartMenu(new MemoryFolder(), Cloud(veteran), work);
+
+        Assert.Equal([SceneId.Introduction, SceneId.LevelsMenu],
+            GoThroughTheIntroduction(game, work, IntroductionStep.Currency, withTheTap: true));
+        Assert.Equal((VeteranLevel, CloudCoins, true), (game.Record.maxLevel, game.Record.rewardCoins, game.Record.introductionDone));
+    }
+
     /// <remarks>A slow cloud that holds no record answers as the newcomer taps to begin: they begin.</remarks>
     [Fact]
     public void ANewcomerWhoseEmptyCloudAnswersAtTheLastTapStartsTheFirstLevel()

@@ -11,6 +11,9 @@ internal static class ClockRanges
 {
     private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(365);
 
+    // The finest step that a stamp shows.
+    private static readonly TimeSpan StampStep = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// How far a machine's clock can be behind once it has lost its time: it starts again at an early moment of its own,
     /// such as 1970 or 2000.
@@ -18,10 +21,16 @@ internal static class ClockRanges
     private static readonly TimeSpan FurthestBehind = TimeSpan.FromDays(100 * 365.25);
 
     /// <summary>
-    /// What a save is stamped with: the latest moment known to have come. A clock that has lost its time is wrong at every
-    /// start, and its saves leave the last save where it was, so that the next start still knows the clock to be behind.
+    /// What a save that records news is stamped with: the latest moment known to have come. A clock that has lost its time
+    /// is wrong at every start, and is behind the last save: a save on it is stamped a second after the last, so that the
+    /// next start still knows the clock to be behind, and another computer still knows the save to be the later. Play
+    /// takes longer than a second between saves, so the stamps do not run ahead of the time.
     /// </summary>
-    public static string SaveStamp(GameModeAndLevel record, DateTime now) => Today(record, now).ToStamp();
+    public static string SaveStamp(GameModeAndLevel record, DateTime now)
+    {
+        var today = Today(record, now);
+        return (today > now ? today.Plus(StampStep) : today).ToStamp();
+    }
 
     public static void Apply(GameModeAndLevel record, DateTime now)
     {

@@ -88,7 +88,9 @@ internal static class OlderLayouts
         record.creditedRewardCoins |= IsSet("CoinReward");
         record.gdprConsent |= IsSet("result_gdpr");
         record.gdprConsentSDK |= IsSet("result_gdpr_sdk");
-        record.introductionDone |= IsSet("Introduction");
+
+        // The flag was kept on the computer that the introduction was seen on; a level passed tells of it anywhere.
+        record.introductionDone |= IsSet("Introduction") || record.HasPassed(1);
         record.showMessage &= !IsSet("SettingsMessage");
         preferences.DeleteAll();
 

@@ -146,12 +146,13 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
     /// <summary>
     /// Whether the record here is to give way to the cloud's: the cloud's is the better, or the record here is of a layout
-    /// that could not say so, or has never recorded anything. A copy of the record here, as a close leaves it, is no other
-    /// record.
+    /// that could not say so, or has never recorded anything while the cloud's has. A copy of the record here, as a close
+    /// leaves it, is no other record; nor is one that differs from a record that has recorded nothing only in what is no
+    /// news, as a setting that did not reach the cloud, or another computer's that has not been played on either.
     /// </summary>
     private static bool GivesWayTo(GameModeAndLevel local, GameModeAndLevel cloud) => !cloud.IsCopyOf(local)
         && (local.lastVersionCode <= OlderLayouts.LastPerCurrencyVersion || cloud.Beats(local)
-            || (local.IsNeverSaved() && !local.Beats(cloud)));
+            || (local.IsNeverSaved() && !local.Beats(cloud) && RecordNews.Differ(local, cloud)));
 
     private void StartLocally()
     {
@@ -182,7 +183,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         app.Log("The cloud's better record takes over.");
-        var words = Adopt(cloud);
+        var (words, _) = Adopt(cloud);
         Use(cloud);
         app.SaveLoad.Save();
         _notice.Tell(words);
@@ -208,21 +209,24 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// Makes way for the cloud's record. The record in use is kept beside first if it was saved later, so that a record
     /// that is further on never costs the player a later sitting.
     /// </summary>
-    /// <returns>What the player is to be told of the takeover.</returns>
-    private string Adopt(GameModeAndLevel cloud)
+    /// <returns>What the player is to be told of the takeover, and whether the save file has been moved aside.</returns>
+    private (string Words, bool IsKept) Adopt(GameModeAndLevel cloud)
     {
         var replaced = app.current;
         var kept = replaced.IsSavedLaterThan(cloud) ? app.SaveLoad.KeepBeside() : null;
         _cloud.Adopted();
-        return FileNotices.TookOverWords(cloud.LeadOver(replaced), kept);
+        return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept is not null);
     }
 
     private void Use(GameModeAndLevel record)
     {
         var fromCloud = record != app.current;
+        var isKept = false;
         if (!hasStartedGame)
         {
-            var words = fromCloud ? Adopt(record) : null;
+            string? words = null;
+            if (fromCloud)
+                (words, isKept) = Adopt(record);
 
             // A record that took over too late in the last run for the player to read so is told now, unless the start's own
             // notice says more.
@@ -240,8 +244,10 @@ public sealed class GameSave(App app) : Node, IUpdatable
         RecordRepair.check(app);
         app.SaveLoad.Settled();
 
-        // The repair has moved what an older version kept in the preferences into the record, and emptied them.
-        if (isCarriedOver)
+        // The repair has moved what an older version kept in the preferences into the record, and emptied them. Or the save
+        // here has been moved aside for the record played, which is written in its place at once: a start after a kill
+        // would otherwise find no save, let the cloud's record take over again, and tell that instead of what is owed.
+        if (isCarriedOver || isKept)
             app.SaveLoad.Save();
         app.ScoreControl.setInitialBackgroundsList();
         hasStartedGame = true;

@@ -54,8 +54,17 @@ internal static class RecordNews
 
     private static bool Same(object? first, object? second) => (first, second) switch
     {
-        (int[] a, int[] b) => a.AsSpan().SequenceEqual(b),
-        (bool[] a, bool[] b) => a.AsSpan().SequenceEqual(b),
+        (int[] a, int[] b) => SameEntries(a, b),
+        (bool[] a, bool[] b) => SameEntries(a, b),
         _ => Equals(first, second),
     };
+
+    // An entry that a list lacks is none, as the repair pads it: a new record's list holds as much before the repair as
+    // after it.
+    private static bool SameEntries<T>(T[] first, T[] second) where T : IEquatable<T>
+    {
+        var (shorter, longer) = first.Length <= second.Length ? (first, second) : (second, first);
+        return shorter.AsSpan().SequenceEqual(longer.AsSpan(0, shorter.Length))
+            && !longer.AsSpan(shorter.Length).ContainsAnyExcept(default(T)!);
+    }
 }
