@@ -260,7 +260,7 @@ public sealed class CloudCopyTests
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
         again.Open(SceneId.StartUp).ToTheStartMenu();
         Assert.Equal(1481, again.Record.rewardCoins);
-        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as {DiskKept}.",
+        Assert.Equal(TookOverFurther + $" The one on this computer was saved later, and is kept as\n{DiskKept}",
             Assert.Single(Told(again, seconds: 2)));
         Assert.Equal(294, BinaryRecordReader.Decode(disk.Files[DiskKept]).rewardCoins);
         Assert.Single(disk.Names, name => name.Contains("set-aside"));
@@ -288,7 +288,7 @@ public sealed class CloudCopyTests
         Assert.Equal(loser, cloud.Files[kept]);
         Assert.Equal(further, cloud.Files[CloudFile]);
         var why = isRecord ? "saved later" : "could not be read";
-        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.Contains($"is kept as {kept}"));
+        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.EndsWith($"is kept as\n{kept}"));
     }
 
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>
