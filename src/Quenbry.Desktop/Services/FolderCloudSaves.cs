@@ -22,20 +22,24 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         Answer<ISavedGame>($"opening {Locate(name)}", done, files =>
         {
             var ours = name + Extension;
+            var kept = new List<KeptVersion>();
             foreach (var copy in ConflictingCopies(files, name))
             {
-                var remote = files.Read(copy);
-                if (resolve(files.Read(ours), remote) == ConflictChoice.UseRemote && remote is not null)
+                var (base_, remote) = (files.Read(ours), files.Read(copy));
+                var useRemote = resolve(base_, remote) == ConflictChoice.UseRemote && remote is not null;
+                if (useRemote)
                 {
                     // The side that lost may be all that is left of a damaged record, so it is kept too.
-                    files.SetAside(ours);
-                    files.Write(ours, remote);
+                    if (files.SetAside(ours) is { } where)
+                        kept.Add(new KeptVersion(where, base_));
+                    files.Write(ours, remote!);
                 }
 
-                files.SetAside(copy);
+                if (files.SetAside(copy) is { } copyKept && !useRemote)
+                    kept.Add(new KeptVersion(copyKept, remote));
             }
 
-            return new SavedGame(name);
+            return new SavedGame(name) { Kept = kept };
         });
 
     public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
@@ -109,6 +113,8 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         private byte[]? _lastSeen;
 
         public string Name => name;
+
+        public IReadOnlyList<KeptVersion> Kept { get; init; } = [];
 
         /// <summary>
         /// A folder has no locks, so a saved game counts as open until something arrives from another device. That is

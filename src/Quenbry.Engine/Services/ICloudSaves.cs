@@ -9,10 +9,18 @@ public enum ConflictChoice
 /// <summary>Chooses between two versions of a saved game; either may be without data. It may be asked on another thread.</summary>
 public delegate ConflictChoice ConflictResolver(byte[]? baseData, byte[]? remoteData);
 
+/// <summary>A version of a saved game that lost a conflict and was moved under another name.</summary>
+/// <param name="Where">Where it is kept now.</param>
+/// <param name="Data">What it held.</param>
+public sealed record KeptVersion(string Where, byte[]? Data);
+
 /// <summary>The handle of a cloud saved game. A write closes it.</summary>
 public interface ISavedGame
 {
     string Name { get; }
+
+    /// <summary>The versions that lost to this one as it was opened, and are kept beside it.</summary>
+    IReadOnlyList<KeptVersion> Kept => [];
 
     /// <summary>Answers at once, from what the device knows; a write may yet find the saved game closed.</summary>
     bool IsOpen { get; }

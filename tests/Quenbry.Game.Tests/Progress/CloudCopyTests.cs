@@ -288,7 +288,7 @@ public sealed class CloudCopyTests
         Assert.Equal(loser, cloud.Files[kept]);
         Assert.Equal(further, cloud.Files[CloudFile]);
         var why = isRecord ? "saved later" : "could not be read";
-        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.EndsWith($"is kept as\n{kept}"));
+        Assert.Contains(Told(game, seconds: 2), text => text.Contains(why) && text.EndsWith($"is kept as\n{kept.Replace(' ', '\u00A0')}"));
     }
 
     /// <summary>What the notices of the cloud say, as they come on view in the time given.</summary>

@@ -178,6 +178,7 @@ internal sealed class CloudCopy(App app)
                 if (string.IsNullOrEmpty(readError))
                 {
                     var record = JsonRecord.Decode(data);
+                    TellKept(game.Kept, record);
                     (_mustSetAside, _hasCopy, _replaced) = (record is null && data is { Length: > 0 }, data is { Length: > 0 }, record);
                     done(game, record);
                 }
@@ -185,6 +186,23 @@ internal sealed class CloudCopy(App app)
                     readFailed(readError);
             });
         });
+
+    /// <summary>
+    /// Tells of the versions that lost a conflict of the sync tool's and were kept beside: one that is not a record, and one
+    /// that was saved later than the record kept, which is further on.
+    /// </summary>
+    private void TellKept(IReadOnlyList<KeptVersion> kept, GameModeAndLevel? record)
+    {
+        foreach (var (where, data) in kept)
+        {
+            var lost = JsonRecord.Decode(data);
+            app.Log("A version of the cloud's copy that lost a conflict is kept as " + where);
+            if (lost is null && data is { Length: > 0 })
+                app.SaveLoad.Notices.ConflictUnreadable(where);
+            else if (lost is not null && record is not null && lost.IsSavedLaterThan(record))
+                app.SaveLoad.Notices.ConflictLaterKept(where);
+        }
+    }
 
     private ConflictChoice Resolve(byte[]? baseData, byte[]? remoteData)
     {

@@ -85,6 +85,14 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         "The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
         + $"nothing is written over it. {reason} Your progress is saved on this computer only, until it can be.");
 
+    public void ConflictUnreadable(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+        "The cloud folder held two copies of your progress, and one of them could not be read, so it is not played. "
+        + $"It is kept as{OnItsOwnLine(kept)}");
+
+    public void ConflictLaterKept(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+        "The cloud folder held two records of your progress. The one saved later is not played, since the other is further "
+        + $"on. It is kept as{OnItsOwnLine(kept)}");
+
     /// <summary>The record here has passed more levels than the cloud's, which was saved later and is kept beside.</summary>
     public void CloudReplaced(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
         "Your record on this computer is further on than the cloud's, and is played. "
