@@ -99,8 +99,7 @@ public sealed class CloudSweepTests
             for (var frame = 0; frame < 360 && !_isTold; frame += again.Scene == SceneId.StartMenu ? 1 : 0)
             {
                 again.Step();
-                _isTold |= again.Texts.Any(TellsOfTakeOver);
-                _isKeptTold |= again.Texts.Any(TellsOfKept);
+                Hear(again.Texts);
             }
 
             GameModeAndLevel[] kept =
@@ -126,8 +125,10 @@ public sealed class CloudSweepTests
 
             if (_playedIn is null && _game.Stage.Scene is IHoldsRecord)
                 _playedIn = _game.Record;
-            _isTold |= _frame > _releaseAt && _game.Texts.Any(TellsOfTakeOver);
-            _isKeptTold |= _game.Texts.Any(TellsOfKept);
+
+            // Nothing can be told of the cloud's record before its answer comes.
+            if (_frame > _releaseAt)
+                Hear(_game.Texts);
             if (_frame >= _closeAt)
                 throw new ClosingNow();
         }
@@ -179,6 +180,13 @@ public sealed class CloudSweepTests
             if (!keptFacts.SequenceEqual(mustKeep ? [Facts(_playedIn!)] : []))
                 return $"kept [{string.Join(", ", keptFacts)}], for a record played {(_playedIn is null ? "nowhere" : Facts(_playedIn))}";
             return kept.Length > 0 && !_isKeptTold ? "a record was kept beside untold" : null;
+        }
+
+        /// <summary>What the texts on view tell, read once a frame: the texts are gathered from the whole scene.</summary>
+        private void Hear(IReadOnlyList<string> texts)
+        {
+            _isTold |= texts.Any(TellsOfTakeOver);
+            _isKeptTold |= texts.Any(TellsOfKept);
         }
 
         private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
