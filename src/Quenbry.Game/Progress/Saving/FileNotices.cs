@@ -68,37 +68,37 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     public void PreferencesSetAside(string kept) => Tell(UntilTapped, "Preferences",
         $"Your preferences could not be read, and begin anew. The old file is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudSetAside(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud", "The cloud's copy of your progress "
+    public void CloudSetAside(string kept) => TellOfCloud("The cloud's copy of your progress "
         + $"could not be read, and this game is saved there in its place. The copy is kept as{OnItsOwnLine(kept)}");
 
     /// <param name="hasCopy">The cloud folder holds a copy of the record, which the save did not replace.</param>
-    public void CloudNotSaved(string reason, bool hasCopy) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void CloudNotSaved(string reason, bool hasCopy) => TellOfCloud(
         $"Your progress could not be saved in the cloud folder. {reason} " + (hasCopy
             ? "The cloud's copy stays as it was until a save reaches it."
             : "The cloud folder holds no copy of it until a save reaches it."));
 
-    public void CloudUnreadable(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void CloudUnreadable(string kept) => TellOfCloud(
         "The cloud's copy of your progress could not be read, so it is not played. Your progress is saved in the cloud folder "
         + $"from now on. The copy is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudUnreadableKept(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void CloudUnreadableKept(string reason) => TellOfCloud(
         "The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
         + $"nothing is written over it. {reason} Your progress is saved on this computer only, until it can be.");
 
-    public void ConflictUnreadable(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void ConflictUnreadable(string kept) => TellOfCloud(
         "The cloud folder held two copies of your progress, and one of them could not be read, so it is not played. "
         + $"It is kept as{OnItsOwnLine(kept)}");
 
-    public void ConflictLaterKept(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void ConflictLaterKept(string kept) => TellOfCloud(
         "The cloud folder held two records of your progress. The one saved later is not played, since the other is further "
         + $"on. It is kept as{OnItsOwnLine(kept)}");
 
     /// <summary>The record here has passed more levels than the cloud's, which was saved later and is kept beside.</summary>
-    public void CloudReplaced(string kept) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void CloudReplaced(string kept) => TellOfCloud(
         "Your record on this computer is further on than the cloud's, and is played. "
         + $"The cloud's record was saved later, and is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudNotRead(string reason) => Tell(_toldOfCloud, UntilTapped, "Cloud",
+    public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
 
     /// <summary>What is told of a record from the cloud that takes over.</summary>
@@ -132,6 +132,9 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private static string OnItsOwnLine(string path) => "\n" + path.Replace(' ', '\u00A0');
 
     private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
+
+    // Whatever befalls the cloud's copy stays on view until it is tapped away.
+    private void TellOfCloud(string message) => Tell(_toldOfCloud, UntilTapped, "Cloud", message);
 
     private void Tell(HashSet<string> told, NoticeLength length, string title, string message)
     {
