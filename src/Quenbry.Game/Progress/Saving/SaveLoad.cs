@@ -64,7 +64,7 @@ public sealed class SaveLoad
             _mustSetAside = true;
             try
             {
-                if (SetAsideIfUnreadable() is { } kept)
+                if (SetAsideIfDue() is { } kept)
                     _howGameBegins = fromCloud => _notices.SaveSetAside(kept, fromCloud);
             }
             catch (IOException stuck)
@@ -98,7 +98,7 @@ public sealed class SaveLoad
         try
         {
             var wasReplaced = _isReplaced;
-            if (SetAsideIfUnreadable() is { } kept)
+            if (SetAsideIfDue() is { } kept)
                 TellSetAsideLate(kept, wasReplaced);
             Files.Write(FileName, content);
             if (_hasFailed)
@@ -143,7 +143,7 @@ public sealed class SaveLoad
         (_mustSetAside, _isReplaced) = (true, true);
         try
         {
-            return SetAsideIfUnreadable();
+            return SetAsideIfDue();
         }
         catch (IOException stuck)
         {
@@ -173,11 +173,13 @@ public sealed class SaveLoad
             _howGameBegins = fromCloud => _notices.SaveSetAside(kept, fromCloud);
     }
 
-    /// <summary>Moves an unreadable save out of the way, if one is waiting to be.</summary>
+    /// <summary>
+    /// Moves the save out of the way, if it is waiting to be: one that cannot be read, or one saved later than a record from
+    /// elsewhere that replaces it.
+    /// </summary>
     /// <returns>Where it is kept, or null if nothing was moved.</returns>
-    /// <remarks>A file that could not be read may yet be rescued, so it is never written over, however long it resists
-    /// being moved.</remarks>
-    private string? SetAsideIfUnreadable()
+    /// <remarks>Such a file may yet be wanted, so it is never written over, however long it resists being moved.</remarks>
+    private string? SetAsideIfDue()
     {
         if (!_mustSetAside)
             return null;
