@@ -27,11 +27,33 @@ public sealed class MemoryFolder : IDataFolder
             throw new IOException("The file is in use.");
         if (!Files.Remove(name, out var content))
             return null;
+        var kept = KeptName(name);
+        Files[kept] = content;
+        return Locate(kept);
+    }
+
+    public string Keep(string name, byte[] content)
+    {
+        if (FailsToWrite)
+            throw new IOException("The disk is full.");
+        var kept = KeptName(name);
+        Files[kept] = content;
+        return Locate(kept);
+    }
+
+    public void Replace(string name, string with)
+    {
+        if (FailsToMove)
+            throw new IOException("The file is in use.");
+        Files[name] = Files.Remove(with, out var content) ? content : throw new IOException($"{with} is not there.");
+    }
+
+    private string KeptName(string name)
+    {
         var kept = name + ".set-aside";
         for (var number = 2; Files.ContainsKey(kept); number++)
             kept = $"{name}.set-aside-{number}";
-        Files[kept] = content;
-        return Locate(kept);
+        return kept;
     }
 
     public string Locate(string name) => Place + name;

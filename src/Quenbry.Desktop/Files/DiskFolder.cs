@@ -74,14 +74,58 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
     public string? SetAside(string name) => Guard(() =>
     {
         var source = Destination(PathOf(name));
-        var target = source + ".set-aside";
-        for (var number = 2; Path.Exists(target); number++)
-            target = $"{source}.set-aside-{number}";
+        var target = KeptName(source);
         if (!File.Exists(source))
             return null;
         File.Move(source, target);
         return target;
     });
+
+    /// <remarks>Written whole under a name that nothing else has, so that it replaces no file, nor is replaced.</remarks>
+    public string Keep(string name, byte[] content) => Guard(() =>
+    {
+        var source = Destination(PathOf(name));
+        while (true)
+        {
+            var target = KeptName(source);
+            try
+            {
+                using (var file = new FileStream(target, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+                {
+                    file.Write(content);
+                    file.Flush(flushToDisk: true);
+                }
+
+                FlushFolder(Path.GetDirectoryName(target) ?? path);
+                return target;
+            }
+            catch (IOException) when (File.Exists(target) && new FileInfo(target).Length > 0)
+            {
+                // Another copy of the game took that name meanwhile.
+            }
+            catch
+            {
+                File.Delete(target);
+                throw;
+            }
+        }
+    });
+
+    public void Replace(string name, string with) => Guard(() =>
+    {
+        var (source, target) = (PathOf(with), Destination(PathOf(name)));
+        Posix.RefuseUnlessPlain(source);
+        File.Move(source, target, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(target) ?? path);
+    });
+
+    private static string KeptName(string source)
+    {
+        var target = source + ".set-aside";
+        for (var number = 2; Path.Exists(target); number++)
+            target = $"{source}.set-aside-{number}";
+        return target;
+    }
 
     public string Locate(string name) => PathOf(name);
 

@@ -26,20 +26,24 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
             foreach (var copy in ConflictingCopies(files, name))
             {
                 var (base_, remote) = (files.Read(ours), files.Read(copy));
-                var useRemote = resolve(base_, remote) == ConflictChoice.UseRemote && remote is not null;
-                if (useRemote)
+                if (remote is not null && base_.AsSpan().SequenceEqual(remote))
                 {
-                    // The side that lost may be all that is left of a damaged record, so it is kept too.
-                    if (files.SetAside(ours) is { } where)
-                        kept.Add(new KeptVersion(where, base_));
-                    files.Write(ours, remote!);
+                    // A copy of the side that stays is nobody's progress: it goes, and nothing is kept of it.
+                    files.Replace(ours, copy);
+                    continue;
                 }
 
-                if (files.SetAside(copy) is { } copyKept && !useRemote)
-                    kept.Add(new KeptVersion(copyKept, remote));
+                // The side that loses may be all that is left of a sitting or of a damaged record, so it is kept; the side
+                // that wins takes the saved game's own name.
+                var useRemote = resolve(base_, remote) == ConflictChoice.UseRemote && remote is not null;
+                var (loser, lost) = useRemote ? (ours, base_) : (copy, remote);
+                if (files.SetAside(loser) is { } where)
+                    kept.Add(new KeptVersion(where, lost));
+                if (useRemote)
+                    files.Replace(ours, copy);
             }
 
-            return new SavedGame(name) { Kept = kept };
+            return new SavedGame(name) { Kept = kept, KeptBeside = KeptFiles(files, name) };
         });
 
     public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
@@ -53,6 +57,9 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
             saved.Seen(data);
             return saved;
         });
+
+    public void Keep(string name, byte[] data, Action<string?, string?> done) =>
+        Answer($"keeping a record beside {Locate(name)}", done, files => files.Keep(name + Extension, data));
 
     public void SetAside(ISavedGame game, Action<string?, string?> done) =>
         Answer<string>($"setting {Locate(game.Name)} aside", done, files =>
@@ -74,6 +81,14 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
             .Where(file => file.StartsWith(name, StringComparison.Ordinal) && file.EndsWith(Extension, StringComparison.Ordinal))
             .Except([name + Extension])
             .Order(StringComparer.Ordinal),
+    ];
+
+    private static List<string> KeptFiles(IDataFolder files, string name) =>
+    [
+        .. files.Names
+            .Where(file => file.StartsWith(name, StringComparison.Ordinal) && file.Contains(".set-aside", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .Select(files.Locate),
     ];
 
     private string Locate(string name) => folder?.Locate(name + Extension) ?? name + Extension;
@@ -115,6 +130,8 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         public string Name => name;
 
         public IReadOnlyList<KeptVersion> Kept { get; init; } = [];
+
+        public IReadOnlyList<string> KeptBeside { get; init; } = [];
 
         /// <summary>
         /// A folder has no locks, so a saved game counts as open until something arrives from another device. That is

@@ -22,6 +22,9 @@ public interface ISavedGame
     /// <summary>The versions that lost to this one as it was opened, and are kept beside it.</summary>
     IReadOnlyList<KeptVersion> Kept => [];
 
+    /// <summary>Where the files kept beside this saved game are, as it was opened, named as a player would look for them.</summary>
+    IReadOnlyList<string> KeptBeside => [];
+
     /// <summary>Answers at once, from what the device knows; a write may yet find the saved game closed.</summary>
     bool IsOpen { get; }
 }
@@ -44,4 +47,8 @@ public interface ICloudSaves
     /// <summary>Keeps the saved game's data under another name, so that the next write does not replace it.</summary>
     /// <param name="done">Given where it is kept, or null if there was no data, and the error text.</param>
     void SetAside(ISavedGame game, Action<string?, string?> done);
+
+    /// <summary>Keeps data beside the saved game of that name, under a name of its own that no write replaces.</summary>
+    /// <param name="done">Given where it is kept, and the error text.</param>
+    void Keep(string name, byte[] data, Action<string?, string?> done);
 }

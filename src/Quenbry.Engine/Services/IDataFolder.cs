@@ -15,6 +15,13 @@ public interface IDataFolder
     /// <returns>Where it is kept now, as <see cref="Locate"/> names it; null if there was no such file.</returns>
     string? SetAside(string name);
 
+    /// <summary>Keeps a copy of what a file should hold beside it, under a name that no write replaces.</summary>
+    /// <returns>Where it is kept, as <see cref="Locate"/> names it.</returns>
+    string Keep(string name, byte[] content);
+
+    /// <summary>Puts one file in the place of another, which is gone then.</summary>
+    void Replace(string name, string with);
+
     /// <summary>Where a file is, as a player would look for it.</summary>
     string Locate(string name);
 }

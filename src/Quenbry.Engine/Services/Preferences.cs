@@ -44,9 +44,17 @@ public sealed class Preferences
         Save();
     }
 
-    public void DeleteAll()
+    public void Remove(string key)
     {
-        _values.Clear();
+        if (_values.Remove(key))
+            Save();
+    }
+
+    /// <param name="except">Keys that stay as they are.</param>
+    public void DeleteAll(IReadOnlyCollection<string>? except = null)
+    {
+        foreach (var key in _values.Keys.Where(key => except?.Contains(key) != true).ToList())
+            _values.Remove(key);
         Save();
     }
 

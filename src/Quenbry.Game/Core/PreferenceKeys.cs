@@ -11,11 +11,29 @@ public static class PreferenceKeys
     public const string EndlessModeButtonPrompt = nameof(EndlessModeButtonPrompt);
     public const string AnalyticsConsent = nameof(AnalyticsConsent);
 
-    /// <summary>1 while a record from the cloud has taken over and the player may not have read so yet.</summary>
+    /// <summary>
+    /// 1 while a record from the cloud had taken over and the player might not have read so yet, as an earlier version kept
+    /// it; the next start owes it as any other notice.
+    /// </summary>
     public const string CloudTakeOverUntold = nameof(CloudTakeOverUntold);
 
-    /// <summary>What the notice of that record said, so that a later start tells it in the same words.</summary>
+    /// <summary>What the notice of that record said, as an earlier version kept it.</summary>
     public const string CloudTakeOverWords = nameof(CloudTakeOverWords);
+
+    /// <summary>The notices that the player has not read yet: a record that took over, and files kept beside.</summary>
+    public const string OwedNotices = nameof(OwedNotices);
+
+    /// <summary>The kept files that the player has read of, or that another computer moved aside in the cloud folder.</summary>
+    public const string KeptFilesRead = nameof(KeptFilesRead);
+
+    /// <summary>The save stamp of a later sitting from elsewhere in the cloud folder, which is kept beside before it gives way.</summary>
+    public const string CloudSittingToKeep = nameof(CloudSittingToKeep);
+
+    /// <summary>How many steps of the cloud's that may move a file aside are under way.</summary>
+    public const string CloudStepsUnanswered = nameof(CloudStepsUnanswered);
+
+    /// <summary>What stays when the preferences of an earlier version are emptied into the record.</summary>
+    public static readonly IReadOnlyList<string> OfThisComputer = [OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep];
 
     /// <summary>The explanations that are shown once: 0 until the player has seen them.</summary>
     public static readonly IReadOnlyList<string> Explanations =

@@ -256,6 +256,10 @@ public class StrangeFileTests : IDisposable
 
         public string? SetAside(string name) => Hang<string?>(null);
 
+        public string Keep(string name, byte[] content) => Hang(name);
+
+        public void Replace(string name, string with) => Hang(0);
+
         public string Locate(string name) => name;
 
         public void Dispose() => _answering.Set();

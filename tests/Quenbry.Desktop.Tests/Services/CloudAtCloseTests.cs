@@ -148,6 +148,14 @@ public sealed class CloudAtCloseTests : IDisposable
 
         public string? SetAside(string name) => Wait(() => folder.SetAside(name));
 
+        public string Keep(string name, byte[] content) => Wait(() => folder.Keep(name, content));
+
+        public void Replace(string name, string with) => Wait(() =>
+        {
+            folder.Replace(name, with);
+            return 0;
+        });
+
         public string Locate(string name) => folder.Locate(name);
 
         /// <summary>Lets whatever is still waiting go on, so that no work outlives the test.</summary>

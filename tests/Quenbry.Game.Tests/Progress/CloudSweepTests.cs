@@ -10,8 +10,9 @@ namespace Quenbry.Game.Tests.Progress;
 /// The cloud's better record answers at one frame of a session after another, and the game is closed soon or long after.
 /// Whatever the moment, the next start plays one record whole, and the cloud holds it: the cloud's if nothing was played,
 /// or else the one that the conflict rule picks between it and the record that the game was played in. The player hears
-/// of the cloud's record taking over, in the game or at the next start, and a record played that gives way though it was
-/// saved later is kept beside, once, and told.
+/// of the cloud's record taking over, in the game or at the next start. A record that gives way though it was saved later
+/// is kept beside, once, and told: the record played, if it was saved after the cloud's; the cloud's, if it was saved after
+/// what this computer had saved when it asked the cloud.
 /// </summary>
 public sealed class CloudSweepTests
 {
@@ -66,6 +67,9 @@ public sealed class CloudSweepTests
         /// <summary>The record in use as a game began; null if none did.</summary>
         private GameModeAndLevel? _playedIn;
 
+        /// <summary>What this computer had saved when it asked the cloud, as the game began.</summary>
+        private readonly DateTime _savedAtAsking;
+
         public Run(Session session, bool cloudIsFurther, int releaseAt, int closeAfter)
         {
             var local = Played(LocalLevel, coins: LocalCoins);
@@ -75,6 +79,7 @@ public sealed class CloudSweepTests
             var (disk, cloud) = (Disk(local), Cloud(cloudRecord));
             var device = new Device { Files = disk, Cloud = cloud, CloudWork = _work };
             _game = new HeadlessGame(device: device);
+            _savedAtAsking = TimeStamps.Moment(local.lastSaveTimeStamp) ?? TimeStamps.NeverSaved;
             _game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
             _game.Run(2.5f);
 
@@ -174,10 +179,13 @@ public sealed class CloudSweepTests
             if (played.rewardCoins >= CloudCoins && !_isTold)
                 return "the cloud's record took over untold";
 
-            // The record played gives way though saved later: it alone is kept, and only then.
+            // A record that gives way though saved later is kept, and only then: the record played, if saved after the cloud's,
+            // or the cloud's, if saved after what this computer had saved when it asked for it.
             var keptFacts = kept.Select(Facts).ToArray();
-            var mustKeep = expected == cloudsOwn && _playedIn is not null && _playedIn.IsSavedLaterThan(cloudsOwn);
-            if (!keptFacts.SequenceEqual(mustKeep ? [Facts(_playedIn!)] : []))
+            var keepsPlayed = expected == cloudsOwn && _playedIn is not null && _playedIn.IsSavedLaterThan(cloudsOwn);
+            var keepsClouds = expected != cloudsOwn && TimeStamps.Moment(cloudsOwn.lastSaveTimeStamp) > _savedAtAsking;
+            (int, int, int, int, int, int)[] mustKeep = keepsPlayed ? [Facts(_playedIn!)] : keepsClouds ? [Facts(cloudsOwn)] : [];
+            if (!keptFacts.SequenceEqual(mustKeep))
                 return $"kept [{string.Join(", ", keptFacts)}], for a record played {(_playedIn is null ? "nowhere" : Facts(_playedIn))}";
             return kept.Length > 0 && !_isKeptTold ? "a record was kept beside untold" : null;
         }

@@ -196,5 +196,7 @@ public sealed class CloudTests
         public void Write(ISavedGame game, byte[] data, Action<string?> done) => Writes++;
 
         public void SetAside(ISavedGame game, Action<string?, string?> done) => done(null, null);
+
+        public void Keep(string name, byte[] data, Action<string?, string?> done) => done(null, "Not kept.");
     }
 }

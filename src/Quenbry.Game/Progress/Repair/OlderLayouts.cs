@@ -92,7 +92,7 @@ internal static class OlderLayouts
         // The flag was kept on the computer that the introduction was seen on; a level passed tells of it anywhere.
         record.introductionDone |= IsSet("Introduction") || record.HasPassed(1);
         record.showMessage &= !IsSet("SettingsMessage");
-        preferences.DeleteAll();
+        preferences.DeleteAll(except: PreferenceKeys.OfThisComputer);
 
         bool IsSet(string key) => preferences.GetInt(key) > 0;
 

@@ -17,20 +17,31 @@ internal sealed class CloudCopy(App app)
     /// <summary>The cloud folder holds a copy of the record, as far as the game has seen.</summary>
     private bool _hasCopy;
 
-    /// <summary>
-    /// The record that the cloud held when it was last read, while the game plays another: a write replaces it. If it was
-    /// saved later than the record in use, it is the player's later sitting on another computer, so it is kept beside.
-    /// </summary>
+    /// <summary>The record that the cloud held when it was last read, while the game plays another: a write replaces it.</summary>
     private GameModeAndLevel? _replaced;
 
+    /// <summary>
+    /// That record was saved after what this computer had saved before it met the record: it is the player's later sitting
+    /// on another computer, which is kept beside before anything is written over it, however long the folder refuses.
+    /// </summary>
+    private bool _mustKeepReplaced;
+
+    /// <summary>The stamp that the record in use had before the save that is being sent.</summary>
+    private string? _savedBefore;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
+
+    private OwedNotices Owed => app.SaveLoad.Notices.Owed;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
     public void Read(Action<GameModeAndLevel?> done, Action failed)
     {
+        // What this computer had saved as it asked: saves while the answer is on its way were made without the cloud's record.
+        var savedBefore = app.current.lastSaveTimeStamp;
         Fetch(
             (game, record) =>
             {
+                Met(record, savedBefore);
                 app.Log("Saved game opened successfully");
                 _savedGame = game;
                 if (_mustSetAside)
@@ -55,13 +66,16 @@ internal sealed class CloudCopy(App app)
     }
 
     /// <summary>The record read from the cloud is the one in use from now on: a write no longer replaces it.</summary>
-    public void Adopted() => _replaced = null;
+    public void Adopted() => Replaces(null, false);
 
     /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
-    public void Write()
+    /// <param name="savedBefore">The record's stamp before the save that sends it: a record that the write finds in the
+    /// cloud and that was saved after it is a sitting that this computer has not seen.</param>
+    public void Write(string? savedBefore)
     {
         if (_savedGame is null || !Cloud.IsSignedIn)
             return;
+        _savedBefore = savedBefore;
         if (_savedGame.IsOpen)
             Send(_savedGame);
         else
@@ -79,6 +93,7 @@ internal sealed class CloudCopy(App app)
 
     private void SendUnlessBeaten(ISavedGame game, GameModeAndLevel? record)
     {
+        Met(record, _savedBefore);
         if (record.Beats(app.current))
         {
             // The start menu's next read takes that record in, and writing goes on from there.
@@ -99,9 +114,10 @@ internal sealed class CloudCopy(App app)
             return;
         }
 
-        if (_replaced is not null && _replaced.IsSavedLaterThan(app.current))
+        if (_mustKeepReplaced && _replaced is { } replaced)
         {
-            SetAsideThenSend(game, app.SaveLoad.Notices.CloudReplaced);
+            var lead = app.current.LeadOver(replaced);
+            SetAsideThenSend(game, kept => app.SaveLoad.Notices.CloudReplaced(kept, lead));
             return;
         }
 
@@ -124,7 +140,7 @@ internal sealed class CloudCopy(App app)
     }
 
     /// <summary>Moves the cloud's copy out of the way of the write, and says where it is kept.</summary>
-    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, (kept, error) =>
+    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, Owed.Moving<string?, string?>((kept, error) =>
     {
         var what = _mustSetAside ? "The cloud's copy that could not be read" : "The cloud's record that was saved later";
         if (!string.IsNullOrEmpty(error))
@@ -134,7 +150,8 @@ internal sealed class CloudCopy(App app)
             return;
         }
 
-        (_mustSetAside, _replaced, _hasCopy) = (false, null, false);
+        (_mustSetAside, _hasCopy) = (false, false);
+        Replaces(null, false);
         if (kept is not null)
         {
             app.Log(what + " is kept as " + kept);
@@ -142,10 +159,10 @@ internal sealed class CloudCopy(App app)
         }
 
         Send(game);
-    });
+    }));
 
     /// <summary>A copy that is not a record is moved out of the way as soon as it is found, and the player hears where.</summary>
-    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, (kept, error) =>
+    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, Owed.Moving<string?, string?>((kept, error) =>
     {
         if (!string.IsNullOrEmpty(error))
         {
@@ -162,10 +179,10 @@ internal sealed class CloudCopy(App app)
             return;
         app.Log("The cloud's copy that could not be read is kept as " + kept);
         app.SaveLoad.Notices.CloudUnreadable(kept);
-    });
+    }));
 
     private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
-        Cloud.Open(Name, Resolve, (game, openError) =>
+        Cloud.Open(Name, Resolve, Owed.Moving<ISavedGame?, string?>((game, openError) =>
         {
             if (game is null || !string.IsNullOrEmpty(openError))
             {
@@ -173,23 +190,58 @@ internal sealed class CloudCopy(App app)
                 return;
             }
 
-            Cloud.Read(game, (data, readError) =>
+            // Opening may have kept a side of a conflict beside: until it has been told, the step is not over.
+            Cloud.Read(game, Owed.Moving<byte[]?, string?>((data, readError) =>
             {
-                if (string.IsNullOrEmpty(readError))
+                var isRead = string.IsNullOrEmpty(readError);
+                var record = isRead ? JsonRecord.Decode(data) : null;
+                TellKept(game.Kept, record);
+                app.SaveLoad.Notices.FindKept(game.KeptBeside, inCloud: true);
+                if (isRead)
                 {
-                    var record = JsonRecord.Decode(data);
-                    TellKept(game.Kept, record);
-                    (_mustSetAside, _hasCopy, _replaced) = (record is null && data is { Length: > 0 }, data is { Length: > 0 }, record);
+                    (_mustSetAside, _hasCopy) = (record is null && data is { Length: > 0 }, data is { Length: > 0 });
                     done(game, record);
                 }
                 else
-                    readFailed(readError);
-            });
-        });
+                    readFailed(readError!);
+            }));
+        }));
 
     /// <summary>
-    /// Tells of the versions that lost a conflict of the sync tool's and were kept beside: one that is not a record, and one
-    /// that was saved later than the record kept, which is further on.
+    /// The record that the cloud holds, as this computer has just met it. One that was saved after what this computer had
+    /// saved before then, and that is no copy of the record here, is a sitting of the player's elsewhere: once found to be
+    /// such, it stays so, until it is kept beside or is the record in use.
+    /// </summary>
+    private void Met(GameModeAndLevel? record, string? savedBefore)
+    {
+        var isLater = record is not null && !record.IsCopyOf(app.current)
+            && (IsSavedAfter(record, savedBefore) || IsRemembered(record));
+        var isSame = record is not null && _replaced is not null && record.IsCopyOf(_replaced);
+        Replaces(record, isLater || (isSame && _mustKeepReplaced));
+    }
+
+    /// <summary>
+    /// The record that a write would replace, and whether it is to be kept beside first. That it is to be kept outlives the
+    /// run: a run may end before it gives way, and the next meets it after saves that are later than it.
+    /// </summary>
+    private void Replaces(GameModeAndLevel? record, bool mustKeep)
+    {
+        (_replaced, _mustKeepReplaced) = (record, mustKeep && record is not null);
+        if (_mustKeepReplaced)
+            app.Preferences.SetString(PreferenceKeys.CloudSittingToKeep, record!.lastSaveTimeStamp ?? "");
+        else
+            app.Preferences.Remove(PreferenceKeys.CloudSittingToKeep);
+    }
+
+    private bool IsRemembered(GameModeAndLevel record) => record.lastSaveTimeStamp is { Length: > 0 } stamp
+        && app.Preferences.GetString(PreferenceKeys.CloudSittingToKeep) == stamp;
+
+    private static bool IsSavedAfter(GameModeAndLevel record, string? stamp) =>
+        TimeStamps.Moment(record.lastSaveTimeStamp) is { } saved && saved > (TimeStamps.Moment(stamp) ?? TimeStamps.NeverSaved);
+
+    /// <summary>
+    /// Tells of the versions that lost a conflict of the sync tool's and were kept beside: one that is not a record, and a
+    /// record, with why it lost and whether it was saved later than the record played here.
     /// </summary>
     private void TellKept(IReadOnlyList<KeptVersion> kept, GameModeAndLevel? record)
     {
@@ -197,11 +249,26 @@ internal sealed class CloudCopy(App app)
         {
             var lost = JsonRecord.Decode(data);
             app.Log("A version of the cloud's copy that lost a conflict is kept as " + where);
-            if (lost is null && data is { Length: > 0 })
+            if (lost is null)
                 app.SaveLoad.Notices.ConflictUnreadable(where);
-            else if (lost is not null && record is not null && lost.IsSavedLaterThan(record))
-                app.SaveLoad.Notices.ConflictLaterKept(where);
+            else
+                app.SaveLoad.Notices.ConflictKept(where, record?.LeadOver(lost) ?? Lead.Neither, lost.IsSavedLaterThan(app.current));
         }
+    }
+
+    /// <summary>
+    /// Keeps a record beside the cloud's copy: the record here that gives way to the cloud's, when it could not be saved on
+    /// this computer. The player hears where it is kept, or why it could not be.
+    /// </summary>
+    public void KeepSitting(GameModeAndLevel record)
+    {
+        var data = JsonRecord.Encode(record);
+        Cloud.Keep(Name, data, Owed.Moving<string?, string?>((kept, error) =>
+        {
+            app.Log(kept is not null ? "The record from this computer is kept in the cloud folder as " + kept
+                : "The record from this computer could not be kept in the cloud folder: " + error);
+            app.SaveLoad.Notices.SittingKept(kept, string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error);
+        }));
     }
 
     private ConflictChoice Resolve(byte[]? baseData, byte[]? remoteData)
@@ -213,7 +280,8 @@ internal sealed class CloudCopy(App app)
 
     private void Sent(ISavedGame game)
     {
-        (_hasCopy, _replaced) = (true, null);
+        _hasCopy = true;
+        Replaces(null, false);
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
         if (!_hasFailed)
             return;

@@ -3,7 +3,10 @@ namespace Quenbry.Game.Progress;
 /// <summary>Why one record of a player wins over another.</summary>
 public enum Lead
 {
-    /// <summary>It has been reset more often, or has passed more levels.</summary>
+    /// <summary>It has been started over more often, whatever levels either has passed.</summary>
+    StartedOver,
+
+    /// <summary>It has been started over as often, and has passed more levels.</summary>
     FurtherOn,
 
     /// <summary>It is as far on, and was saved later.</summary>
@@ -30,7 +33,9 @@ public static class ConflictRule
 
     /// <summary>Why the first record wins over the second, if it does.</summary>
     public static Lead LeadOver(this GameModeAndLevel record, GameModeAndLevel other) =>
-        CompareProgress(record, other) > 0 ? Lead.FurtherOn : record.IsSavedLaterThan(other) ? Lead.Newer : Lead.Neither;
+        record.numOfResets > other.numOfResets ? Lead.StartedOver
+        : CompareProgress(record, other) > 0 ? Lead.FurtherOn
+        : record.IsSavedLaterThan(other) ? Lead.Newer : Lead.Neither;
 
     /// <summary>Whether the first record was saved after the second; a save whose moment cannot be read is older than any.</summary>
     public static bool IsSavedLaterThan(this GameModeAndLevel record, GameModeAndLevel other) => LastSave(record) > LastSave(other);

@@ -18,6 +18,9 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
 {
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
 
+    /// <summary>What the player has yet to read of kept files and takeovers, kept across closes and kills.</summary>
+    public OwedNotices Owed { get; } = new(app);
+
     /// <summary>What has been told since the start-up began, in order; null once a screen that takes touches is up.</summary>
     private List<(string Title, string Message, NoticeLength Length, WhenRead? Read)>? _held;
 
@@ -54,21 +57,21 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         $"Your save could not be read, nor moved aside, so nothing is written over it. {reason} {InItsPlace(fromCloud)} "
         + $"The save stays in{OnItsOwnLine(Where(SaveLoad.FileName))}");
 
-    public void SaveSetAside(string kept, bool fromCloud) => Tell(UntilTapped, fromCloud ? "From the cloud" : "A new game",
+    public void SaveSetAside(string kept, bool fromCloud) => TellKept(kept, fromCloud ? "From the cloud" : "A new game",
         $"Your save could not be read. {InItsPlace(fromCloud)} The old save is kept as{OnItsOwnLine(kept)}");
 
     /// <param name="wasReplaced">The save could be read, and was moved for a record from the cloud that is further on.</param>
-    public void SaveSetAsideLate(string kept, bool wasReplaced) => Tell(UntilTapped, "Moved aside",
+    public void SaveSetAsideLate(string kept, bool wasReplaced) => TellKept(kept, "Moved aside",
         $"The save {(wasReplaced ? "that was saved later" : "that could not be read")} has now been moved aside, and is kept "
         + $"as{OnItsOwnLine(kept)}");
 
     public void SaveEmpty(bool fromCloud) =>
         Tell(Passing, fromCloud ? "From the cloud" : "A new game", $"Your save was empty. {InItsPlace(fromCloud)}");
 
-    public void PreferencesSetAside(string kept) => Tell(UntilTapped, "Preferences",
+    public void PreferencesSetAside(string kept) => TellKept(kept, "Preferences",
         $"Your preferences could not be read, and begin anew. The old file is kept as{OnItsOwnLine(kept)}");
 
-    public void CloudSetAside(string kept) => TellOfCloud("The cloud's copy of your progress "
+    public void CloudSetAside(string kept) => TellKept(kept, "Cloud", "The cloud's copy of your progress "
         + $"could not be read, and this game is saved there in its place. The copy is kept as{OnItsOwnLine(kept)}");
 
     /// <param name="hasCopy">The cloud folder holds a copy of the record, which the save did not replace.</param>
@@ -77,7 +80,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
             ? "The cloud's copy stays as it was until a save reaches it."
             : "The cloud folder holds no copy of it until a save reaches it."));
 
-    public void CloudUnreadable(string kept) => TellOfCloud(
+    public void CloudUnreadable(string kept) => TellKept(kept, "Cloud",
         "The cloud's copy of your progress could not be read, so it is not played. Your progress is saved in the cloud folder "
         + $"from now on. The copy is kept as{OnItsOwnLine(kept)}");
 
@@ -85,34 +88,82 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         "The cloud's copy of your progress could not be read, so it is not played. It could not be moved aside either, so "
         + $"nothing is written over it. {reason} Your progress is saved on this computer only, until it can be.");
 
-    public void ConflictUnreadable(string kept) => TellOfCloud(
+    public void ConflictUnreadable(string kept) => TellKept(kept, "Cloud",
         "The cloud folder held two copies of your progress, and one of them could not be read, so it is not played. "
         + $"It is kept as{OnItsOwnLine(kept)}");
 
-    public void ConflictLaterKept(string kept) => TellOfCloud(
-        "The cloud folder held two records of your progress. The one saved later is not played, since the other is further "
-        + $"on. It is kept as{OnItsOwnLine(kept)}");
+    /// <summary>A side of the sync tool's conflict that lost to the other, and is kept beside it.</summary>
+    /// <param name="lead">Why the other side won.</param>
+    /// <param name="isSavedLater">The side that lost was saved later than the record played.</param>
+    public void ConflictKept(string kept, Lead lead, bool isSavedLater) => TellKept(kept, "Cloud",
+        "The cloud folder held two records of your progress. " + lead switch
+        {
+            Lead.StartedOver => "The one started over more often stays there",
+            Lead.FurtherOn => "The one further on stays there",
+            Lead.Newer => "The newer one stays there",
+            _ => "One of them stays there",
+        } + (isSavedLater ? ", and the other, saved later than the one played, " : ", and the other ")
+        + $"is kept as{OnItsOwnLine(kept)}");
 
-    /// <summary>The record here has passed more levels than the cloud's, which was saved later and is kept beside.</summary>
-    public void CloudReplaced(string kept) => TellOfCloud(
-        "Your record on this computer is further on than the cloud's, and is played. "
-        + $"The cloud's record was saved later, and is kept as{OnItsOwnLine(kept)}");
+    /// <summary>The record here has won over the cloud's, which was saved later and is kept beside.</summary>
+    public void CloudReplaced(string kept, Lead lead) => TellKept(kept, "Cloud", lead switch
+    {
+        Lead.StartedOver => "Your record on this computer has been started over more often than the cloud's, and is played. ",
+        Lead.FurtherOn => "Your record on this computer is further on than the cloud's, and is played. ",
+        _ => "Your record on this computer is played in place of the cloud's. ",
+    } + $"The cloud's record was saved later, and is kept as{OnItsOwnLine(kept)}");
 
     public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
 
     /// <summary>What is told of a record from the cloud that takes over.</summary>
     /// <param name="lead">Why it is played in place of the one on this computer.</param>
-    /// <param name="kept">Where the one on this computer is kept, if it was saved later.</param>
-    public static string TookOverWords(Lead lead, string? kept) => lead switch
+    /// <param name="kept">What became of the one on this computer, if it was saved later: where it is kept, or why not.</param>
+    public static string TookOverWords(Lead lead, KeptSitting? kept) => lead switch
     {
+        Lead.StartedOver => "A record of your progress from the cloud has been started over more often than the one on this "
+            + "computer, and is played from now on.",
         Lead.FurtherOn => "A record of your progress from the cloud is further on than the one on this computer, and is played from now on.",
         Lead.Newer => "A newer record of your progress has come from the cloud, and is played from now on.",
         _ => "A record of your progress has come from the cloud, and is played from now on.",
-    } + (kept is null ? "" : $" The one on this computer was saved later, and is kept as{OnItsOwnLine(kept)}");
+    } + kept switch
+    {
+        { Where: { } where } => $" The one on this computer was saved later, and is kept as{OnItsOwnLine(where)}",
+        { Why: { } why } => $" The one on this computer was saved later, and could not be kept: {why}",
+        { IsOnTheWay: true } => " The one on this computer was saved later, and could not be saved here. It is being kept in "
+            + "the cloud folder.",
+        _ => "",
+    };
 
-    /// <summary>Not a failure that may repeat, but news: each record that takes over is told.</summary>
-    public void CloudTookOver(string words, WhenRead read) => Show(UntilTapped, "Cloud", words, read);
+    /// <summary>Tells of a record from the cloud that has taken over, until the player has read so.</summary>
+    /// <param name="kept">Where the record here is kept, if the words name it.</param>
+    public void CloudTookOver(string words, string? kept) => Show(UntilTapped, "Cloud", words, Owed.Owe(kept ?? Owed.NewKey(), "Cloud", words));
+
+    /// <summary>The record here, which could not be saved here, is kept in the cloud folder after all, or could not be.</summary>
+    public void SittingKept(string? kept, string? why)
+    {
+        if (kept is not null)
+            TellKept(kept, "Cloud", "Your record from this computer, which gave way to the cloud's, is kept in the cloud folder as"
+                + OnItsOwnLine(kept));
+        else
+            Tell(UntilTapped, "Cloud", $"Your record from this computer, which gave way to the cloud's, could not be kept. {why}");
+    }
+
+    /// <summary>Tells again what earlier runs could not, then what the start finds kept here that the player has not read of.</summary>
+    public void TellOwed()
+    {
+        Owed.Begin();
+        foreach (var (title, words, read) in Owed.All)
+            Show(UntilTapped, title, words, read);
+        FindKept(app.Platform.Files.Names.Where(OwedNotices.IsKept).Select(app.Platform.Files.Locate), inCloud: false);
+    }
+
+    /// <summary>Tells of kept files in a folder that the player has not read of.</summary>
+    public void FindKept(IEnumerable<string> paths, bool inCloud)
+    {
+        foreach (var (title, words, read) in Owed.FindKept(paths, inCloud))
+            Show(UntilTapped, title, words, read);
+    }
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
     public void Saved() => _told.Clear();
@@ -129,9 +180,12 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     /// The path of a file, to end a notice with: on a line of its own, where it is easy to find, and with no break at a space
     /// in it, so that a long one breaks only between its folders and the file's name stays whole.
     /// </summary>
-    private static string OnItsOwnLine(string path) => "\n" + path.Replace(' ', '\u00A0');
+    public static string OnItsOwnLine(string path) => "\n" + path.Replace(' ', '\u00A0');
 
     private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
+
+    // A file kept beside is owed until the player has read where it is.
+    private void TellKept(string kept, string title, string message) => Show(UntilTapped, title, message, Owed.Owe(kept, title, message));
 
     // Whatever befalls the cloud's copy stays on view until it is tapped away.
     private void TellOfCloud(string message) => Tell(_toldOfCloud, UntilTapped, "Cloud", message);

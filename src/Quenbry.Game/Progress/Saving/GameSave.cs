@@ -15,7 +15,6 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private const float SignInSeconds = 5, RetryEverySeconds = 3, RetryForSeconds = 15;
 
     private readonly CloudCopy _cloud = new(app);
-    private readonly TakeOverNotice _notice = new(app);
     private bool _isCheckingForSavedData;
     private bool _keepOpening;
     private float _totalOpenedTime, _timePassed;
@@ -39,6 +38,8 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// <summary>Loads the device's record and signs in. The start-up scene calls this, once in a run.</summary>
     public void Begin()
     {
+        // Before anything is moved aside in this run, so that the files kept by earlier runs are told as theirs.
+        app.SaveLoad.Notices.TellOwed();
         foreach (var key in PreferenceKeys.Explanations.Where(key => !app.Preferences.HasKey(key)))
             app.Preferences.SetInt(key, 0);
 
@@ -105,10 +106,11 @@ public sealed class GameSave(App app) : Node, IUpdatable
     }
 
     /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
-    internal void WriteSavedGame()
+    /// <param name="savedBefore">The record's stamp before the save that sends it, if a save does.</param>
+    internal void WriteSavedGame(string? savedBefore = null)
     {
         if (_waiting is null)
-            _cloud.Write();
+            _cloud.Write(savedBefore ?? app.current.lastSaveTimeStamp);
     }
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
@@ -183,10 +185,10 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         app.Log("The cloud's better record takes over.");
-        var (words, _) = Adopt(cloud);
+        var (words, kept) = Adopt(cloud);
         Use(cloud);
         app.SaveLoad.Save();
-        _notice.Tell(words);
+        app.SaveLoad.Notices.CloudTookOver(words, kept?.Where);
         if (isShown && app.Stage.Scene is MenuScene menu && app.Stage.SceneNumber >= 0)
             app.Load(menu.ShownAfterTakeOver);
     }
@@ -209,13 +211,36 @@ public sealed class GameSave(App app) : Node, IUpdatable
     /// Makes way for the cloud's record. The record in use is kept beside first if it was saved later, so that a record
     /// that is further on never costs the player a later sitting.
     /// </summary>
-    /// <returns>What the player is to be told of the takeover, and whether the save file has been moved aside.</returns>
-    private (string Words, bool IsKept) Adopt(GameModeAndLevel cloud)
+    /// <returns>What the player is to be told of the takeover, and what became of the record in use.</returns>
+    private (string Words, KeptSitting? Kept) Adopt(GameModeAndLevel cloud)
     {
         var replaced = app.current;
-        var kept = replaced.IsSavedLaterThan(cloud) ? app.SaveLoad.KeepBeside() : null;
+        var kept = replaced.IsSavedLaterThan(cloud) ? KeepSitting() : null;
         _cloud.Adopted();
-        return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept is not null);
+        return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept);
+    }
+
+    /// <summary>
+    /// Keeps the record in use, which gives way: the save file is moved aside if it holds that record. Otherwise, as when
+    /// the disk is full, a copy is written beside it, or else beside the cloud's copy.
+    /// </summary>
+    /// <returns>What became of it; null if there was no save, or it could not be moved yet and so stays where it is.</returns>
+    private KeptSitting? KeepSitting()
+    {
+        if (!app.SaveLoad.HasFailedToSave)
+            return app.SaveLoad.KeepBeside() is { } moved ? new KeptSitting(Where: moved) : null;
+        try
+        {
+            return new KeptSitting(Where: app.SaveLoad.KeepCopy());
+        }
+        catch (IOException failure)
+        {
+            app.Log($"The record in use could not be kept on this computer: {failure.Message}");
+            if (!app.Platform.Cloud.IsSignedIn)
+                return new KeptSitting(Why: failure.Message);
+            _cloud.KeepSitting(app.current);
+            return new KeptSitting(IsOnTheWay: true);
+        }
     }
 
     private void Use(GameModeAndLevel record)
@@ -224,19 +249,12 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var isKept = false;
         if (!hasStartedGame)
         {
-            string? words = null;
-            if (fromCloud)
-                (words, isKept) = Adopt(record);
+            (string Words, KeptSitting? Kept)? adopted = fromCloud ? Adopt(record) : null;
+            isKept = adopted?.Kept?.Where is not null;
 
-            // A record that took over too late in the last run for the player to read so is told now, unless the start's own
-            // notice says more.
-            var isTold = app.SaveLoad.TellHowGameBegan(fromCloud);
-            if (isTold)
-                _notice.Forget();
-            else if (words is not null)
-                _notice.Tell(words);
-            else if (_notice.IsOwed)
-                _notice.TellOwed();
+            // What the start tells of a save that could not be used says all of the record that takes its place.
+            if (!app.SaveLoad.TellHowGameBegan(fromCloud) && adopted is { } took)
+                app.SaveLoad.Notices.CloudTookOver(took.Words, took.Kept?.Where);
         }
 
         var isCarriedOver = OlderLayouts.HasSettingsInPreferences(record);

@@ -22,6 +22,7 @@ public sealed class SaveLoad
     // Something has been spent since the last save, which a clock may have given back meanwhile.
     private bool _hasSpent;
 
+
     // What the player is to hear of the save found at start, once it is settled what is played in its place.
     private Action<bool>? _howGameBegins;
 
@@ -90,11 +91,12 @@ public sealed class SaveLoad
             return;
         var record = _app.current;
         var hasNews = _hasSpent || record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
+        var savedBefore = record.lastSaveTimeStamp;
         if (hasNews)
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
         var content = BinaryRecordWriter.Encode(record);
         (_savedRecord, _savedCopy, _hasSpent) = (record, BinaryRecordReader.Decode(content), false);
-        _app.GameSave.WriteSavedGame();
+        _app.GameSave.WriteSavedGame(savedBefore);
         try
         {
             var wasReplaced = _isReplaced;
@@ -150,6 +152,19 @@ public sealed class SaveLoad
             _app.Log($"The save file could not be set aside: {stuck.Message}");
             return null;
         }
+    }
+
+    /// <summary>The last save of the record in use did not reach the file, which holds less, or another record.</summary>
+    public bool HasFailedToSave => _hasFailed && ReferenceEquals(_savedRecord, _app.current);
+
+    /// <summary>Keeps the record in use beside the save file, when the file does not hold it.</summary>
+    /// <returns>Where it is kept.</returns>
+    /// <exception cref="IOException">It could not be written.</exception>
+    public string KeepCopy()
+    {
+        var kept = Files.Keep(FileName, BinaryRecordWriter.Encode(_app.current));
+        _app.Log($"The record in use, which the save file does not hold, is kept as {kept}.");
+        return kept;
     }
 
     /// <summary>
