@@ -34,4 +34,18 @@ public class NavigatorTests
 
         Assert.NotEqual(0, game.Record.getLevelScore(95));
     }
+
+    // A flipped bit in a save that had won levels 1 to 27 can leave level 20 the highest open one, with its stars kept.
+    [Fact]
+    public void A_player_whose_highest_open_level_is_won_replays_it_to_open_the_next()
+    {
+        var game = new HeadlessGame().Reach(20, GameModes.GAME_MODE_UNTIMED);
+        game.Record.untimedStars.AsSpan(0, 27).Fill(GameModeAndLevel.MostStars);
+        var navigator = new Navigator(game.OpenLevels(), new Errand { Destination = Destination.Levels }, seed: 1,
+            new Cashier(game).TakeTurn);
+
+        navigator.GoOnUntil(() => game.Record.getMaxLevel() == 21, seconds: 600);
+
+        Assert.NotEqual(0, game.Record.getLevelScore(20));
+    }
 }

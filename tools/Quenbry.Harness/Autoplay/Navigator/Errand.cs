@@ -32,6 +32,12 @@ public sealed class Errand
     /// <summary>The level that it has just chosen on the levels screen, until it plays on from a result screen.</summary>
     public decimal? Chosen { get; set; }
 
+    /// <summary>
+    /// The last page of the levels screen that it saw with no level open. It forgets it on a result screen, since only a
+    /// game played to its end opens another level.
+    /// </summary>
+    public int? EmptyPage { get; set; }
+
     /// <summary>It has seen a level won with no next one on offer.</summary>
     public bool HasWonTheLastLevel { get; set; }
 }

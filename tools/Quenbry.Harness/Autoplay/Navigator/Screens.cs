@@ -55,19 +55,32 @@ internal sealed class Screens(Errand errand)
     /// <summary>The highest open level or, while it saves up for a card reader, the highest below those that want one.</summary>
     private Seen? ChooseLevel(Sight sight)
     {
+        var page = PageOf(sight);
         var open = sight.Texts.Where(text => Shelves.Contains(text.Place) && text.Number is not null);
         if (open.OrderBy(text => text.Number).ToList() is not [.., var highest] levels)
+        {
+            errand.EmptyPage = page;
             return sight.Picture("icons/arrow-left");
+        }
+
         if (errand.SavingUpFor > 0)
         {
             var barred = errand.BarredFrom ?? highest.Number;
             return Choose(levels.FindLast(level => level.Number < barred)) ?? sight.Picture("icons/arrow-left");
         }
 
-        var isLastWon = sight.Picture("icons/lock") is null
+        // A won level at the end of a page has the next one open on the next page, unless a damaged record says otherwise.
+        // Once that page has shown nothing open, the highest level here is the last one, and winning it again opens the
+        // next.
+        var isLastWon = sight.Picture("icons/lock") is null && page + 1 != errand.EmptyPage
             && sight.Pictures.Exists(star => star.Name == "icons/star" && Vector2.Distance(star.Place, highest.Place) < 2.2f);
         return isLastWon ? sight.Picture("icons/arrow-right") ?? Choose(highest) : Choose(highest);
     }
+
+    /// <summary>The page shown, read from its counter, such as "3/8".</summary>
+    private static int? PageOf(Sight sight) =>
+        sight.Texts.Select(text => text.Name.Split('/')).FirstOrDefault(parts => parts.Length == 2) is [var page, _]
+        && int.TryParse(page, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private Seen? Choose(Seen? level)
     {
@@ -90,7 +103,7 @@ internal sealed class Screens(Errand errand)
     {
         var next = sight.Text("Next");
         errand.HasWonTheLastLevel |= next is null && sight.Text("LEVEL COMPLETE") is not null;
-        errand.Chosen = null;
+        (errand.Chosen, errand.EmptyPage) = (null, null);
         return sight.Picture("icons/video") ?? (errand.SavingUpFor > 0 ? null : next) ?? replay;
     }
 }
