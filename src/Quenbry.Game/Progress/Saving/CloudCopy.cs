@@ -245,6 +245,7 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private void TellKept(IReadOnlyList<KeptVersion> kept, GameModeAndLevel? record)
     {
+        var played = record.Beats(app.current) ? record! : app.current;
         foreach (var (where, data) in kept)
         {
             var lost = JsonRecord.Decode(data);
@@ -252,7 +253,7 @@ internal sealed class CloudCopy(App app)
             if (lost is null)
                 app.SaveLoad.Notices.ConflictUnreadable(where);
             else
-                app.SaveLoad.Notices.ConflictKept(where, record?.LeadOver(lost) ?? Lead.Neither, lost.IsSavedLaterThan(app.current));
+                app.SaveLoad.Notices.ConflictKept(where, record?.LeadOver(lost) ?? Lead.Neither, lost.IsSavedLaterThan(played));
         }
     }
 

@@ -1,0 +1,252 @@
+using Quenbry.Game.Play;
+using Quenbry.Game.Progress;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>
+/// A sitting that gives way to a record further on is never lost: it is kept beside, wherever it can be, and the player
+/// hears where, once they have had time to read it, whatever closes or kills come between.
+/// </summary>
+public sealed class LaterSittingTests
+{
+    private const string CloudKept = CloudFile + ".set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
+
+    /// <remarks>
+    /// Both computers are open at once. This one is in a level when the other's shorter sitting reaches the cloud folder; the
+    /// save of the win finds it there, saved after what this computer had saved before, and keeps it before writing.
+    /// </remarks>
+    [Fact]
+    public void ASittingThatReachesTheCloudDuringALevelIsKeptByTheWinsSave()
+    {
+        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
+        var game = Launch(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud).ToTheStartMenu();
+        var control = IntoALevel(game);
+        cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
+        game.Run(1);
+
+        WinAndGoBack(game, control);
+
+        Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
+        Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
+        Assert.True(game.Record.rewardCoins > 1481);
+        Assert.Contains(Told(game, 2), text => text.EndsWith($"The cloud's record was saved later, and is kept as\n{CloudKept}"));
+    }
+
+    /// <remarks>
+    /// The later sitting cannot be moved at the start, and saves with news come before the folder lets it go, in this run or
+    /// after a close and a start. It is kept first all the same.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALaterSittingThatCannotBeMovedYetIsKeptOnceItCanBe(bool startsAgainMeanwhile)
+    {
+        var sitting = Played(3, minutesAgo: 1, coins: 294);
+        var cloud = Cloud(sitting);
+        cloud.FailsToMove = true;
+        var disk = Disk(Played(8, minutesAgo: 30, coins: 1481));
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        EarnAndSave(game);
+        if (startsAgainMeanwhile)
+        {
+            game.Close();
+            game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddHours(1)) });
+            game.Open(SceneId.StartUp).ToTheStartMenu();
+            EarnAndSave(game);
+        }
+
+        Assert.Equal(sitting.Json(), cloud.InCloud()?.Json());
+        cloud.FailsToMove = false;
+        EarnAndSave(game);
+
+        Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
+        Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
+        Assert.Contains(Told(game, 2), text => text.EndsWith($"is kept as\n{CloudKept}"));
+    }
+
+    /// <remarks>
+    /// The disk is full when a level is won, so the sitting is in no file; then the cloud's record, further on, takes over.
+    /// The sitting is kept beside the cloud's copy, or the player hears truly that it could not be kept.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASittingThatCouldNotBeSavedHereIsKeptInTheCloudBeforeItGivesWay(bool cloudFailsToo)
+    {
+        var work = new HeldWork();
+        var (disk, cloud) = (Disk(Played(10, coins: 100)), Cloud(Played(31, minutesAgo: 120, coins: 7000)));
+        var game = AtTheStartMenu(disk, cloud, work);
+        var control = IntoALevel(game);
+        work.Release();
+        game.Step(3);
+        disk.FailsToWrite = true;
+        cloud.FailsToWrite = cloudFailsToo;
+
+        WinAndGoBack(game, control);
+        var told = Told(game, 3);
+
+        Assert.Equal(7000, game.Record.rewardCoins);
+        Assert.DoesNotContain(disk.Names, IsKept);
+        Assert.Contains(told, text => text.EndsWith("could not be saved here. It is being kept in the cloud folder."));
+        if (cloudFailsToo)
+        {
+            Assert.DoesNotContain(cloud.Names, IsKept);
+            Assert.Contains(told, text => text.StartsWith("Your record from this computer, which gave way to the cloud's, could not be kept."));
+        }
+        else
+        {
+            var kept = JsonRecord.Decode(cloud.Files[CloudKept])!;
+            Assert.Equal(11, kept.maxLevel);
+            Assert.True(kept.rewardCoins > 100);
+            Assert.Contains(told, text => text.EndsWith($"is kept in the cloud folder as\n{CloudKept}"));
+        }
+    }
+
+    /// <remarks>
+    /// The first start keeps the save here for the cloud's record and is killed before its notice can be read. Meanwhile
+    /// another computer goes further still: the next start tells both takeovers.
+    /// </remarks>
+    [Fact]
+    public void AnOwedTakeOverIsToldBesideTheNextStartsOwn()
+    {
+        var (disk, cloud) = (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481)));
+        Launch(disk, cloud).Step(10);
+        cloud.Files[CloudFile] = JsonRecord.Encode(Played(20, minutesAgo: 0, coins: 5000));
+
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+        var told = Told(again, 20);
+
+        Assert.Equal(5000, again.Record.rewardCoins);
+        Assert.Contains(TookOverFurther + $" The one on this computer was saved later, and is kept as\n{DiskKept}", told);
+        Assert.Contains(TookOverFurther, told);
+    }
+
+    /// <remarks>
+    /// A kill comes after a file is moved aside and before anything is stored of it; or the cloud's record that takes over is
+    /// an older version's, whose repair empties the preferences. The next start tells the file, until it has been read.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptFileIsToldUntilItIsReadWhateverCameBetween(bool olderVersionTakesOver)
+    {
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481));
+        var cloud = new MemoryFolder();
+        Launch(disk, cloud).ToTheStartMenu().Close();
+        disk.Files[DiskKept] = BinaryRecordWriter.Encode(Played(5, coins: 77));
+        if (olderVersionTakesOver)
+        {
+            var older = Played(30, minutesAgo: 0, coins: 9000);
+            (older.lastVersionCode, older.itemPacksUnlocked, older.backgroundsUnlocked) = (30, [], []);
+            cloud.Files[CloudFile] = JsonRecord.Encode(older);
+        }
+
+        var second = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Contains(Told(second, 2, tapAway: false), text => text.EndsWith($"was moved aside, and is kept as\n{DiskKept}"));
+        second.Close();
+
+        var third = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Contains(Told(third, 2, tapAway: false), text => text.EndsWith($"is kept as\n{DiskKept}"));
+        third.Run(7);
+        third.Close();
+
+        Assert.DoesNotContain(Told(Launch(disk, cloud).ToTheStartMenu(), 8), text => text.Contains(DiskKept));
+    }
+
+    /// <remarks>
+    /// The sync tool kept both sides of a conflict. The side that loses is kept and told, whether or not it was saved later
+    /// than the other; the side that wins takes the saved game's name, and no copy of it is kept; two sides alike are one.
+    /// </remarks>
+    [Theory]
+    [InlineData(9, 30, 3, 45, "The one further on stays there, and the other is kept as")]
+    [InlineData(3, 5, 9, 30, "The one further on stays there, and the other, saved later than the one played, is kept as")]
+    [InlineData(3, 70, 9, 30, "The one further on stays there, and the other is kept as")]
+    [InlineData(9, 30, 9, 30, null)]
+    public void ASideOfAConflictThatLosesIsToldAndTheWinnerIsNotKeptTwice(
+        int baseLevel, int baseMinutesAgo, int copyLevel, int copyMinutesAgo, string? words)
+    {
+        var cloud = new MemoryFolder();
+        var (winner, loser) = baseLevel >= copyLevel ? (CloudFile, ConflictFile) : (ConflictFile, CloudFile);
+        cloud.Write(CloudFile, JsonRecord.Encode(Played(baseLevel, baseMinutesAgo, coins: 1)));
+        cloud.Write(ConflictFile, baseLevel == copyLevel ? cloud.Files[CloudFile] : JsonRecord.Encode(Played(copyLevel, copyMinutesAgo, coins: 2)));
+        var winning = cloud.Files[winner];
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+        var told = Told(game, 2);
+
+        Assert.Equal(winning, cloud.Files[CloudFile]);
+        if (words is null)
+        {
+            Assert.Equal([CloudFile], cloud.Names);
+            Assert.DoesNotContain(told, text => text.Contains("kept as"));
+            return;
+        }
+
+        Assert.Equal(new[] { CloudFile, loser + ".set-aside" }.Order(), cloud.Names.Order());
+        Assert.Contains(told, text => text.EndsWith($"{words}\n{(loser + ".set-aside").Replace(' ', '\u00A0')}"));
+    }
+
+    /// <remarks>A record started over wins by that, and is told so, never as further on.</remarks>
+    [Theory]
+    [InlineData(true, "A record of your progress from the cloud has been started over more often than the one on this computer")]
+    [InlineData(false, "Your record on this computer has been started over more often than the cloud's, and is played.")]
+    public void ARecordStartedOverIsToldAsSuch(bool inTheCloud, string words)
+    {
+        var (startedOver, ahead) = (At(2, resets: 1, minutesAgo: inTheCloud ? 60 : 90), Played(31, minutesAgo: inTheCloud ? 30 : 5));
+        var game = Launch(Disk(inTheCloud ? ahead : startedOver), Cloud(inTheCloud ? startedOver : ahead)).ToTheStartMenu();
+        game.SaveAndWait();
+
+        Assert.Equal(1, game.Record.numOfResets);
+        var told = Assert.Single(Told(game, 2), text => text.Contains("started over"));
+        Assert.StartsWith(words, told);
+        Assert.DoesNotContain("further on", told);
+    }
+
+    private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
+
+    private static GameControl IntoALevel(HeadlessGame game)
+    {
+        game.App.LevelDesign.generateLevel();
+        game.Open(SceneId.Game);
+        var control = game.Find<Checkout>().GameControl;
+        game.RunUntil(() => control.state == GAME_PLAY);
+        return control;
+    }
+
+    private static void WinAndGoBack(HeadlessGame game, GameControl control)
+    {
+        control.gameOver();
+        game.WaitFor(SceneId.WinLose);
+        game.CollectBadges();
+        game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
+        game.WaitFor(SceneId.LevelsMenu);
+        game.Run(1);
+    }
+
+    private static void EarnAndSave(HeadlessGame game)
+    {
+        game.Record.rewardCoins += 5;
+        game.SaveAndWait();
+    }
+
+    /// <summary>What the notices say as they come on view in the time given; each is tapped away once it is, unless it is to stay.</summary>
+    private static List<string> Told(HeadlessGame game, float seconds, bool tapAway = true)
+    {
+        var told = new List<string>();
+        var card = game.Find<Desktop.Services.Notices>();
+        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            if (card.Message is { } message && !told.Contains(message))
+            {
+                told.Add(message);
+                if (tapAway)
+                    game.TapNoticeAway();
+            }
+        }
+
+        return told;
+    }
+}
