@@ -31,7 +31,7 @@ public sealed class CloudCopyTests
 
         var again = new HeadlessGame(device: device).Open(SceneId.StartUp).ToTheStartMenu();
         Assert.Empty(Told(again, seconds: 8));
-        Assert.Equal(0, again.App.Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold));
+        Assert.Equal("[]", again.App.Preferences.GetString(PreferenceKeys.OwedNotices, "[]"));
     }
 
     /// <remarks>

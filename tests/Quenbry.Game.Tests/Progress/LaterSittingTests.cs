@@ -156,6 +156,22 @@ public sealed class LaterSittingTests
         Assert.DoesNotContain(Told(Launch(disk, cloud).ToTheStartMenu(), 8), text => text.Contains(DiskKept));
     }
 
+    /// <remarks>An earlier version of the game left a takeover untold: the first start of this one tells it.</remarks>
+    [Fact]
+    public void ATakeOverThatAnEarlierVersionLeftUntoldIsTold()
+    {
+        const string Words = "A newer record of your progress has come from the cloud, and is played from now on.";
+        var disk = Disk(Played(8, coins: 1481));
+        disk.Files[Preferences.FileName] = System.Text.Encoding.UTF8.GetBytes(
+            $$"""{ "CloudTakeOverUntold": "1", "CloudTakeOverWords": "{{Words}}" }""");
+
+        var game = Launch(disk).ToTheStartMenu();
+        Assert.Contains(Words, Told(game, 2));
+        game.Close();
+
+        Assert.DoesNotContain(Words, Told(Launch(disk).ToTheStartMenu(), 2));
+    }
+
     /// <remarks>
     /// The sync tool kept both sides of a conflict. The side that loses is kept and told, whether or not it was saved later
     /// than the other; the side that wins takes the saved game's name, and no copy of it is kept; two sides alike are one.
