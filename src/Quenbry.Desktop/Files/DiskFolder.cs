@@ -88,26 +88,34 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
         while (true)
         {
             var target = KeptName(source);
+            FileStream file;
             try
             {
-                using (var file = new FileStream(target, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+                file = new FileStream(target, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            }
+            catch (IOException) when (Path.Exists(target))
+            {
+                // Another copy of the game took that name meanwhile.
+                continue;
+            }
+
+            try
+            {
+                using (file)
                 {
                     file.Write(content);
                     file.Flush(flushToDisk: true);
                 }
-
-                FlushFolder(Path.GetDirectoryName(target) ?? path);
-                return target;
-            }
-            catch (IOException) when (File.Exists(target) && new FileInfo(target).Length > 0)
-            {
-                // Another copy of the game took that name meanwhile.
             }
             catch
             {
+                // Half a record is no copy of it.
                 File.Delete(target);
                 throw;
             }
+
+            FlushFolder(Path.GetDirectoryName(target) ?? path);
+            return target;
         }
     });
 

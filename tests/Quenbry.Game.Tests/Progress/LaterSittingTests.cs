@@ -156,6 +156,14 @@ public sealed class LaterSittingTests
         Assert.DoesNotContain(Told(Launch(disk, cloud).ToTheStartMenu(), 8), text => text.Contains(DiskKept));
     }
 
+    /// <remarks>A data folder that cannot even be listed hides no kept file, and the game goes on.</remarks>
+    [Fact]
+    public void ADataFolderThatCannotBeListedStopsNothing()
+    {
+        var game = Launch(new MemoryFolder { FailsToRead = true }).ToTheStartMenu();
+        Assert.Contains("The data folder's kept files could not be listed: The folder cannot be read.", game.LogLines);
+    }
+
     /// <remarks>An earlier version of the game left a takeover untold: the first start of this one tells it.</remarks>
     [Fact]
     public void ATakeOverThatAnEarlierVersionLeftUntoldIsTold()

@@ -155,7 +155,15 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         Owed.Begin();
         foreach (var (title, words, read) in Owed.All)
             Show(UntilTapped, title, words, read);
-        FindKept(app.Platform.Files.Names.Where(OwedNotices.IsKept).Select(app.Platform.Files.Locate), inCloud: false);
+        try
+        {
+            FindKept([.. app.Platform.Files.Names.Where(OwedNotices.IsKept).Select(app.Platform.Files.Locate)], inCloud: false);
+        }
+        catch (IOException failure)
+        {
+            // The save's own reading says what is wrong with the folder.
+            app.Log($"The data folder's kept files could not be listed: {failure.Message}");
+        }
     }
 
     /// <summary>Tells of kept files in a folder that the player has not read of.</summary>
