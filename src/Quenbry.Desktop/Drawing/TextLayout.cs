@@ -23,12 +23,15 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
 
         // Spaces beside a line break would push centred lines off centre.
         var paragraphs = text.Contains('\n') ? text.Split('\n', StringSplitOptions.TrimEntries) : [text];
-        for (var size = style.Size; ; size *= ShrinkStep)
+
+        // Only a word wider than a line at the smallest size breaks within itself: one that fits it shrinks the text.
+        var widest = wraps && style.MinSize > 0 ? style.MaxWidth / style.MinSize * Em : float.PositiveInfinity;
+        for (var size = style.Size; ; size = MathF.Max(size * ShrinkStep, style.MinSize))
         {
             var limit = wraps ? style.MaxWidth / size * Em : float.PositiveInfinity;
-            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, font, limit)).ToList();
+            var lines = paragraphs.SelectMany(paragraph => Wrap(paragraph, font, limit, widest)).ToList();
             var layout = new TextLayout(lines, size, lines.Max(line => font.MeasureText(line)) * size / Em);
-            if (style.MaxHeight > 0 && layout.Height > style.MaxHeight)
+            if (style.MaxHeight > 0 && layout.Height > style.MaxHeight && size > style.MinSize)
                 continue;
             var tooWide = style.MaxWidth > 0 && layout.Width > style.MaxWidth;
             return tooWide ? new TextLayout(lines, size * style.MaxWidth / layout.Width, style.MaxWidth) : layout;
@@ -38,7 +41,8 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
     internal static SKFont FontOf(FontWeight weight) =>
         new(Fonts.Of(weight), Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
-    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float limit)
+    /// <param name="widest">How wide a piece of a word may be before it breaks within itself.</param>
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float limit, float widest)
     {
         string? line = null;
         foreach (var word in paragraph.Split(' '))
@@ -46,6 +50,18 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
             var pieces = font.MeasureText(word) <= limit ? [word] : AtSeparators(word);
             for (var i = 0; i < pieces.Count; i++)
             {
+                // Such a piece has lines of its own, the last of which the pieces after it may follow.
+                if (font.MeasureText(pieces[i]) > widest)
+                {
+                    if (line is not null)
+                        yield return line.TrimEnd();
+                    var within = Within(pieces[i], font, limit);
+                    foreach (var whole in within[..^1])
+                        yield return whole.TrimEnd();
+                    line = within[^1];
+                    continue;
+                }
+
                 var longer = line is null ? pieces[i] : i == 0 ? $"{line} {pieces[i]}" : line + pieces[i];
                 var fits = line is null || font.MeasureText(longer) <= limit;
                 if (!fits)
@@ -59,7 +75,7 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
 
     /// <summary>
     /// A word too long for a line, such as the path of a file, in pieces that end at its separators, so that it breaks
-    /// between folders rather than shrinking the whole text. The file's own name stays whole.
+    /// between folders rather than shrinking the whole text. The file's own name stays whole if it fits a line.
     /// </summary>
     private static List<string> AtSeparators(string word)
     {
@@ -78,4 +94,34 @@ public sealed record TextLayout(IReadOnlyList<string> Lines, float Size, float W
             pieces.Add(word[start..]);
         return pieces;
     }
+
+    /// <summary>
+    /// A word or the name of a file too wide for a line, such as a sync tool gives the copies of a conflict, in lines that
+    /// each fit. Shrinking the whole text for it would leave the rest too small to read. A line ends where a reader expects
+    /// a name to break if it can: after a space, a dot, a dash or a closing parenthesis, or before an opening one.
+    /// </summary>
+    private static List<string> Within(string name, SKFont font, float limit)
+    {
+        var lines = new List<string>();
+        while (font.MeasureText(name) > limit)
+        {
+            var fitting = 1;
+            while (fitting < name.Length && font.MeasureText(name.AsSpan(0, fitting + 1)) <= limit)
+                fitting++;
+            var at = fitting;
+            while (at > 0 && !IsBreak(name, at))
+                at--;
+            if (at == 0)
+                at = char.IsLowSurrogate(name[fitting]) && fitting > 1 ? fitting - 1 : fitting;
+            lines.Add(name[..at]);
+            name = name[at..];
+        }
+
+        lines.Add(name);
+        return lines;
+    }
+
+    /// <summary>Whether a name may break before the character at <paramref name="at"/>.</summary>
+    private static bool IsBreak(string name, int at) =>
+        name[at - 1] is ' ' or '\u00A0' or '.' or '-' or '_' or ')' || (name[at] is '(' && at > 1);
 }

@@ -1,4 +1,5 @@
 using Quenbry.Desktop.Drawing;
+using Quenbry.Game.Frontend;
 
 namespace Quenbry.Desktop.Services;
 
@@ -12,15 +13,17 @@ namespace Quenbry.Desktop.Services;
 public sealed class Notices : Widget, IAlerts, IUpdatable
 {
     // No smaller than the tutor's words, which a player reads as a matter of course.
-    private const float TextSize = 1.25f;
+    private const float TextSize = 1.25f, SmallestText = TalkingTutor.WordsSize;
 
     private const float PassingSeconds = 5, SlideSeconds = 0.25f;
     private const float Width = 23, Top = 22, Padding = 0.9f, CrossSize = 2.2f;
 
-    // Beyond this the words shrink, so that the card leaves most of the screen free.
+    // Beyond this the words shrink, so that the card leaves most of the screen free; but never below the tutor's, where the
+    // card grows instead. A file's name too wide for the card, as a sync tool names a conflict's copy, breaks within itself.
     private const float TallestText = 20;
 
-    private static readonly TextStyle Words = Ui.Sentence("", Width - 2 * Padding, TallestText, TextSize).Style;
+    private static readonly TextStyle Words =
+        Ui.Sentence("", Width - 2 * Padding, TallestText, TextSize).Style with { MinSize = SmallestText };
 
     private readonly Panel _card;
     private readonly Label _title, _message;

@@ -31,16 +31,24 @@ public readonly record struct TextStyle(float Size, Color Color)
     /// <summary>When above 0, lines wrap at <see cref="MaxWidth"/> and the text shrinks to fit this height.</summary>
     public float MaxHeight { get; init; }
 
+    /// <summary>
+    /// When above 0, the text shrinks no smaller than this: a word too wide for a line at it breaks within itself, and the
+    /// lines may then be taller than <see cref="MaxHeight"/>.
+    /// </summary>
+    public float MinSize { get; init; }
+
     /// <summary>The colour of a border around the letters.</summary>
     public Color Outline { get; init; }
 
     // Written out, because precompiled code boxes an enum that it compares through Equals, and every label is looked up by
     // its style in every frame.
     public bool Equals(TextStyle other) =>
-        (Size, Color, MaxWidth, MaxHeight, Outline) == (other.Size, other.Color, other.MaxWidth, other.MaxHeight, other.Outline)
+        (Size, Color, MaxWidth, MaxHeight, MinSize, Outline)
+        == (other.Size, other.Color, other.MaxWidth, other.MaxHeight, other.MinSize, other.Outline)
         && Weight == other.Weight && Align == other.Align;
 
-    public override int GetHashCode() => HashCode.Combine(Size, Color, (int)Weight, (int)Align, MaxWidth, MaxHeight, Outline);
+    public override int GetHashCode() =>
+        HashCode.Combine(Size, Color, (int)Weight, (int)Align, MaxWidth, MaxHeight, MinSize, Outline);
 }
 
 public sealed class Label(string text, TextStyle style) : Visual

@@ -9,6 +9,12 @@ namespace Quenbry.Desktop.Tests.Services;
 
 public sealed class NoticesTests
 {
+    private const string CloudFile = "QuenbrySavedGame.json";
+
+    private static readonly byte[] Unreadable = [1, 2, 3];
+
+    private static readonly byte[] ARecord = JsonRecord.Encode(GameModeAndLevel.New(Device.FirstMoment.UtcDateTime));
+
     private const string Disk = "The disk is full.", Cloud = "The cloud folder is full.", Preferences = "Preferences begin anew.";
 
     private readonly HeadlessHost _host = new(new Stage(1, new RecordingSpeakers()));
@@ -72,31 +78,71 @@ public sealed class NoticesTests
         Assert.Equal((1, !tapped), (reads, _host.Texts.Contains(Cloud)));
     }
 
-    /// <remarks>A save that cannot be read, in a data folder chosen several folders down, with spaces in their names.</remarks>
+    /// <remarks>
+    /// A save that cannot be read, in a data folder chosen several folders down, with spaces in their names; and a copy of
+    /// the sync tool's that cannot be read, under the names that such tools give, of which some are wider than the card.
+    /// </remarks>
     [Theory]
-    [InlineData("/media/player/Games and Saves/Saved games/Grocery/Quenbry-data-folder/")]
-    [InlineData(@"C:\Users\Some One\AppData\Roaming\Quenbry\")]
-    public void AKeptFilesPathHasLinesOfItsOwnBrokenBetweenFoldersInTypeNoSmallerThanTheTutors(string folder)
+    [InlineData("/media/player/Games and Saves/Saved games/Grocery/Quenbry-data-folder/", SaveLoad.FileName, true)]
+    [InlineData(@"C:\Users\Some One\AppData\Roaming\Quenbry\", SaveLoad.FileName, true)]
+    [InlineData("/home/player/Sync/Quenbry/", "QuenbrySavedGame 2.json", true)]
+    [InlineData("/home/player/Sync Drive/Shared with me/Games and Saves/Quenbry/", "QuenbrySavedGame (conflict).json", false)]
+    [InlineData(@"C:\Users\Some One\Cloud Drive\Games and Saves\Quenbry\",
+        "QuenbrySavedGame (Someone's conflicted copy from Laptop-Kitchen 2026-12-30).json", false)]
+    public void AKeptFilesPathHasLinesOfItsOwnBrokenBetweenFoldersInTypeNoSmallerThanTheTutors(
+        string folder, string file, bool nameFits)
     {
-        const string Kept = "savedGameState.gd.set-aside";
-        var files = new MemoryFolder { Place = folder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
-        var game = new HeadlessGame(device: new Device { Files = files }).Open(SceneId.StartUp);
-        var words = game.WaitForNotice("Your save could not be read");
+        var kept = file + ".set-aside";
+        var isSave = file == SaveLoad.FileName;
+        var device = isSave
+            ? new Device { Files = new MemoryFolder { Place = folder, Files = { [file] = Unreadable } } }
+            : new Device { Cloud = new MemoryFolder { Place = folder, Files = { [CloudFile] = ARecord, [file] = Unreadable } } };
+        var game = new HeadlessGame(device: device);
+        var words = game.Open(SceneId.StartUp)
+            .WaitForNotice(isSave ? "Your save could not be read" : "The cloud folder held two copies");
         game.Run(1);
 
         var card = game.Find<Notices>();
         var message = game.OnView<Label>().Single(label => label.IsWithin(card) && label.Text == words);
         var layout = TextLayout.Of(message.Text, message.Style);
         Assert.True(layout.Size >= TalkingTutor.WordsSize, $"The words are set at {layout.Size}.");
-        var path = layout.Lines.SkipWhile(line => !line.EndsWith("kept as", StringComparison.Ordinal)).Skip(1).ToList();
-        Assert.True(path.Count > 1);
-        Assert.Equal(folder + Kept, string.Concat(path).Replace('\u00A0', ' '));
-        Assert.Equal(Kept, path[^1]);
-        Assert.All(path[..^1], line => Assert.True(line[^1] is '/' or '\\', $"{line} ends within a folder's name."));
+        Assert.InRange(layout.Width, 0, message.Style.MaxWidth);
+        var lines = layout.Lines.SkipWhile(line => !line.EndsWith("kept as", StringComparison.Ordinal)).Skip(1).ToList();
+        var path = (folder + kept).Replace(' ', '\u00A0');
+        var ends = Ends(lines, path);
+
+        // The folders break only after their separators, and the file's name begins a line.
+        Assert.True(ends.Count > 1);
+        Assert.Contains(folder.Length, ends);
+        Assert.All(ends.Where(end => end < folder.Length), end => Assert.True(path[end - 1] is '/' or '\\', $"A line ends within "
+            + $"a folder's name: {path[..end]}"));
+
+        // The name is whole on the last line if it fits on one, and breaks where a name may if it does not.
+        Assert.Equal(nameFits, lines[^1] == kept.Replace(' ', '\u00A0'));
+        Assert.All(ends.Where(end => end > folder.Length && end < path.Length), end => Assert.True(
+            path[end - 1] is '\u00A0' or '.' or '-' or '_' or ')' || path[end] is '(' or '\u00A0',
+            $"The name breaks at {path[..end]}"));
 
         // The card is tall enough for them all.
         var panel = game.OnView<Panel>().First(panel => panel.IsWithin(card));
         Assert.InRange(layout.Height, 0, panel.Size.Y - Ui.CardBandHeight - Ui.CardLipHeight);
+    }
+
+    /// <remarks>A failure whose reason, as the system words it, runs long.</remarks>
+    [Fact]
+    public void WordsTooManyForTheCardsUsualHeightStayAtTheTutorsSizeAndTheCardGrowsForThem()
+    {
+        var words = "Your progress could not be saved. " + string.Concat(Enumerable.Repeat(Disk + " ", 30)).TrimEnd();
+        _notices.Show("Not saved", words, UntilTapped);
+        _host.Run(1);
+
+        var message = _host.OnView<Label>().Single(label => label.IsWithin(_notices) && label.Text == words);
+        var layout = TextLayout.Of(message.Text, message.Style);
+        var panel = _host.OnView<Panel>().First(panel => panel.IsWithin(_notices));
+        Assert.True(layout.Size >= TalkingTutor.WordsSize, $"The words are set at {layout.Size}.");
+
+        // Taller than the words of any card until now.
+        Assert.InRange(layout.Height, 20, panel.Size.Y - Ui.CardBandHeight - Ui.CardLipHeight);
     }
 
     [Fact]
@@ -123,6 +169,22 @@ public sealed class NoticesTests
         Assert.Empty(game.Notice());
         game.Tap(mode);
         game.WaitFor(SceneId.GameMode);
+    }
+
+    /// <summary>Where each line ends in the text they were broken from, which loses a space at a break.</summary>
+    private static List<int> Ends(List<string> lines, string text)
+    {
+        var (ends, at) = (new List<int>(), 0);
+        foreach (var line in lines)
+        {
+            if (at > 0 && char.IsWhiteSpace(text[at]))
+                at++;
+            Assert.Equal(line, text[at..Math.Min(text.Length, at + line.Length)]);
+            ends.Add(at += line.Length);
+        }
+
+        Assert.Equal(text.Length, at);
+        return ends;
     }
 
     /// <summary>Each notice that comes on view in turn, and for how many whole seconds.</summary>

@@ -40,6 +40,18 @@ public sealed class PlatformShots : IShotList
                 Cloud = new MemoryFolder { Place = CloudFolder, Files = { ["QuenbrySavedGame.json"] = [1, 2, 3] } },
             },
         },
+        new("platform-notice-cloud-conflict-long-name", game => ShowFileNotice(game, save: false))
+        {
+            Device = new()
+            {
+                Files = Saved(level: 10),
+                Cloud = new MemoryFolder
+                {
+                    Place = DeepCloudFolder,
+                    Files = { ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(10)), [LongConflictName] = [1, 2, 3] },
+                },
+            },
+        },
         new("platform-notice-cloud-not-saved", ShowCloudNotSaved)
         {
             Device = new() { Files = Saved(level: 10), Cloud = new MemoryFolder { FailsToWrite = true } },
@@ -77,6 +89,12 @@ public sealed class PlatformShots : IShotList
     };
 
     private const string CloudFolder = "/home/player/Sync/Quenbry/";
+
+    private const string DeepCloudFolder = @"C:\Users\Some One\Cloud Drive\Shared with me\Games and Saves\Quenbry\";
+
+    // A sync tool's name for the side of a conflict that it kept beside, with the computer and the day in it.
+    private const string LongConflictName =
+        "QuenbrySavedGame (Someone's conflicted copy from Laptop-Kitchen 2026-12-30).json";
 
     private static MemoryFolder Saved(int level, double hoursAgo = 1) =>
         new() { Place = DataFolder, Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(Reaching(level, hoursAgo)) } };
