@@ -52,6 +52,30 @@ public sealed class PlatformShots : IShotList
                 },
             },
         },
+        new("platform-notice-cloud-conflict-kept", game => ShowFileNotice(game, save: false))
+        {
+            Device = new()
+            {
+                Files = Saved(level: 8),
+                Cloud = new MemoryFolder
+                {
+                    Place = CloudFolder,
+                    Files =
+                    {
+                        ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(9)),
+                        ["QuenbrySavedGame (conflict).json"] = JsonRecord.Encode(Reaching(3, hoursAgo: 0.1)),
+                    },
+                },
+            },
+        },
+        new("platform-notice-kept-found", game => ShowFileNotice(game, save: false))
+        {
+            Device = new() { Files = WithAKeptFileUntold(Saved(level: 10)) },
+        },
+        new("platform-notice-cloud-sitting-kept", game => ShowFileNotice(game, save: true, "Your record from this computer"))
+        {
+            Device = new() { Files = Full(Reaching(10)), Cloud = CloudHolding(level: 31, hoursAgo: 2) },
+        },
         new("platform-notice-cloud-not-saved", ShowCloudNotSaved)
         {
             Device = new() { Files = Saved(level: 10), Cloud = new MemoryFolder { FailsToWrite = true } },
@@ -81,12 +105,20 @@ public sealed class PlatformShots : IShotList
     private static MemoryFolder Damaged(string folder = DataFolder) =>
         new() { Place = folder, Files = { [SaveLoad.FileName] = [1, 2, 3] } };
 
-    private static MemoryFolder Full() => new()
+    private static MemoryFolder Full(GameModeAndLevel? record = null) => new()
     {
         Place = DataFolder,
-        Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(GameModeAndLevel.New(Device.FirstMoment.UtcDateTime)) },
+        Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(record ?? GameModeAndLevel.New(Device.FirstMoment.UtcDateTime)) },
         FailsToWrite = true,
     };
+
+    // A save moved aside by a run that was killed before it could say so; the preferences have counted kept files before.
+    private static MemoryFolder WithAKeptFileUntold(MemoryFolder folder)
+    {
+        folder.Files[SaveLoad.FileName + ".set-aside"] = folder.Files[SaveLoad.FileName];
+        folder.Files[Preferences.FileName] = """{ "KeptFilesRead": "[]" }"""u8.ToArray();
+        return folder;
+    }
 
     private const string CloudFolder = "/home/player/Sync/Quenbry/";
 
@@ -110,12 +142,17 @@ public sealed class PlatformShots : IShotList
     }
 
     // What the start-up finds is told once the start menu takes touches.
-    private static void ShowFileNotice(HeadlessGame game, bool save)
+    private static void ShowFileNotice(HeadlessGame game, bool save, string? start = null)
     {
         game.Open(SceneId.StartUp);
         if (save)
             game.App.SaveLoad.Save();
         game.ToTheStartMenu().Run(1);
+
+        // The notices before it are read and tapped away.
+        if (start is not null)
+            game.WaitForNotice(start);
+        game.Run(1);
     }
 
     // The cloud is written only once it has been read.
