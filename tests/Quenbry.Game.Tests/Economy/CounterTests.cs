@@ -34,7 +34,7 @@ public sealed class CounterTests : EconomyTest
         };
         var lives = how == "video" ? 1 : 4;
 
-        Game.RunUntil(() => Game.Record.lives == lives);
+        Game.RunUntil(() => Count() == lives.ToText());
         List<string> shown = [Timer()];
         for (var frame = 0; frame < 150; frame++)
         {
@@ -47,6 +47,8 @@ public sealed class CounterTests : EconomyTest
 
         string Timer() => counter.Subtree().OfType<Label>().Single(label => label.Text.Contains(':')).Text;
 
+        string Count() => counter.Subtree().OfType<Label>().Single(label => !label.Text.Contains(':')).Text;
+
         LevelsLivesUI WatchVideo()
         {
             OpenOutOfLives();
@@ -58,22 +60,24 @@ public sealed class CounterTests : EconomyTest
     [Fact]
     public void Closing_the_window_after_a_win_credits_every_coin_once()
     {
-        var score = Game.Reach(10).ScoreWin().SeeResults().App.ScoreControl;
+        var score = Game.Reach(10).ScoreWin().App.ScoreControl;
         (Game.Record.rewardCoins, score.coinsWon, score.achievementCoinsWon, score.all3StarsCoinsWon) = (0, 1, 20, 300);
         score.itemsPackCompletedCoinsWon.Clear();
         score.itemsPackCompletedCoinsWon.AddRange([4000, 50000]);
-        Game.Find<RewardCoinsUI>().addItemsPackCoinsWon(1);
+        Game.Open(SceneId.WinLose).Find<RewardCoinsUI>().addItemsPackCoinsWon(1);
         Game.RunUntil(() => Game.Texts.Contains("50000"));
         Game.Stage.Quit();
         Assert.Equal((54321, 5), (Game.Saved.rewardCoins, Game.Saved.lives));
     }
 
     [Fact]
-    public void The_games_coins_are_saved_before_the_screen_is_left()
+    public void The_games_coins_are_saved_as_the_screen_comes_up_and_counted_once_on_leaving()
     {
-        Game.Reach(10).ScoreWin().SeeResults();
+        Game.Reach(10).ScoreWin();
         (Game.Record.rewardCoins, Game.App.ScoreControl.coinsWon) = (0, 120);
-        Game.Tap(Game.Find(nameof(SceneId.Shop)));
+        Game.Open(SceneId.WinLose);
+        Assert.Equal(120, Game.Saved.rewardCoins);
+        Game.CollectBadges().Tap(Game.Find(nameof(SceneId.Shop)));
         Game.WaitFor(SceneId.Shop);
         Assert.Equal(120, Game.Saved.rewardCoins);
     }

@@ -37,8 +37,8 @@ public sealed class WaysToTheShopTests
     [InlineData(50, HardwareTab)]
     public void After_a_win_the_shop_opens_where_the_tutor_points_with_the_coins_banked(int level, string tab)
     {
-        _game.Reach(level).ScoreWin().SeeResults();
-        var coins = _game.App.ScoreControl.coinsWon;
+        var coins = _game.Reach(level).ScoreWin().App.ScoreControl.coinsWon;
+        _game.SeeResults();
         _game.Tap(_game.Find(nameof(SceneId.Shop)));
         AssertShopShows(tab);
         Assert.Equal(coins, _game.Saved.rewardCoins);

@@ -25,8 +25,8 @@ public sealed class WinLoseTests
     public void Playing_on_banks_the_win_and_follows_the_current_mode(string button, int mode, SceneId scene, int level)
     {
         _game.Record.sceneToLoad = (int)SceneId.Shop;
-        _game.Reach(10, mode).ScoreWin().SeeResults().Choose(button);
-        var coins = Score.coinsWon;
+        var coins = _game.Reach(10, mode).ScoreWin().App.ScoreControl.coinsWon;
+        _game.SeeResults().Choose(button);
         _game.Tap("Play");
         _game.WaitFor(scene);
 
@@ -37,8 +37,8 @@ public sealed class WinLoseTests
     [Fact]
     public void The_card_reader_offer_banks_the_win_on_the_way_to_the_shop()
     {
-        _game.Reach(96).Reach(95).ScoreWin().SeeResults().Choose("Next");
-        var coins = Score.coinsWon;
+        var coins = _game.Reach(96).Reach(95).ScoreWin().App.ScoreControl.coinsWon;
+        _game.SeeResults().Choose("Next");
         _game.Tap("Shop");
 
         Assert.True(coins > 0);
@@ -48,15 +48,17 @@ public sealed class WinLoseTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Every_badge_pays_once_whether_it_is_collected_or_the_window_is_closed_on_it(bool collected)
+    public void Every_badge_pays_once_as_the_screen_comes_up_whether_it_is_collected_or_the_window_is_closed_on_it(bool collected)
     {
         Array.Fill(_game.Record.timedStars, 3);
         _game.Reach(155).ScoreWin();
         Score.itemsPackCompleted.AddRange([1, 11]);
         Score.itemsPackCompletedCoinsWon.AddRange([200, 800]);
         var total = 2500 + 4000 + 200 + 800 + Score.coinsWon;
-        _ = collected ? _game.SeeResults() : _game.Open(SceneId.WinLose);
-        Assert.Equal(collected ? total - Score.coinsWon : 0, _game.Record.rewardCoins);
+        _game.Open(SceneId.WinLose);
+        Assert.Equal(total, _game.Saved.rewardCoins);
+        if (collected)
+            _game.CollectBadges();
 
         _game.Stage.Quit();
         Assert.Equal(total, _game.Saved.rewardCoins);
@@ -85,9 +87,8 @@ public sealed class WinLoseTests
     [InlineData(false, 1)]
     public void Only_a_video_watched_to_its_end_doubles_the_coins(bool watched, int factor)
     {
-        _game.Reach(10).ScoreWin().SeeResults();
-        var coins = Score.coinsWon;
-        _game.Choose("x2");
+        var coins = _game.Reach(10).ScoreWin().App.ScoreControl.coinsWon;
+        _game.SeeResults().Choose("x2");
         if (!watched)
             _game.TapCross();
         _game.Run(6);

@@ -72,7 +72,7 @@ public sealed partial class DamagedRecordTests
     {
         var game = Play(new Device { Files = Disk(RecordOf(Extremes[name])) });
 
-        AssertInRange(game.Saved);
+        AssertInRange(game.Saved, Won(game));
     }
 
     [Theory]
@@ -84,9 +84,9 @@ public sealed partial class DamagedRecordTests
         local.lastVersionCode = 30;
         var cloud = Cloud(RecordOf(Extremes[name]));
 
-        Play(new Device { Files = Disk(local), Cloud = cloud }, isFromCloud: record => record.rewardCoins != 12_345);
+        var game = Play(new Device { Files = Disk(local), Cloud = cloud }, isFromCloud: record => record.rewardCoins != 12_345);
 
-        AssertInRange(cloud.InCloud() ?? throw new InvalidDataException("The cloud holds no record."));
+        AssertInRange(cloud.InCloud() ?? throw new InvalidDataException("The cloud holds no record."), Won(game));
     }
 
     [Theory]
@@ -175,7 +175,7 @@ public sealed partial class DamagedRecordTests
         navigator.GoOnUntil(() => game.Scene == SceneId.WinLose, seconds: 1200);
         game.Run(5);
         AssertSane(game);
-        AssertInRange(game.Record);
+        AssertInRange(game.Record, Won(game));
         game.SaveAndWait();
         return game;
     }
@@ -198,9 +198,13 @@ public sealed partial class DamagedRecordTests
             Assert.InRange(counter.Clock.Count, 0, GameModeAndLevel.FullStock);
     }
 
-    private static void AssertInRange(GameModeAndLevel record)
+    /// <summary>What the level played has paid, which its result screen has counted into the wallet.</summary>
+    private static int Won(HeadlessGame game) => game.Find<RewardCoinsUI>().Won.Total;
+
+    /// <param name="won">Coins earned since the record was repaired, which may take the wallet past what it was kept to.</param>
+    private static void AssertInRange(GameModeAndLevel record, int won)
     {
-        Assert.InRange(record.rewardCoins, 0, MostShown);
+        Assert.InRange(record.rewardCoins, 0, MostShown + won);
         Assert.InRange(record.lives, 0, GameModeAndLevel.FullStock);
         Assert.InRange(record.donuts, 0, GameModeAndLevel.FullStock);
         Assert.InRange(record.getMaxLevel(), 1, GameModeAndLevel.totalLevels);

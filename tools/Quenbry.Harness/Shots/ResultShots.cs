@@ -62,9 +62,20 @@ public sealed class ResultShots : IShotList
             game.Reach(10).ScoreWin(0.1f).SeeResults().Choose("x2");
             game.Run(8);
         }),
+        new("results-coins-flying", game => CountIn(game, seconds: 0.6f)),
+        new("results-coins-arrived", game => CountIn(game, seconds: 1.55f)),
         new("results-next-level", game => game.Reach(10).ScoreWin().SeeResults().Choose("Next")),
         new("results-card-reader", game => game.Reach(95).ScoreWin().SeeResults().Choose("Next")),
     ];
+
+    // The menu button counts the coins in on the way out: the wallet is shown as it was until the coin reaches it.
+    private static void CountIn(HeadlessGame game, float seconds)
+    {
+        game.Record.rewardCoins = 1250;
+        game.Reach(10).ScoreWin().SeeResults().Run(4);
+        game.Press(game.Find(nameof(SceneId.LevelsMenu)));
+        game.Run(seconds);
+    }
 
     private static HeadlessGame Levels(HeadlessGame game, int level, int mode = 0)
     {

@@ -5,12 +5,15 @@ public sealed class LivesUI(App app) : StockCounter(app, StockKind.Lives)
 {
     private bool _isSettled;
 
+    /// <summary>Takes the life of a loss, and saves, as the screen comes up; the counter lets it drop out a moment later.</summary>
     public void decreaseLife()
     {
         // A loss under unlimited lives stays free, even if they run out while this screen is open.
         _isSettled |= Clock.IsUnlimited;
-        if (!_isSettled)
-            this.After(0.1f, () => FlyAway(TakeLife));
+        if (_isSettled)
+            return;
+        _isSettled = true;
+        SpendAndSaveThenDrop();
     }
 
     protected override void OnAppQuit()

@@ -1,6 +1,6 @@
 namespace Quenbry.Game.Economy;
 
-/// <summary>Shows the wallet, and counts the coins of a game and of its badges into it.</summary>
+/// <summary>Shows the wallet, and the coins of a game and of its badges flying into it.</summary>
 public sealed class RewardCoinsUI : TopCounter
 {
     private const float PauseSeconds = 0.2f, FlightSeconds = 0.8f;
@@ -10,47 +10,81 @@ public sealed class RewardCoinsUI : TopCounter
     private readonly App _app;
     private readonly Label _amount;
 
+    // Coins that are in the wallet already but have not yet flown into the counter, which shows the wallet without them.
+    private int _arriving;
+
     public RewardCoinsUI(App app) : base("coin", side: 1)
     {
         _app = app;
         _amount = Add(Ui.Text("", 1.25f, maxWidth: Width - 3.2f), 1, 0);
     }
 
-    public void updateCoinsText() => _amount.Text = _app.current.rewardCoins.ToText();
+    /// <summary>What the level on the result screen has won, as <see cref="CountInWin"/> found it.</summary>
+    public WonCoins Won { get; private set; } = WonCoins.None;
 
-    /// <summary>Credits the game's coins, saves, and leaves for the record's <c>sceneToLoad</c>.</summary>
-    public void addCoinsWon() => Start(CreditAndLeave());
+    public void updateCoinsText()
+    {
+        var wallet = _app.current.rewardCoins;
+        _amount.Text = (wallet - Math.Min(_arriving, wallet)).ToText();
+    }
 
-    public void addAchievementCoinsWon() => FlyFromBadge(() => Credit(ref _app.ScoreControl.achievementCoinsWon));
+    /// <summary>
+    /// Counts what a won level and its badges pay into the wallet, and saves, as its result screen comes up, so that no
+    /// crash can take back what the screen shows as won. The counter goes on showing the wallet without each amount until
+    /// its coin has flown in.
+    /// </summary>
+    public void CountInWin()
+    {
+        Won = WonCoins.Owed(_app.ScoreControl);
+        _arriving += Won.Total;
+        _app.CreditAllCoinsWon();
+        _app.SaveLoad.Save();
+        updateCoinsText();
+    }
 
-    public void addAll3StarsCoinsWon() => FlyFromBadge(() => Credit(ref _app.ScoreControl.all3StarsCoinsWon));
+    /// <summary>The video's reward: the game's coins once more, counted and saved at once. They fly in with the others.</summary>
+    public void DoubleCoinsWon()
+    {
+        _app.current.increaseRewardCoins(Won.Game);
+        _arriving += Won.Game;
+        Won = Won with { Game = 2 * Won.Game };
+        _app.SaveLoad.Save();
+    }
 
-    public void addItemsPackCoinsWon(int index) => FlyFromBadge(() => Credit(ref _app.PackCoins()[index]));
+    /// <summary>Flies the game's coins in, saves, and leaves for the record's <c>sceneToLoad</c>.</summary>
+    public void addCoinsWon() => Start(FlyInAndLeave());
 
-    /// <summary>Credits at once whatever has been won and is not yet in the wallet. It does not save.</summary>
+    public void addAchievementCoinsWon() => FlyFromBadge(Won.Achievement);
+
+    public void addAll3StarsCoinsWon() => FlyFromBadge(Won.All3Stars);
+
+    public void addItemsPackCoinsWon(int index) => FlyFromBadge(Won.Packs[index]);
+
+    /// <summary>Shows the whole wallet at once, with whatever has been won and is not yet in it. It does not save.</summary>
     public void checkIfCoinsAdded()
     {
         _app.CreditAllCoinsWon();
+        _arriving = 0;
         updateCoinsText();
     }
 
     protected override void OnStart() => updateCoinsText();
 
-    private void Credit(ref int coins)
+    private void Arrived(int coins)
     {
-        _app.Credit(ref coins);
+        _arriving = Math.Max(0, _arriving - coins);
         updateCoinsText();
     }
 
-    private void FlyFromBadge(Action arrived) => Start(Fly(achievementCoinStartPos, arrived));
+    private void FlyFromBadge(int coins) => Start(Fly(achievementCoinStartPos, () => Arrived(coins)));
 
-    private IEnumerator<Wait> CreditAndLeave()
+    private IEnumerator<Wait> FlyInAndLeave()
     {
-        var hasCoins = _app.ScoreControl.coinsWon != 0;
-        if (hasCoins)
-            yield return Wait.For(Fly(receiptCoinStartPos, () => Credit(ref _app.ScoreControl.coinsWon)));
+        var coins = Won.Game;
+        if (coins != 0)
+            yield return Wait.For(Fly(receiptCoinStartPos, () => Arrived(coins)));
         _app.SaveLoad.Save();
-        if (hasCoins)
+        if (coins != 0)
             yield return Wait.Seconds(PauseSeconds);
         _app.Ads.increaseNumOfGames();
     }

@@ -60,7 +60,11 @@ public class StockCounter : TopCounter, IUpdatable
 
     protected override void OnCreate() => Clock.Update();
 
-    protected override void OnStart() => Show();
+    protected override void OnStart()
+    {
+        if (!IsHeld)
+            Show();
+    }
 
     protected override void OnAppPause(bool paused)
     {
@@ -76,6 +80,19 @@ public class StockCounter : TopCounter, IUpdatable
 
         // In this very frame, so that a wait which has just begun reads in full.
         Show();
+    }
+
+    /// <summary>
+    /// Takes one unit and saves at once, so that no crash gives it back, but goes on showing it until it drops out of the
+    /// counter a moment later.
+    /// </summary>
+    protected void SpendAndSaveThenDrop()
+    {
+        Show();
+        IsHeld = true;
+        Clock.Spend();
+        App.SaveLoad.Save();
+        this.After(0.1f, () => FlyAway(() => IsHeld = false));
     }
 
     /// <summary>One unit drops out of the counter and fades; <paramref name="take"/> runs early in its fall.</summary>

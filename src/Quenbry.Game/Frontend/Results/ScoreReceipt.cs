@@ -53,7 +53,8 @@ public sealed class ScoreReceipt : Node
         Add(new Sprite(Art.Get("menus/void")), 0, 6.4f);
     }
 
-    public void PrintWin()
+    /// <param name="coinsWon">The game's coins, as they were before any video doubled them.</param>
+    public void PrintWin(int coinsWon)
     {
         var (record, score) = (_app.current, _app.ScoreControl);
         PrintHeading("menus/banner-won", "LEVEL COMPLETE", 16.55f);
@@ -66,7 +67,7 @@ public sealed class ScoreReceipt : Node
         PrintLine("Total Score", score.totalScore, 4.15f, 1, FontWeight.ExtraBold);
         PrintLine("Best Score", record.getLevelScore(record.currentLevel), 3.15f, 0.8f, FontWeight.Bold);
         Add(new Panel(2 * Margin + 0.8f, 1.6f, new PanelStyle(Palette.Cream, 0.8f)), 0, CoinsY);
-        PrintLine("Coins Won", score.coinsWon, CoinsY, 1, FontWeight.ExtraBold).X = 4.7f;
+        PrintLine("Coins Won", coinsWon, CoinsY, 1, FontWeight.ExtraBold).X = 4.7f;
         Add(Ui.Icon("coin", 1.4f), 5.6f, CoinsY);
     }
 

@@ -4,6 +4,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Frontend;
 
 /// <summary>The screen after a level: its badges and wheel, then the receipt, the tutor's words and the buttons.</summary>
+/// <remarks>A win is saved whole, with its coins, as the screen comes up; what follows only shows it.</remarks>
 public sealed class WinLose : MenuScene, IHoldsRecord
 {
     private const int LevelBeforeDailyWheel = LuckyWheelDailyRewardsControl.FirstLevel - 1;
@@ -28,6 +29,7 @@ public sealed class WinLose : MenuScene, IHoldsRecord
     private readonly WinLoseAchievements _achievements;
     private readonly ItemsCollectedScroll _newItems;
     private readonly LivesUI _lives;
+    private readonly RewardCoinsUI _coins;
     private readonly LuckyWheel _luckyWheel;
 
     public WinLose(App app) : base(app)
@@ -35,16 +37,16 @@ public sealed class WinLose : MenuScene, IHoldsRecord
         var score = app.ScoreControl;
         Add(new Awning());
         _receipt = Add(new ScoreReceipt(app));
-        _watchAdButton = Add(new WinLoseWatchAdButton(this, _receipt.showDoubledCoins), 9, 1.8f);
+        _watchAdButton = Add(new WinLoseWatchAdButton(this, DoubleCoins), 9, 1.8f);
         _vezur = Add(new Vezur(app, besideBadges: score.achievementCollected || score.all3StarsCollected), 7.8f, -9.2f);
         AddCounter(edgeY: -12.8f);
         _newItems = Add(new ItemsCollectedScroll());
-        var coins = Add(new RewardCoinsUI(app));
+        _coins = Add(new RewardCoinsUI(app));
         _lives = Add(new LivesUI(app));
-        _luckyWheel = Add(new LuckyWheel(this, coins, _lives));
-        var outOfLives = Add(new OutOfStockDialog(app, DialogCamera, _lives, coins, Gate.Open));
-        _controls = Add(new WinLoseControls(this, coins, outOfLives, _vezur.shouldShopPulsate), 0, -16);
-        _achievements = Add(new WinLoseAchievements(app, coins));
+        _luckyWheel = Add(new LuckyWheel(this, _coins, _lives));
+        var outOfLives = Add(new OutOfStockDialog(app, DialogCamera, _lives, _coins, Gate.Open));
+        _controls = Add(new WinLoseControls(this, _coins, outOfLives, _vezur.shouldShopPulsate), 0, -16);
+        _achievements = Add(new WinLoseAchievements(app, _coins));
     }
 
     protected override void OnStart()
@@ -52,6 +54,8 @@ public sealed class WinLose : MenuScene, IHoldsRecord
         var record = App.current;
         if (record is { winLastGame: true, currentLevel: LevelBeforeDailyWheel, luckyWheelDailyRewardsDay: 0 })
             App.DailyRewards.updateDailyRewards();
+        if (record.winLastGame)
+            _coins.CountInWin();
         Start(record.winLastGame ? HandOutRewards() : ShowScore());
     }
 
@@ -95,12 +99,18 @@ public sealed class WinLose : MenuScene, IHoldsRecord
 
     private IEnumerator<Wait> ShowWin(int stars)
     {
-        _receipt.PrintWin();
+        _receipt.PrintWin(_coins.Won.Game);
         ShowNewItems();
         _watchAdButton.show();
         yield return Wait.For(_receipt.starsSequence(stars));
         App.Play(Sounds.Win);
         Add(new Particles(Confetti), 0, Camera.Size).Play();
+    }
+
+    private void DoubleCoins()
+    {
+        _coins.DoubleCoinsWon();
+        _receipt.showDoubledCoins();
     }
 
     private void ShowNewItems()

@@ -3,7 +3,10 @@ using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Frontend;
 
-/// <summary>The four ways off the result screen. Each counts the level's coins into the wallet before it leaves.</summary>
+/// <summary>
+/// The four ways off the result screen. Each lets the level's coins fly into the counter before it leaves; they have been
+/// in the wallet since the screen came up.
+/// </summary>
 public sealed class WinLoseControls : Node
 {
     private const float Height = 3.3f, WideWidth = 7.6f, WideX = 8.35f, RoundX = 2.175f;

@@ -9,6 +9,7 @@ public sealed class WinLoseWatchAdButton : Touchable
     private readonly PressGate _gate;
     private readonly Action _doubled;
 
+    /// <param name="doubled">Grants the reward: it is counted into the wallet and saved at once.</param>
     public WinLoseWatchAdButton(MenuScene screen, Action doubled)
     {
         (_app, _gate, _doubled) = (screen.App, screen.Gate, doubled);
@@ -47,7 +48,6 @@ public sealed class WinLoseWatchAdButton : Touchable
         }
         if (finished is true)
         {
-            _app.ScoreControl.coinsWon *= 2;
             _app.RewardsAds.CountDoubleCoinsAd();
             _doubled();
         }

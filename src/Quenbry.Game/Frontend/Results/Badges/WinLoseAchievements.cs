@@ -29,17 +29,17 @@ public sealed class WinLoseAchievements : Node
     /// <summary>Ends when every badge has been collected; at once if there is none.</summary>
     public IEnumerator<Wait> Present()
     {
-        var score = _app.ScoreControl;
+        var (score, won) = (_app.ScoreControl, _coins.Won);
         if (score.achievementCollected && Award.OfLevel(_app.current.currentLevel) is { } award)
-            yield return Wait.For(Show(new(award, score.achievementCoinsWon), _coins.addAchievementCoinsWon, badgeEndPos));
+            yield return Wait.For(Show(new(award, won.Achievement), _coins.addAchievementCoinsWon, badgeEndPos));
         if (score.all3StarsCollected)
         {
             var restPos = score.achievementCollected ? all3StarsEndPos2 : badgeEndPos;
-            yield return Wait.For(Show(new(Award.All3Stars, score.all3StarsCoinsWon), _coins.addAll3StarsCoinsWon, restPos));
+            yield return Wait.For(Show(new(Award.All3Stars, won.All3Stars), _coins.addAll3StarsCoinsWon, restPos));
         }
         foreach (var (index, pack) in score.itemsPackCompleted.Index())
         {
-            var badge = new WinLoseBadge(Award.OfPack(pack), score.itemsPackCompletedCoinsWon[index], isPack: true);
+            var badge = new WinLoseBadge(Award.OfPack(pack), won.Packs[index], isPack: true);
             yield return Wait.For(Show(badge, () => _coins.addItemsPackCoinsWon(index), restPos: null));
         }
     }
