@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quenbry.Game.Progress;
 
@@ -42,9 +43,6 @@ internal sealed class OwedNotices(App app)
 
     private HashSet<string> Read => _read ??= [.. Load(PreferenceKeys.KeptFilesRead, LedgerJson.Default.ListString) ?? []];
 
-    /// <summary>What is owed, in the order told.</summary>
-    public IEnumerable<string> Words => Entries.Select(entry => entry.Words);
-
     /// <summary>
     /// Takes in what the last runs left owed, from the preferences as an earlier version kept them, and notes whether the
     /// files kept so far have ever been counted. Called once, before anything is moved aside in this run.
@@ -84,15 +82,6 @@ internal sealed class OwedNotices(App app)
         };
     }
 
-    private void CountMoving(int change)
-    {
-        _movingInCloud += change;
-        if (_movingInCloud > 0)
-            Preferences.SetInt(PreferenceKeys.CloudStepsUnanswered, _movingInCloud);
-        else
-            Preferences.Remove(PreferenceKeys.CloudStepsUnanswered);
-    }
-
     /// <summary>Everything that is owed, in the words that it was told in, each with what marks it read.</summary>
     public IReadOnlyList<(string Title, string Words, WhenRead Read)> All =>
         [.. Entries.Select(entry => (entry.Title, entry.Words, WhenReadOf(entry.Key)))];
@@ -129,7 +118,14 @@ internal sealed class OwedNotices(App app)
             return [];
         }
 
-        return [.. news.Select(path => FoundWords(path, inCloud)).Select(found => (KeptTitle, found.Words, Owe(found.Path, KeptTitle, found.Words)))];
+        var told = new List<(string, string, WhenRead)>();
+        foreach (var path in news)
+        {
+            var words = FoundWords(path, inCloud);
+            told.Add((KeptTitle, words, Owe(path, KeptTitle, words)));
+        }
+
+        return told;
     }
 
     /// <summary>Whether a file's name is that of a file kept beside.</summary>
@@ -144,13 +140,22 @@ internal sealed class OwedNotices(App app)
         Store();
     });
 
-    private static (string Path, string Words) FoundWords(string path, bool inCloud)
+    private void CountMoving(int change)
+    {
+        _movingInCloud += change;
+        if (_movingInCloud > 0)
+            Preferences.SetInt(PreferenceKeys.CloudStepsUnanswered, _movingInCloud);
+        else
+            Preferences.Remove(PreferenceKeys.CloudStepsUnanswered);
+    }
+
+    private static string FoundWords(string path, bool inCloud)
     {
         var name = Path.GetFileName(path.Replace('\\', '/'));
         var what = inCloud ? "A copy of your progress in the cloud folder"
             : name.StartsWith(Preferences.FileName, StringComparison.Ordinal) ? "A file of your preferences"
             : "A save of your progress";
-        return (path, $"{what} was moved aside, and is kept as{FileNotices.OnItsOwnLine(path)}");
+        return $"{what} was moved aside, and is kept as{FileNotices.OnItsOwnLine(path)}";
     }
 
     private void Store()
@@ -160,7 +165,7 @@ internal sealed class OwedNotices(App app)
             JsonSerializer.Serialize([.. Read.Order(StringComparer.Ordinal)], LedgerJson.Default.ListString));
     }
 
-    private T? Load<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type) where T : class
+    private T? Load<T>(string key, JsonTypeInfo<T> type) where T : class
     {
         try
         {
