@@ -35,6 +35,12 @@ public static class PreferenceKeys
     /// <summary>What stays when the preferences of an earlier version are emptied into the record.</summary>
     public static readonly IReadOnlyList<string> OfThisComputer = [OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep];
 
+    /// <summary>
+    /// The level whose first clear earned a spin of the wheel that has not been saved yet: the levels screen offers it, if
+    /// the game ended before the result screen could.
+    /// </summary>
+    public const string LevelSpinOwed = nameof(LevelSpinOwed);
+
     /// <summary>The explanations that are shown once: 0 until the player has seen them.</summary>
     public static readonly IReadOnlyList<string> Explanations =
     [

@@ -47,6 +47,38 @@ public sealed class KilledOnTheResultTests
         watch.AssertEveryKill(level, stars: game.Record.lastStars, score);
     }
 
+    /// <remarks>
+    /// The first clear of level 2 earns a spin. The game is killed while the wheel waits for it: the next start's levels
+    /// screen offers it, once, and its prize is counted once.
+    /// </remarks>
+    [Fact]
+    public void A_spin_that_a_kill_kept_from_being_saved_is_offered_by_the_levels_screen()
+    {
+        var game = PlayOut(2, win: true);
+        game.RunUntil(() => game.Texts.Contains("Spin"));
+        var counted = game.Record.rewardCoins;
+
+        var again = Restart(game.Device.Files, game.Device.Clock);
+        Assert.Equal((3, counted), (again.Record.getMaxLevel(), again.Record.rewardCoins));
+        again.ToTheStartMenu().Tap("Start");
+        again.WaitFor(SceneId.LevelsMenu);
+        again.RunUntil(() => again.Texts.Contains("Spin"));
+        again.Run(0.3f);
+        again.Tap("Spin");
+        again.RunUntil(() => !again.Find<LuckyWheel>().isShowing || again.Texts.Contains("Collect"), seconds: 20);
+        again.Run(8);
+        var withPrize = again.Record;
+        Assert.True(withPrize.rewardCoins >= counted);
+        again.Close();
+
+        var third = Restart(game.Device.Files, game.Device.Clock);
+        third.ToTheStartMenu().Tap("Start");
+        third.WaitFor(SceneId.LevelsMenu);
+        third.Run(3);
+        Assert.DoesNotContain("Spin", third.Texts);
+        Assert.Equal(third.Record.Json(), JsonRecord.Decode(JsonRecord.Encode(withPrize))!.Json());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -143,6 +175,7 @@ public sealed class KilledOnTheResultTests
     {
         private readonly HeadlessGame _game;
         private int _frames;
+        private bool _hasWheel, _hasSpun;
 
         // By the save file's content: one start from each content tells how every frame that left it would start.
         private readonly Dictionary<string, (Dictionary<string, byte[]> Files, List<Moment> Moments)> _kills = [];
@@ -166,17 +199,21 @@ public sealed class KilledOnTheResultTests
         /// frame, the video's with the win's once it was granted: no fewer, and no more than the game held then, which a
         /// prize of the wheel may add to.
         /// </summary>
-        public void AssertEveryKill(int level, int stars, int score) => AssertEveryKill((record, moment) =>
+        public void AssertEveryKill(int level, int stars, int score) => AssertEveryKill((HeadlessGame again, Moment moment) =>
         {
+            var record = again.Record;
             var won = (record.getMaxLevel(), record.getLevelStars(0, level), record.getLevelScore(level));
             Assert.Equal((level + 1, stars, score), won);
             Assert.Contains(record.rewardCoins, new[] { moment.Counted, moment.Wallet });
             Assert.Equal(moment.Videos, record.doubleCoinsAdsUsed);
+
+            // The spin of a first clear is owed until its prize is on the disk, as the wheel goes.
+            Assert.Equal(level == 2 && !moment.IsSpun ? level : 0, again.App.Preferences.GetInt(PreferenceKeys.LevelSpinOwed));
         });
 
-        public void AssertEveryKill(Action<GameModeAndLevel> check) => AssertEveryKill((record, _) => check(record));
+        public void AssertEveryKill(Action<GameModeAndLevel> check) => AssertEveryKill((HeadlessGame again, Moment _) => check(again.Record));
 
-        private void AssertEveryKill(Action<GameModeAndLevel, Moment> check)
+        private void AssertEveryKill(Action<HeadlessGame, Moment> check)
         {
             foreach (var (files, moments) in _kills.Values)
             {
@@ -188,7 +225,7 @@ public sealed class KilledOnTheResultTests
                 {
                     try
                     {
-                        check(again.Record, moment);
+                        check(again, moment);
                     }
                     catch (Exception failure)
                     {
@@ -208,11 +245,15 @@ public sealed class KilledOnTheResultTests
             if (!_kills.TryGetValue(key, out var kill))
                 _kills[key] = kill = (new Dictionary<string, byte[]>(Folder.Files), []);
             var (record, won) = (_game.Record, _game.Find<RewardCoinsUI>().Won);
-            kill.Moments.Add(new(_frames++, Coins + won.Total, record.rewardCoins, record.doubleCoinsAdsUsed));
+            var isShowing = _game.Find<LuckyWheel>().isShowing;
+            _hasSpun |= _hasWheel && !isShowing;
+            _hasWheel |= isShowing;
+            kill.Moments.Add(new(_frames++, Coins + won.Total, record.rewardCoins, record.doubleCoinsAdsUsed, _hasSpun));
         }
     }
 
     /// <param name="Counted">The coins that the result has counted for the win.</param>
     /// <param name="Wallet">The wallet in the game, which may hold a prize of the wheel as well.</param>
-    private sealed record Moment(int Frame, int Counted, int Wallet, int Videos);
+    /// <param name="IsSpun">The wheel of a first clear has been spun and has gone, with its prize.</param>
+    private sealed record Moment(int Frame, int Counted, int Wallet, int Videos, bool IsSpun);
 }

@@ -60,6 +60,16 @@ public sealed class LuckyWheel : Widget, IUpdatable
         OfferDailySpin();
     }
 
+    /// <summary>For the levels screen's start: the spin of a level's first clear that a crash or a close kept from being saved.</summary>
+    /// <param name="then">Runs once it has been spun, or at once if none is owed.</param>
+    public void OfferOwedLevelSpin(Action then)
+    {
+        if (_app.Preferences.GetInt(PreferenceKeys.LevelSpinOwed) is var level and > 0)
+            setLevelCompletionRewards(level, then);
+        else
+            then();
+    }
+
     /// <param name="done">Runs when the prize has been handed over and the wheel has gone.</param>
     public void setLevelCompletionRewards(int levelCompleted, Action done)
     {
@@ -196,6 +206,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
     private void prizeShowingDone()
     {
         _isSpinning = false;
+        var isLevelSpin = _spun is not null;
         if (_spun is null)
         {
             OfferDailySpin();
@@ -208,5 +219,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
         }
 
         _app.SaveLoad.Save();
+        if (isLevelSpin)
+            _app.Preferences.Remove(PreferenceKeys.LevelSpinOwed);
     }
 }

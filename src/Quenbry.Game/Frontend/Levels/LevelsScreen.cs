@@ -67,7 +67,7 @@ public sealed class LevelsScreen : MenuScene
     {
         App.Music.setVolume(App.current.isMusicOn);
         App.Music.playMusic(MusicTrack.Menu);
-        _luckyWheel.OfferDailyRewards();
+        _luckyWheel.OfferOwedLevelSpin(_luckyWheel.OfferDailyRewards);
     }
 
     private void GoToShop()

@@ -54,6 +54,8 @@ public sealed class WinLose : MenuScene, IHoldsRecord
         var record = App.current;
         if (record is { winLastGame: true, currentLevel: LevelBeforeDailyWheel, luckyWheelDailyRewardsDay: 0 })
             App.DailyRewards.updateDailyRewards();
+        if (record.winLastGame && App.ScoreControl.shouldCheckForLevelCompletionReward)
+            App.Preferences.SetInt(PreferenceKeys.LevelSpinOwed, record.currentLevel);
         if (record.winLastGame)
             _coins.CountInWin();
         Start(record.winLastGame ? HandOutRewards() : ShowScore());
