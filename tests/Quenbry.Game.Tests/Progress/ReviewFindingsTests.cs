@@ -1,0 +1,483 @@
+using Microsoft.Extensions.Time.Testing;
+using Quenbry.Desktop.Services;
+using Quenbry.Game.Play;
+using Quenbry.Game.Progress;
+using Quenbry.Game.Scenes;
+using static Quenbry.Game.Tests.Progress.Records;
+
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>
+/// Later sittings, kept files and their notices in the cases that the first tests of them left out: a slow cloud folder,
+/// a start without it, a kill at any change to the folders, damaged preferences, a clock years behind.
+/// </summary>
+public sealed class ReviewFindingsTests
+{
+    private const string CloudKept = CloudFile + ".set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
+
+    public enum Setting
+    {
+        TakeOverAtStart,
+        LaterSittingAtStart,
+        ConflictAtStart,
+        LaterSittingMovedLate,
+        TakeOverWithTheSaveFailing,
+    }
+
+    /// <remarks>
+    /// The other computer's short sitting reaches the cloud folder during a level here, and the folder answers slowly: the
+    /// win is saved, and then a purchase, before the first write hears that the cloud's copy has changed.
+    /// </remarks>
+    [Fact(Skip = "fault: a second save before the slow answer makes the sitting look older than what was saved here")]
+    public void ASittingThatReachesTheCloudIsKeptThoughMoreIsSavedBeforeTheFolderAnswers()
+    {
+        var work = new GatedWork();
+        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
+        var game = new HeadlessGame(device: new Device { Files = Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud = cloud, CloudWork = work });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
+        var control = IntoALevel(game);
+        cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
+        game.Run(1);
+
+        work.IsHeld = true;
+        WinAndGoBack(game, control);
+        game.Record.rewardCoins += 5;
+        game.App.SaveLoad.Save();
+        work.Release();
+        game.Step(10);
+
+        Assert.Equal(294, JsonRecord.Decode(cloud.Files.GetValueOrDefault(CloudKept))?.rewardCoins);
+    }
+
+    /// <remarks>
+    /// The save here fails, so the sitting is sent to the cloud folder to be kept before the cloud's record takes over. The
+    /// cloud folder refuses it, and the game closes before that notice is read; or the game is killed before the folder has
+    /// answered. The next start must not tell that the sitting is being kept in the cloud folder, which holds none.
+    /// </remarks>
+    [Theory(Skip = "fault: the owed takeover promises a keep that failed, or never happened")]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASittingSentToTheCloudToBeKeptIsNotToldAsKeptWhenItIsNot(bool isKilledBeforeTheAnswer)
+    {
+        var disk = Disk(Played(10, coins: 100));
+        var files = new SaveFails(disk);
+        var cloud = Cloud(Played(31, minutesAgo: 120, coins: 7000));
+        var work = new GatedWork { IsHeld = true };
+        var game = new HeadlessGame(device: new Device { Files = files, Cloud = cloud, CloudWork = work });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(2.5f);
+        var control = IntoALevel(game);
+        work.Release();
+        game.Step(3);
+        (work.IsHeld, cloud.FailsToWrite, files.Fails) = (isKilledBeforeTheAnswer, !isKilledBeforeTheAnswer, true);
+        WinAndGoBack(game, control);
+        if (!isKilledBeforeTheAnswer)
+            game.Close();
+
+        (cloud.FailsToWrite, files.Fails) = (false, false);
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(10)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+
+        Assert.DoesNotContain(cloud.Names, IsKept);
+        Assert.DoesNotContain(Told(again, 10), text => text.Contains("It is being kept in the cloud folder.", StringComparison.Ordinal));
+    }
+
+    /// <remarks>
+    /// The save here was kept for the cloud's record and the game killed before its notice could be read; then the
+    /// preferences are found damaged. What was owed is gone with them, and the kept save must still be told.
+    /// </remarks>
+    [Fact(Skip = "fault: damaged preferences count every kept file as there before the game kept count")]
+    public void AKeptSaveIsToldThoughThePreferencesAreDamaged()
+    {
+        var (disk, cloud) = (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481)));
+        Launch(disk, cloud).Step(10);
+        disk.Files[Preferences.FileName] = [(byte)'{', 0x7F, 0x01];
+
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
+        again.Open(SceneId.StartUp).ToTheStartMenu();
+
+        Assert.Contains(Told(again, 20), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+    }
+
+    /// <remarks>
+    /// The player read of a kept save and removed it. Later another save is kept under the same name, and a kill comes
+    /// before its notice is stored: the file found at the next start is news all the same.
+    /// </remarks>
+    [Fact(Skip = "fault: a name read of once stays read after its file has gone")]
+    public void AFileKeptUnderANameReadOfBeforeIsToldAfterAKill()
+    {
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481));
+        var cloud = new MemoryFolder();
+        Launch(disk, cloud).ToTheStartMenu().Close();
+        disk.Files[DiskKept] = BinaryRecordWriter.Encode(Played(5, coins: 77));
+        var second = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Contains(Told(second, 10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+        second.Close();
+        disk.Files.Remove(DiskKept);
+        Launch(disk, cloud).ToTheStartMenu().Close();
+
+        // As a kill between the move and its notice leaves it.
+        disk.Files[DiskKept] = BinaryRecordWriter.Encode(Played(6, coins: 88));
+
+        Assert.Contains(Told(Launch(disk, cloud).ToTheStartMenu(), 10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+    }
+
+    /// <remarks>
+    /// A kill comes after the cloud folder has kept the later sitting beside and before its answer; the next start finds
+    /// no cloud folder (a share that is not there), and the one after does.
+    /// </remarks>
+    [Fact(Skip = "fault: a start without the cloud folder forgets that a step of the cloud's was left unanswered")]
+    public void AFileKeptInTheCloudIsToldThoughAStartWithoutTheFolderCameBetween()
+    {
+        var (disk, cloud) = (Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud(Played(3, minutesAgo: 1, coins: 294)));
+        disk.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
+        var first = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, CloudWork = new GatedWork() });
+        first.Open(SceneId.StartUp);
+        first.RunUntil(() => first.App.GameSave.hasStartedGame, seconds: 1);
+        Assert.Contains(CloudKept, cloud.Names);
+
+        var second = new HeadlessGame(device: new Device { Files = disk, Clock = new(Device.FirstMoment.AddMinutes(5)) });
+        second.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        Told(second, 3);
+        second.Close();
+        var third = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(10)) });
+        third.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+
+        Assert.Contains(Told(third, 10), text => text.EndsWith($"\n{CloudKept}", StringComparison.Ordinal));
+    }
+
+    /// <remarks>
+    /// This computer was killed while its cloud folder had not answered an open, which moved nothing. Meanwhile another
+    /// computer kept a file in the cloud folder, which that computer tells.
+    /// </remarks>
+    [Fact(Skip = "fault: after a kill, every unknown kept file in the cloud folder is told as this computer's")]
+    public void AnotherComputersKeptFileIsNotToldAfterAKill()
+    {
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481));
+        var cloud = Cloud(Played(8, minutesAgo: 60, coins: 1481));
+        Launch(disk, cloud).ToTheStartMenu().Close();
+        new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, CloudWork = new GatedWork { IsHeld = true } })
+            .Open(SceneId.StartUp).Step(30);
+        cloud.Files[CloudKept] = JsonRecord.Encode(Played(2, minutesAgo: 30, coins: 5));
+
+        Assert.DoesNotContain(Told(Launch(disk, cloud).ToTheStartMenu(), 10), text => text.Contains(CloudKept, StringComparison.Ordinal));
+    }
+
+    /// <summary>A data folder whose names cannot be listed, as one made by another user; the start goes on as it did.</summary>
+    [Fact(Skip = "fault: the start lists the data folder for kept files unguarded, and stops")]
+    public void ADataFolderThatCannotBeListedDoesNotStopTheStart()
+    {
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481));
+        disk.FailsToRead = true;
+
+        var game = new HeadlessGame(device: new Device { Files = disk }).Open(SceneId.StartUp);
+
+        game.WaitFor(SceneId.StartMenu);
+    }
+
+    /// <remarks>
+    /// Two computers at once; the second one's clock is years behind, so its saves are stamped a second after the record's
+    /// last. The first computer saves a purchase; then the second saves coins that it earned, its write finds the first
+    /// one's record, the newer by the stamps, and that takes over. The second computer's sitting is kept beside, or told
+    /// lost; today it is in no file and nothing says so.
+    /// </remarks>
+    [Fact(Skip = "fault: a sitting that gives way is kept only if its stamp is the later, which a clock behind makes it not")]
+    public void ASittingOnAComputerWhoseClockIsBehindIsKeptWhenItGivesWay()
+    {
+        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1000));
+        var first = new HeadlessGame(device: new Device { Files = Disk(Played(8, minutesAgo: 30, coins: 1000)), Cloud = cloud });
+        first.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        first.Run(3);
+        var behind = new FakeTimeProvider(Device.FirstMoment.AddYears(-6));
+        var second = new HeadlessGame(device: new Device { Files = Disk(Played(8, minutesAgo: 120, coins: 500)), Cloud = cloud, Clock = behind });
+        second.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        second.Run(3);
+
+        first.Record.rewardCoins += 7;
+        first.SaveAndWait();
+        second.Record.rewardCoins += 50;
+        second.SaveAndWait();
+        second.Run(2);
+        second.App.GameSave.OpenSavedGame();
+        second.Run(2);
+        var told = Told(second, 10);
+
+        Assert.Equal(1007, second.Record.rewardCoins);
+        var kept = cloud.Files.Concat(((MemoryFolder)second.Device.Files).Files).Where(file => IsKept(file.Key)).ToList();
+        Assert.True(kept.Count > 0 || told.Exists(text => text.Contains("could not be kept", StringComparison.Ordinal)), string.Join(" / ", told));
+    }
+
+    /// <remarks>
+    /// The record here is played over the cloud's for being newer, or is further on and was saved at the win, after the
+    /// other computer's sitting: the cloud's record was not saved later than the record played, as the notice says.
+    /// </remarks>
+    [Fact(Skip = "fault: the notice says that the cloud's record was saved later than the one played, which was saved after it")]
+    public void TheCloudsRecordIsNotToldAsSavedLaterThanTheRecordPlayedThatWasSavedAfterIt()
+    {
+        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
+        var game = Launch(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud).ToTheStartMenu();
+        var control = IntoALevel(game);
+        cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
+        game.Run(1);
+
+        WinAndGoBack(game, control);
+        var told = Assert.Single(Told(game, 2), text => text.Contains(CloudKept, StringComparison.Ordinal));
+
+        Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
+        Assert.DoesNotContain("The cloud's record was saved later", told, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A kill at each change that a session makes to the two folders, its own save and preferences, moves, keeps and writes
+    /// in the cloud folder: whatever the moment, every kept file is told at the next start unless its notice was read, and
+    /// no notice names a kept file that is not there.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.TakeOverAtStart)]
+    [InlineData(Setting.LaterSittingAtStart)]
+    [InlineData(Setting.ConflictAtStart)]
+    [InlineData(Setting.LaterSittingMovedLate)]
+    [InlineData(Setting.TakeOverWithTheSaveFailing)]
+    public void EveryKeptFileIsToldWhateverChangeAKillComesAfter(Setting setting)
+    {
+        var faults = AllCores.Map([.. Enumerable.Range(1, 60)], kill => KillAt(setting, kill)).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <returns>What went wrong, if anything; null also when the session ends before that change.</returns>
+    private static string? KillAt(Setting setting, int change)
+    {
+        var (disk, cloud) = setting switch
+        {
+            Setting.TakeOverAtStart => (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481))),
+            Setting.LaterSittingAtStart or Setting.LaterSittingMovedLate =>
+                (Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud(Played(3, minutesAgo: 1, coins: 294))),
+            Setting.TakeOverWithTheSaveFailing => (Disk(Played(10, minutesAgo: 30, coins: 100)), Cloud(Played(10, minutesAgo: 60, coins: 100))),
+            _ => (Disk(Played(8, minutesAgo: 60, coins: 1481)), Cloud(Played(9, minutesAgo: 30, coins: 900))),
+        };
+        if (setting == Setting.ConflictAtStart)
+            cloud.Files[ConflictFile] = JsonRecord.Encode(Played(3, minutesAgo: 5, coins: 294));
+        cloud.FailsToMove = setting == Setting.LaterSittingMovedLate;
+
+        // An earlier start of this version has counted the kept files.
+        disk.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
+        var kill = new KillSwitch(change);
+        var saveFails = new SaveFails(disk);
+        var first = new HeadlessGame(device: new Device { Files = new Frozen(saveFails, kill), Cloud = new Frozen(cloud, kill) });
+        var onView = new Dictionary<string, int>();
+        var card = first.Find<Notices>();
+        first.Stepped += () =>
+        {
+            if (kill.IsDead)
+                throw new Killed();
+            if (card.IsInPlace && card.Message is { } message)
+                onView[message] = onView.GetValueOrDefault(message) + 1;
+        };
+        try
+        {
+            Play(first, setting, cloud, saveFails);
+        }
+        catch (Killed)
+        {
+        }
+
+        if (!kill.IsDead)
+            return null;
+        (saveFails.Fails, cloud.FailsToMove) = (false, false);
+        var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(5)) });
+        again.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        var told = Told(again, 25);
+
+        // The ledger counts a notice read after six seconds in place.
+        var read = onView.Where(seen => seen.Value * Stage.StepSeconds >= 5.9f).Select(seen => seen.Key);
+        var kept = disk.Names.Where(IsKept).Concat(cloud.Names.Where(IsKept)).ToList();
+        List<string> faults =
+        [
+            .. kept.Where(file => !told.Concat(read).Any(text => text.EndsWith("\n" + file.Replace(' ', '\u00A0'), StringComparison.Ordinal)))
+                .Select(file => $"{file} untold"),
+            .. told.Where(text => text.Contains("kept as", StringComparison.Ordinal))
+                .Select(text => text[(text.LastIndexOf('\n') + 1)..].Replace('\u00A0', ' '))
+                .Where(named => !kept.Contains(named))
+                .Select(named => $"told of {named}, which is not there"),
+        ];
+        return faults.Count == 0 ? null
+            : $"kill after change {change} ({kill.Last}): {string.Join("; ", faults)} | told: {string.Join(" / ", told).Replace('\n', ' ')}";
+    }
+
+    private static void Play(HeadlessGame game, Setting setting, MemoryFolder cloud, SaveFails saveFails)
+    {
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        game.Run(3);
+        if (setting == Setting.LaterSittingMovedLate)
+        {
+            EarnAndSave(game);
+            cloud.FailsToMove = false;
+            EarnAndSave(game);
+        }
+        else if (setting == Setting.TakeOverWithTheSaveFailing)
+        {
+            saveFails.Fails = true;
+            EarnAndSave(game);
+            cloud.Files[CloudFile] = JsonRecord.Encode(Played(31, minutesAgo: 40, coins: 7000));
+            game.App.GameSave.OpenSavedGame();
+        }
+
+        game.Run(10);
+    }
+
+    private static void EarnAndSave(HeadlessGame game)
+    {
+        game.Record.rewardCoins += 5;
+        game.SaveAndWait();
+    }
+
+    private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
+
+    private static GameControl IntoALevel(HeadlessGame game)
+    {
+        game.App.LevelDesign.generateLevel();
+        game.Open(SceneId.Game);
+        var control = game.Find<Checkout>().GameControl;
+        game.RunUntil(() => control.state == GAME_PLAY);
+        return control;
+    }
+
+    private static void WinAndGoBack(HeadlessGame game, GameControl control)
+    {
+        control.gameOver();
+        game.WaitFor(SceneId.WinLose);
+        game.CollectBadges();
+        game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
+        game.WaitFor(SceneId.LevelsMenu);
+        game.Run(1);
+    }
+
+    /// <summary>What the notices say as they come on view in the time given, each tapped away once it is.</summary>
+    private static List<string> Told(HeadlessGame game, float seconds)
+    {
+        var told = new List<string>();
+        var card = game.Find<Notices>();
+        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            if (card.Message is { } message && !told.Contains(message))
+            {
+                told.Add(message);
+                game.TapNoticeAway();
+            }
+        }
+
+        return told;
+    }
+
+    private sealed class Killed : Exception;
+
+    /// <summary>Counts the changes made to the folders, and drops every one after the given one, as a kill there would.</summary>
+    private sealed class KillSwitch(int killAfter)
+    {
+        private int _changes;
+
+        public bool IsDead => _changes >= killAfter;
+
+        /// <summary>The last change made.</summary>
+        public string Last { get; private set; } = "";
+
+        /// <returns>Whether the change is made.</returns>
+        public bool Change(string what)
+        {
+            if (IsDead)
+                return false;
+            (_changes, Last) = (_changes + 1, what);
+            return true;
+        }
+    }
+
+    /// <summary>A folder whose changes stop at a kill.</summary>
+    private sealed class Frozen(IDataFolder inner, KillSwitch kill) : IDataFolder
+    {
+        public IEnumerable<string> Names => inner.Names;
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public void Write(string name, byte[] content)
+        {
+            if (kill.Change("write " + name))
+                inner.Write(name, content);
+        }
+
+        public string? SetAside(string name) => kill.Change("set aside " + name) ? inner.SetAside(name) : null;
+
+        public string Keep(string name, byte[] content) => kill.Change("keep " + name) ? inner.Keep(name, content) : name;
+
+        public void Replace(string name, string with)
+        {
+            if (kill.Change("replace " + name))
+                inner.Replace(name, with);
+        }
+
+        public string Locate(string name) => inner.Locate(name);
+    }
+
+    /// <summary>A data folder where the save file alone cannot be written, as when it is on a full drive of its own.</summary>
+    private sealed class SaveFails(MemoryFolder inner) : IDataFolder
+    {
+        public bool Fails { get; set; }
+
+        public IEnumerable<string> Names => inner.Names;
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public void Write(string name, byte[] content)
+        {
+            Refuse(name);
+            inner.Write(name, content);
+        }
+
+        public string? SetAside(string name) => inner.SetAside(name);
+
+        public string Keep(string name, byte[] content)
+        {
+            Refuse(name);
+            return inner.Keep(name, content);
+        }
+
+        public void Replace(string name, string with) => inner.Replace(name, with);
+
+        public string Locate(string name) => inner.Locate(name);
+
+        private void Refuse(string name)
+        {
+            if (Fails && name.StartsWith(SaveLoad.FileName, StringComparison.Ordinal))
+                throw new IOException("The disk is full.");
+        }
+    }
+
+    /// <summary>Cloud work that is done at once, or held while the test says so, until it is let go.</summary>
+    private sealed class GatedWork : IWorkQueue
+    {
+        private readonly Queue<(string Step, Action Work)> _held = [];
+
+        public bool IsHeld { get; set; }
+
+        public IReadOnlyList<string> Unfinished => [.. _held.Select(piece => piece.Step)];
+
+        public void Enqueue(string step, Action work)
+        {
+            if (IsHeld)
+                _held.Enqueue((step, work));
+            else
+                work();
+        }
+
+        public bool Finish(TimeSpan wait) => _held.Count == 0;
+
+        public void Release()
+        {
+            IsHeld = false;
+            while (_held.TryDequeue(out var piece))
+                piece.Work();
+        }
+    }
+}
