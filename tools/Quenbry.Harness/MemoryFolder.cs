@@ -50,9 +50,9 @@ public sealed class MemoryFolder : IDataFolder
 
     private string KeptName(string name)
     {
-        var kept = name + ".set-aside";
+        var kept = name + KeptNames.Suffix;
         for (var number = 2; Files.ContainsKey(kept); number++)
-            kept = $"{name}.set-aside-{number}";
+            kept = $"{name}{KeptNames.Suffix}-{number}";
         return kept;
     }
 

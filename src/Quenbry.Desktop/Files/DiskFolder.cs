@@ -129,9 +129,9 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
 
     private static string KeptName(string source)
     {
-        var target = source + ".set-aside";
+        var target = source + KeptNames.Suffix;
         for (var number = 2; Path.Exists(target); number++)
-            target = $"{source}.set-aside-{number}";
+            target = $"{source}{KeptNames.Suffix}-{number}";
         return target;
     }
 

@@ -86,7 +86,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     private static List<string> KeptFiles(IDataFolder files, string name) =>
     [
         .. files.Names
-            .Where(file => file.StartsWith(name, StringComparison.Ordinal) && file.Contains(".set-aside", StringComparison.Ordinal))
+            .Where(file => file.StartsWith(name, StringComparison.Ordinal) && KeptNames.IsKept(file))
             .Order(StringComparer.Ordinal)
             .Select(files.Locate),
     ];

@@ -1,5 +1,13 @@
 namespace Quenbry.Engine;
 
+/// <summary>How a file kept beside another is named: the other's name, then this, then perhaps a number.</summary>
+public static class KeptNames
+{
+    public const string Suffix = ".set-aside";
+
+    public static bool IsKept(string name) => name.Contains(Suffix, StringComparison.Ordinal);
+}
+
 /// <summary>The game's own folder. Every failure is an <see cref="IOException"/>.</summary>
 public interface IDataFolder
 {

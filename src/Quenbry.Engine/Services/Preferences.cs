@@ -22,7 +22,11 @@ public sealed class Preferences
         (_folder, _log) = (folder, log);
         var loaded = Load();
         (_values, _mustSetAside) = (loaded ?? [], loaded is null);
+        WasDamaged = loaded is null;
     }
+
+    /// <summary>The file could not be read as preferences when the game began: what it held is lost to this run.</summary>
+    public bool WasDamaged { get; }
 
     /// <summary>A damaged file has been set aside; given where it is kept now.</summary>
     public event Action<string>? SetAside;

@@ -31,7 +31,7 @@ public sealed class LaterSittingTests
         Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
         Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
         Assert.True(game.Record.rewardCoins > 1481);
-        Assert.Contains(Told(game, 2), text => text.EndsWith($"The cloud's record was saved later, and is kept as\n{CloudKept}"));
+        Assert.Contains(Told(game, 2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
     }
 
     /// <remarks>
@@ -89,7 +89,7 @@ public sealed class LaterSittingTests
 
         Assert.Equal(7000, game.Record.rewardCoins);
         Assert.DoesNotContain(disk.Names, IsKept);
-        Assert.Contains(told, text => text.EndsWith("could not be saved here. It is being kept in the cloud folder."));
+        Assert.Contains(told, text => text.EndsWith("could not be saved here, so it was sent to the cloud folder to be kept there."));
         if (cloudFailsToo)
         {
             Assert.DoesNotContain(cloud.Names, IsKept);

@@ -13,7 +13,7 @@ internal sealed class Damage(Random random)
     {
         var files = new[] { device.Files, device.Cloud }.OfType<IDataFolder>()
             .SelectMany(folder => folder.Names.Select(name => (Folder: folder, Name: name)))
-            .Where(file => !file.Name.Contains(".set-aside", StringComparison.Ordinal)).ToList();
+            .Where(file => !KeptNames.IsKept(file.Name)).ToList();
         if (files.Count == 0)
             return;
 

@@ -115,7 +115,7 @@ public sealed class PlatformShots : IShotList
     // A save moved aside by a run that was killed before it could say so; the preferences have counted kept files before.
     private static MemoryFolder WithAKeptFileUntold(MemoryFolder folder)
     {
-        folder.Files[SaveLoad.FileName + ".set-aside"] = folder.Files[SaveLoad.FileName];
+        folder.Files[SaveLoad.FileName + KeptNames.Suffix] = folder.Files[SaveLoad.FileName];
         folder.Files[Preferences.FileName] = """{ "KeptFilesRead": "[]" }"""u8.ToArray();
         return folder;
     }

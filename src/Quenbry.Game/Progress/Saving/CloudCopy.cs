@@ -26,12 +26,15 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private bool _mustKeepReplaced;
 
-    /// <summary>The stamp that the record in use had before the save that is being sent.</summary>
-    private string? _savedBefore;
+    /// <summary>The record in use holds news that has not reached the cloud: a save was refused, or not sent.</summary>
+    private bool _hasUnsent;
+
+    /// <summary>What the record in use had saved before the first of the saves that have not reached the cloud.</summary>
+    private string? _unsentSince;
 
     private ICloudSaves Cloud => app.Platform.Cloud;
 
-    private OwedNotices Owed => app.SaveLoad.Notices.Owed;
+    private OwedNotices Ledger => app.SaveLoad.Notices.Ledger;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
     public void Read(Action<GameModeAndLevel?> done, Action failed)
@@ -66,16 +69,28 @@ internal sealed class CloudCopy(App app)
     }
 
     /// <summary>The record read from the cloud is the one in use from now on: a write no longer replaces it.</summary>
-    public void Adopted() => Replaces(null, false);
+    public void Adopted()
+    {
+        Remember(null, false);
+        _hasUnsent = false;
+    }
+
+    /// <summary>The record in use holds news that the cloud's copy lacks, as far as this computer has seen.</summary>
+    public bool HasUnsentNews => _hasUnsent;
+
+    /// <summary>A save of the record in use: one with news makes the cloud's copy behind until a write reaches it.</summary>
+    /// <param name="savedBefore">The record's stamp before the save.</param>
+    public void Saved(string? savedBefore, bool hasNews)
+    {
+        if (hasNews && !_hasUnsent)
+            (_hasUnsent, _unsentSince) = (true, savedBefore);
+    }
 
     /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
-    /// <param name="savedBefore">The record's stamp before the save that sends it: a record that the write finds in the
-    /// cloud and that was saved after it is a sitting that this computer has not seen.</param>
-    public void Write(string? savedBefore)
+    public void Write()
     {
         if (_savedGame is null || !Cloud.IsSignedIn)
             return;
-        _savedBefore = savedBefore;
         if (_savedGame.IsOpen)
             Send(_savedGame);
         else
@@ -93,7 +108,9 @@ internal sealed class CloudCopy(App app)
 
     private void SendUnlessBeaten(ISavedGame game, GameModeAndLevel? record)
     {
-        Met(record, _savedBefore);
+        // A record that the write finds there, saved after what this computer had saved before the saves that have not reached
+        // the cloud, is a sitting that this computer has not seen.
+        Met(record, _hasUnsent ? _unsentSince : app.current.lastSaveTimeStamp);
         if (record.Beats(app.current))
         {
             // The start menu's next read takes that record in, and writing goes on from there.
@@ -140,7 +157,7 @@ internal sealed class CloudCopy(App app)
     }
 
     /// <summary>Moves the cloud's copy out of the way of the write, and says where it is kept.</summary>
-    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, Owed.Moving<string?, string?>((kept, error) =>
+    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, Ledger.Unanswered<string?, string?>((kept, error) =>
     {
         var what = _mustSetAside ? "The cloud's copy that could not be read" : "The cloud's record that was saved later";
         if (!string.IsNullOrEmpty(error))
@@ -151,7 +168,7 @@ internal sealed class CloudCopy(App app)
         }
 
         (_mustSetAside, _hasCopy) = (false, false);
-        Replaces(null, false);
+        Remember(null, false);
         if (kept is not null)
         {
             app.Log(what + " is kept as " + kept);
@@ -162,7 +179,7 @@ internal sealed class CloudCopy(App app)
     }));
 
     /// <summary>A copy that is not a record is moved out of the way as soon as it is found, and the player hears where.</summary>
-    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, Owed.Moving<string?, string?>((kept, error) =>
+    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, Ledger.Unanswered<string?, string?>((kept, error) =>
     {
         if (!string.IsNullOrEmpty(error))
         {
@@ -182,7 +199,7 @@ internal sealed class CloudCopy(App app)
     }));
 
     private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
-        Cloud.Open(Name, Resolve, Owed.Moving<ISavedGame?, string?>((game, openError) =>
+        Cloud.Open(Name, Resolve, Ledger.Unanswered<ISavedGame?, string?>((game, openError) =>
         {
             if (game is null || !string.IsNullOrEmpty(openError))
             {
@@ -191,7 +208,7 @@ internal sealed class CloudCopy(App app)
             }
 
             // Opening may have kept a side of a conflict beside: until it has been told, the step is not over.
-            Cloud.Read(game, Owed.Moving<byte[]?, string?>((data, readError) =>
+            Cloud.Read(game, Ledger.Unanswered<byte[]?, string?>((data, readError) =>
             {
                 var isRead = string.IsNullOrEmpty(readError);
                 var record = isRead ? JsonRecord.Decode(data) : null;
@@ -217,14 +234,14 @@ internal sealed class CloudCopy(App app)
         var isLater = record is not null && !record.IsCopyOf(app.current)
             && (IsSavedAfter(record, savedBefore) || IsRemembered(record));
         var isSame = record is not null && _replaced is not null && record.IsCopyOf(_replaced);
-        Replaces(record, isLater || (isSame && _mustKeepReplaced));
+        Remember(record, isLater || (isSame && _mustKeepReplaced));
     }
 
     /// <summary>
-    /// The record that a write would replace, and whether it is to be kept beside first. That it is to be kept outlives the
-    /// run: a run may end before it gives way, and the next meets it after saves that are later than it.
+    /// Notes the record that a write would replace, and whether it is to be kept beside first. That it is to be kept outlives
+    /// the run: a run may end before it gives way, and the next meets it after saves that are later than it.
     /// </summary>
-    private void Replaces(GameModeAndLevel? record, bool mustKeep)
+    private void Remember(GameModeAndLevel? record, bool mustKeep)
     {
         (_replaced, _mustKeepReplaced) = (record, mustKeep && record is not null);
         if (_mustKeepReplaced)
@@ -264,7 +281,7 @@ internal sealed class CloudCopy(App app)
     public void KeepSitting(GameModeAndLevel record)
     {
         var data = JsonRecord.Encode(record);
-        Cloud.Keep(Name, data, Owed.Moving<string?, string?>((kept, error) =>
+        Cloud.Keep(Name, data, Ledger.Unanswered<string?, string?>((kept, error) =>
         {
             app.Log(kept is not null ? "The record from this computer is kept in the cloud folder as " + kept
                 : "The record from this computer could not be kept in the cloud folder: " + error);
@@ -281,8 +298,8 @@ internal sealed class CloudCopy(App app)
 
     private void Sent(ISavedGame game)
     {
-        _hasCopy = true;
-        Replaces(null, false);
+        (_hasCopy, _hasUnsent) = (true, false);
+        Remember(null, false);
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
         if (!_hasFailed)
             return;

@@ -19,7 +19,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
 
     /// <summary>What the player has yet to read of kept files and takeovers, kept across closes and kills.</summary>
-    public OwedNotices Owed { get; } = new(app);
+    public OwedNotices Ledger { get; } = new(app);
 
     /// <summary>What has been told since the start-up began, in order; null once a screen that takes touches is up.</summary>
     private List<(string Title, string Message, NoticeLength Length, WhenRead? Read)>? _held;
@@ -105,13 +105,16 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         } + (isSavedLater ? ", and the other, saved later than the one played, " : ", and the other ")
         + $"is kept as{OnItsOwnLine(kept)}");
 
-    /// <summary>The record here has won over the cloud's, which was saved later and is kept beside.</summary>
+    /// <summary>
+    /// The record here has won over the cloud's, which holds a sitting from elsewhere that this computer had not seen, and
+    /// is kept beside.
+    /// </summary>
     public void CloudReplaced(string kept, Lead lead) => TellKept(kept, "Cloud", lead switch
     {
         Lead.StartedOver => "Your record on this computer has been started over more often than the cloud's, and is played. ",
         Lead.FurtherOn => "Your record on this computer is further on than the cloud's, and is played. ",
         _ => "Your record on this computer is played in place of the cloud's. ",
-    } + $"The cloud's record was saved later, and is kept as{OnItsOwnLine(kept)}");
+    } + $"The cloud's record holds a sitting from elsewhere, and is kept as{OnItsOwnLine(kept)}");
 
     public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
@@ -128,36 +131,43 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         _ => "A record of your progress has come from the cloud, and is played from now on.",
     } + kept switch
     {
-        { Where: { } where } => $" The one on this computer was saved later, and is kept as{OnItsOwnLine(where)}",
-        { Why: { } why } => $" The one on this computer was saved later, and could not be kept: {why}",
-        { IsOnTheWay: true } => " The one on this computer was saved later, and could not be saved here. It is being kept in "
-            + "the cloud folder.",
-        _ => "",
+        null => "",
+        { Where: { } where } => $" The one on this computer {WhyKept(kept)}, and is kept as{OnItsOwnLine(where)}",
+        { Why: { } why } => $" The one on this computer {WhyKept(kept)}, and could not be kept: {why}",
+        _ => $" The one on this computer {WhyKept(kept)}, and could not be saved here, so it was sent to the cloud folder to be "
+            + "kept there.",
     };
+
+    private static string WhyKept(KeptSitting kept) =>
+        kept.IsSavedLater ? "was saved later" : "holds progress that had not reached the cloud";
 
     /// <summary>Tells of a record from the cloud that has taken over, until the player has read so.</summary>
     /// <param name="kept">Where the record here is kept, if the words name it.</param>
-    public void CloudTookOver(string words, string? kept) => Show(UntilTapped, "Cloud", words, Owed.Owe(kept ?? Owed.NewKey(), "Cloud", words));
+    public void CloudTookOver(string words, string? kept) => Show(UntilTapped, "Cloud", words, Ledger.Owe(kept ?? Ledger.NewKey(), "Cloud", words));
 
     /// <summary>The record here, which could not be saved here, is kept in the cloud folder after all, or could not be.</summary>
     public void SittingKept(string? kept, string? why)
     {
         if (kept is not null)
+        {
             TellKept(kept, "Cloud", "Your record from this computer, which gave way to the cloud's, is kept in the cloud folder as"
                 + OnItsOwnLine(kept));
-        else
-            Tell(UntilTapped, "Cloud", $"Your record from this computer, which gave way to the cloud's, could not be kept. {why}");
+            return;
+        }
+
+        var words = $"Your record from this computer, which gave way to the cloud's, could not be kept. {why}";
+        Show(UntilTapped, "Cloud", words, Ledger.Owe(Ledger.NewKey(), "Cloud", words));
     }
 
     /// <summary>Tells again what earlier runs could not, then what the start finds kept here that the player has not read of.</summary>
     public void TellOwed()
     {
-        Owed.Begin();
-        foreach (var (title, words, read) in Owed.All)
+        Ledger.Begin();
+        foreach (var (title, words, read) in Ledger.All)
             Show(UntilTapped, title, words, read);
         try
         {
-            FindKept([.. app.Platform.Files.Names.Where(OwedNotices.IsKept).Select(app.Platform.Files.Locate)], inCloud: false);
+            FindKept([.. app.Platform.Files.Names.Where(KeptNames.IsKept).Select(app.Platform.Files.Locate)], inCloud: false);
         }
         catch (IOException failure)
         {
@@ -167,9 +177,9 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     }
 
     /// <summary>Tells of kept files in a folder that the player has not read of.</summary>
-    public void FindKept(IEnumerable<string> paths, bool inCloud)
+    public void FindKept(IReadOnlyList<string> paths, bool inCloud)
     {
-        foreach (var (title, words, read) in Owed.FindKept(paths, inCloud))
+        foreach (var (title, words, read) in Ledger.FindKept(paths, inCloud))
             Show(UntilTapped, title, words, read);
     }
 
@@ -193,7 +203,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private void Tell(NoticeLength length, string title, string message) => Tell(_told, length, title, message);
 
     // A file kept beside is owed until the player has read where it is.
-    private void TellKept(string kept, string title, string message) => Show(UntilTapped, title, message, Owed.Owe(kept, title, message));
+    private void TellKept(string kept, string title, string message) => Show(UntilTapped, title, message, Ledger.Owe(kept, title, message));
 
     // Whatever befalls the cloud's copy stays on view until it is tapped away.
     private void TellOfCloud(string message) => Tell(_toldOfCloud, UntilTapped, "Cloud", message);

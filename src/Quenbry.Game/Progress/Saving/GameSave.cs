@@ -105,12 +105,19 @@ public sealed class GameSave(App app) : Node, IUpdatable
             TakeOver(isShown: false);
     }
 
+    /// <summary>The record in use has been saved here: it goes to the cloud, unless a better one there waits to take over.</summary>
+    /// <param name="savedBefore">The record's stamp before the save.</param>
+    internal void Saved(string? savedBefore, bool hasNews)
+    {
+        _cloud.Saved(savedBefore, hasNews);
+        WriteSavedGame();
+    }
+
     /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
-    /// <param name="savedBefore">The record's stamp before the save that sends it, if a save does.</param>
-    internal void WriteSavedGame(string? savedBefore = null)
+    private void WriteSavedGame()
     {
         if (_waiting is null)
-            _cloud.Write(savedBefore ?? app.current.lastSaveTimeStamp);
+            _cloud.Write();
     }
 
     private void OnSavedGameRead(GameModeAndLevel? cloud)
@@ -215,7 +222,13 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private (string Words, KeptSitting? Kept) Adopt(GameModeAndLevel cloud)
     {
         var replaced = app.current;
-        var kept = replaced.IsSavedLaterThan(cloud) ? KeepSitting() : null;
+        var isLater = replaced.IsSavedLaterThan(cloud);
+
+        // Progress that never reached the cloud is kept too, as on a clock that has lost its time, whose saves are stamped as
+        // if they came before the other computer's.
+        KeptSitting? kept = null;
+        if (isLater || _cloud.HasUnsentNews)
+            kept = KeepSitting() is { } sitting ? sitting with { IsSavedLater = isLater } : null;
         _cloud.Adopted();
         return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept);
     }

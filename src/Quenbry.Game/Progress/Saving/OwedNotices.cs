@@ -11,37 +11,42 @@ namespace Quenbry.Game.Progress;
 /// </summary>
 /// <remarks>
 /// A kill may come between moving a file aside and storing what is owed of it. So the kept files themselves are owed too:
-/// each start, and each reading of the cloud folder, tells of any that the player has not read of, in words that say only
-/// what the file's name shows.
+/// each start, and each reading of the cloud folder after a run that ended with a step of the cloud's unanswered, tells of
+/// any that the player has not read of, in words that say only what the file's name shows.
 /// </remarks>
 internal sealed class OwedNotices(App app)
 {
     // Time in the queue behind other notices, or held for the first screen, does not count.
     public const float ReadSeconds = 6;
 
-    private const string KeptTitle = "Kept";
+    private const string KeptTitle = "Kept", NoFilePrefix = "notice-";
 
-    private List<Owed>? _owed;
+    private List<OwedNotice>? _owed;
     private HashSet<string>? _read;
 
     /// <summary>Files that were here before this game kept count of them: they are not news to the player.</summary>
     private bool _isCountingAnew;
 
     /// <summary>
-    /// An earlier run ended while a step that may move a file aside in the cloud folder had not been answered: the files that
-    /// the cloud folder holds beyond those already known may be its, and are told. Otherwise they are another computer's
-    /// doing, which that computer tells.
+    /// An earlier run ended while a step that may move a file aside in the cloud folder had not been answered, and the cloud
+    /// folder has not been listed since: the files that it holds beyond those already known may be that step's, and are
+    /// told. Otherwise they are another computer's doing, which that computer tells.
     /// </summary>
     private bool _mayHaveMovedInCloud;
 
-    /// <summary>Steps under way that may move a file aside in the cloud folder, as the preferences keep count of them.</summary>
-    private int _movingInCloud;
+    /// <summary>Steps of the cloud's that may move a file aside and have not been answered, an earlier run's among them.</summary>
+    private int _unanswered;
 
     private Preferences Preferences => app.Preferences;
 
-    private List<Owed> Entries => _owed ??= Load(PreferenceKeys.OwedNotices, LedgerJson.Default.ListOwed) ?? [];
+    private List<OwedNotice> Entries => _owed ??= Load(PreferenceKeys.OwedNotices, LedgerJson.Default.ListOwedNotice) ?? [];
 
+    /// <summary>The kept files that the player has read of, here and in the cloud folder, or that another computer moved.</summary>
     private HashSet<string> Read => _read ??= [.. Load(PreferenceKeys.KeptFilesRead, LedgerJson.Default.ListString) ?? []];
+
+    /// <summary>Everything that is owed, in the words that it was told in, each with what marks it read.</summary>
+    public IReadOnlyList<(string Title, string Words, WhenRead Read)> All =>
+        [.. Entries.Select(entry => (entry.Title, entry.Words, WhenReadOf(entry.Key)))];
 
     /// <summary>
     /// Takes in what the last runs left owed, from the preferences as an earlier version kept them, and notes whether the
@@ -49,7 +54,8 @@ internal sealed class OwedNotices(App app)
     /// </summary>
     public void Begin()
     {
-        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead);
+        // Damaged preferences have lost the count, not the files: those are told, lest one whose notice was owed go untold.
+        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead) && !Preferences.WasDamaged;
         if (Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1)
         {
             var words = Preferences.GetString(PreferenceKeys.CloudTakeOverWords);
@@ -59,16 +65,16 @@ internal sealed class OwedNotices(App app)
         Preferences.Remove(PreferenceKeys.CloudTakeOverUntold);
         Preferences.Remove(PreferenceKeys.CloudTakeOverWords);
         _mayHaveMovedInCloud = Preferences.GetInt(PreferenceKeys.CloudStepsUnanswered) > 0;
-        Preferences.Remove(PreferenceKeys.CloudStepsUnanswered);
+        _unanswered = _mayHaveMovedInCloud ? 1 : 0;
     }
 
     /// <summary>
-    /// Counts a step of the cloud's that may move a file aside as under way until its answer has been dealt with, which tells
+    /// Counts a step of the cloud's that may move a file aside as unanswered until its answer has been dealt with, which tells
     /// of any file that it moved: a run that ends before then leaves the next to look for such files.
     /// </summary>
-    public Action<T1, T2> Moving<T1, T2>(Action<T1, T2> answer)
+    public Action<T1, T2> Unanswered<T1, T2>(Action<T1, T2> answer)
     {
-        CountMoving(+1);
+        CountUnanswered(+1);
         return (first, second) =>
         {
             try
@@ -77,17 +83,21 @@ internal sealed class OwedNotices(App app)
             }
             finally
             {
-                CountMoving(-1);
+                CountUnanswered(-1);
             }
         };
     }
 
-    /// <summary>Everything that is owed, in the words that it was told in, each with what marks it read.</summary>
-    public IReadOnlyList<(string Title, string Words, WhenRead Read)> All =>
-        [.. Entries.Select(entry => (entry.Title, entry.Words, WhenReadOf(entry.Key)))];
-
-    /// <summary>A key for a notice that names no file.</summary>
-    public string NewKey() => $"{Owed.NoFile}-{app.Now.Ticks}-{Entries.Count}";
+    /// <summary>A key for a notice that names no file, which no notice owed has.</summary>
+    public string NewKey()
+    {
+        for (var number = Entries.Count; ; number++)
+        {
+            var key = NoFilePrefix + number.ToText();
+            if (Entries.All(entry => entry.Key != key))
+                return key;
+        }
+    }
 
     /// <summary>Owes a notice until it is read.</summary>
     /// <param name="key">The kept file's path, if the notice names one; one notice is owed for each.</param>
@@ -96,21 +106,29 @@ internal sealed class OwedNotices(App app)
     {
         var entries = Entries;
         entries.RemoveAll(entry => entry.Key == key);
-        entries.Add(new Owed(key, title, words));
+        entries.Add(new OwedNotice(key, title, words));
         Store();
         return WhenReadOf(key);
     }
 
     /// <summary>
-    /// The kept files found in a folder. Those that the player has neither read of nor is owed yet are told, unless they were
-    /// there before the game kept count.
+    /// All the kept files that a folder holds. Those that the player has neither read of nor is owed yet are told, unless they
+    /// were there before the game kept count, or are another computer's.
     /// </summary>
     /// <returns>What is to be told of them.</returns>
-    public IReadOnlyList<(string Title, string Words, WhenRead Read)> FindKept(IEnumerable<string> paths, bool inCloud)
+    public IReadOnlyList<(string Title, string Words, WhenRead Read)> FindKept(IReadOnlyList<string> paths, bool inCloud)
     {
+        // A name read of whose file has gone may be taken again by a file that is news.
+        Read.RemoveWhere(path => IsHere(path) != inCloud && !paths.Contains(path));
+
         var news = paths.Where(path => !Read.Contains(path) && Entries.All(entry => entry.Key != path)).ToList();
         var isAnother = inCloud && !_mayHaveMovedInCloud;
-        _mayHaveMovedInCloud &= !inCloud;
+        if (inCloud && _mayHaveMovedInCloud)
+        {
+            _mayHaveMovedInCloud = false;
+            CountUnanswered(-1);
+        }
+
         if (_isCountingAnew || isAnother)
         {
             Read.UnionWith(news);
@@ -125,26 +143,26 @@ internal sealed class OwedNotices(App app)
             told.Add((KeptTitle, words, Owe(path, KeptTitle, words)));
         }
 
+        Store();
         return told;
     }
 
-    /// <summary>Whether a file's name is that of a file kept beside.</summary>
-    public static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
+    private bool IsHere(string path) => app.Platform.Files.Locate(Path.GetFileName(path.Replace('\\', '/'))) == path;
 
     private WhenRead WhenReadOf(string key) => new(ReadSeconds, () =>
     {
         if (Entries.RemoveAll(entry => entry.Key == key) == 0)
             return;
-        if (!key.StartsWith(Owed.NoFile, StringComparison.Ordinal))
+        if (!key.StartsWith(NoFilePrefix, StringComparison.Ordinal))
             Read.Add(key);
         Store();
     });
 
-    private void CountMoving(int change)
+    private void CountUnanswered(int change)
     {
-        _movingInCloud += change;
-        if (_movingInCloud > 0)
-            Preferences.SetInt(PreferenceKeys.CloudStepsUnanswered, _movingInCloud);
+        _unanswered += change;
+        if (_unanswered > 0)
+            Preferences.SetInt(PreferenceKeys.CloudStepsUnanswered, _unanswered);
         else
             Preferences.Remove(PreferenceKeys.CloudStepsUnanswered);
     }
@@ -160,7 +178,7 @@ internal sealed class OwedNotices(App app)
 
     private void Store()
     {
-        Preferences.SetString(PreferenceKeys.OwedNotices, JsonSerializer.Serialize(Entries, LedgerJson.Default.ListOwed));
+        Preferences.SetString(PreferenceKeys.OwedNotices, JsonSerializer.Serialize(Entries, LedgerJson.Default.ListOwedNotice));
         Preferences.SetString(PreferenceKeys.KeptFilesRead,
             JsonSerializer.Serialize([.. Read.Order(StringComparer.Ordinal)], LedgerJson.Default.ListString));
     }
@@ -179,12 +197,9 @@ internal sealed class OwedNotices(App app)
 }
 
 /// <summary>A notice owed to the player.</summary>
-/// <param name="Key">The path of the file that it names, or a name of its own beginning with <see cref="NoFile"/>.</param>
-internal sealed record Owed(string Key, string Title, string Words)
-{
-    public const string NoFile = "took-over";
-}
+/// <param name="Key">The path of the file that it names, or a key of its own for one that names none.</param>
+internal sealed record OwedNotice(string Key, string Title, string Words);
 
-[JsonSerializable(typeof(List<Owed>), TypeInfoPropertyName = "ListOwed")]
+[JsonSerializable(typeof(List<OwedNotice>), TypeInfoPropertyName = "ListOwedNotice")]
 [JsonSerializable(typeof(List<string>), TypeInfoPropertyName = "ListString")]
 internal sealed partial class LedgerJson : JsonSerializerContext;

@@ -96,7 +96,7 @@ public sealed class SaveLoad
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
         var content = BinaryRecordWriter.Encode(record);
         (_savedRecord, _savedCopy, _hasSpent) = (record, BinaryRecordReader.Decode(content), false);
-        _app.GameSave.WriteSavedGame(savedBefore);
+        _app.GameSave.Saved(savedBefore, hasNews);
         try
         {
             var wasReplaced = _isReplaced;
