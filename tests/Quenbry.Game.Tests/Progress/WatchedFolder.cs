@@ -1,0 +1,60 @@
+namespace Quenbry.Game.Tests.Progress;
+
+/// <summary>
+/// A folder in memory that tells the test each time it changes, so that the test can take what a kill just then would
+/// leave, and each time it is looked at, so that the test knows when the game can have seen what another computer put there.
+/// </summary>
+internal sealed class WatchedFolder(MemoryFolder inner) : IDataFolder
+{
+    public MemoryFolder Inner => inner;
+
+    /// <summary>Raised after each change that took place.</summary>
+    public event Action? Changed;
+
+    /// <summary>Raised before the folder is listed or a file of it read.</summary>
+    public event Action? Looked;
+
+    public IEnumerable<string> Names
+    {
+        get
+        {
+            Looked?.Invoke();
+            return inner.Names;
+        }
+    }
+
+    public byte[]? Read(string name)
+    {
+        Looked?.Invoke();
+        return inner.Read(name);
+    }
+
+    public void Write(string name, byte[] content)
+    {
+        inner.Write(name, content);
+        Changed?.Invoke();
+    }
+
+    public string? SetAside(string name)
+    {
+        Looked?.Invoke();
+        var kept = inner.SetAside(name);
+        Changed?.Invoke();
+        return kept;
+    }
+
+    public string Keep(string name, byte[] content)
+    {
+        var kept = inner.Keep(name, content);
+        Changed?.Invoke();
+        return kept;
+    }
+
+    public void Replace(string name, string with)
+    {
+        inner.Replace(name, with);
+        Changed?.Invoke();
+    }
+
+    public string Locate(string name) => inner.Locate(name);
+}
