@@ -23,7 +23,11 @@ public sealed class Preferences
         var loaded = Load();
         (_values, _mustSetAside) = (loaded ?? [], loaded is null);
         WasDamaged = loaded is null;
+        WasMissing = loaded is { Count: 0 } && !HasFile();
     }
+
+    /// <summary>There was no file when the game began.</summary>
+    public bool WasMissing { get; }
 
     /// <summary>The file could not be read as preferences when the game began: what it held is lost to this run.</summary>
     public bool WasDamaged { get; }
@@ -60,6 +64,18 @@ public sealed class Preferences
         foreach (var key in _values.Keys.Where(key => except?.Contains(key) != true).ToList())
             _values.Remove(key);
         Save();
+    }
+
+    private bool HasFile()
+    {
+        try
+        {
+            return _folder.Read(FileName) is not null;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     /// <returns>Null if the file is there but cannot be read as preferences.</returns>

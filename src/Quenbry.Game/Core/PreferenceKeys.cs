@@ -29,11 +29,17 @@ public static class PreferenceKeys
     /// <summary>The save stamp of a later sitting from elsewhere in the cloud folder, which is kept beside before it gives way.</summary>
     public const string CloudSittingToKeep = nameof(CloudSittingToKeep);
 
+    /// <summary>
+    /// The stamp that the record here had before the first of its saves that have not reached the cloud; none while the cloud
+    /// holds all of it.
+    /// </summary>
+    public const string CloudUnsentSince = nameof(CloudUnsentSince);
+
     /// <summary>How many steps of the cloud's that may move a file aside are under way.</summary>
     public const string CloudStepsUnanswered = nameof(CloudStepsUnanswered);
 
     /// <summary>What stays when the preferences of an earlier version are emptied into the record.</summary>
-    public static readonly IReadOnlyList<string> OfThisComputer = [OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep];
+    public static readonly IReadOnlyList<string> OfThisComputer = [OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep, CloudUnsentSince];
 
     /// <summary>
     /// The level whose first clear earned a spin of the wheel that has not been saved yet: the levels screen offers it, if

@@ -14,14 +14,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// </summary>
 public sealed class KeptFileSweepTests
 {
-    private const string StepsForgotten = "Fault: a start forgets as it begins that an earlier run left a step of the cloud's "
-        + "unanswered, so a second start killed before it asks the cloud folder leaves the file that the step moved untold for "
-        + "good (KeptFileFaultTests.AFileTheCloudMovedIsToldThoughTheNextStartDoesNotReadTheCloud).";
-
-    private const string PreferencesUncounted = "Fault: preferences moved aside by a start killed before it wrote new ones are "
-        + "counted as older than the count of kept files, and never told "
-        + "(KeptFileFaultTests.PreferencesMovedAsideByAStartKilledBeforeItWroteNewOnesAreTold).";
-
     private static readonly byte[] NotARecord = "\u0001\u0002 not a record"u8.ToArray();
 
     public enum Scenario
@@ -79,13 +71,13 @@ public sealed class KeptFileSweepTests
     [InlineData(Scenario.LaterSaveHere, false)]
     [InlineData(Scenario.LaterSaveHere, true)]
     [InlineData(Scenario.LaterSittingInTheCloud, false)]
-    [InlineData(Scenario.LaterSittingInTheCloud, true, Skip = StepsForgotten)]
+    [InlineData(Scenario.LaterSittingInTheCloud, true)]
     [InlineData(Scenario.CloudCopyNotARecord, false)]
-    [InlineData(Scenario.CloudCopyNotARecord, true, Skip = StepsForgotten)]
+    [InlineData(Scenario.CloudCopyNotARecord, true)]
     [InlineData(Scenario.SyncConflict, false)]
-    [InlineData(Scenario.SyncConflict, true, Skip = StepsForgotten)]
-    [InlineData(Scenario.DamagedPreferences, false, Skip = PreferencesUncounted)]
-    [InlineData(Scenario.DamagedPreferences, true, Skip = PreferencesUncounted)]
+    [InlineData(Scenario.SyncConflict, true)]
+    [InlineData(Scenario.DamagedPreferences, false)]
+    [InlineData(Scenario.DamagedPreferences, true)]
     public void EveryFileKeptIsToldUntilReadWhateverTheKills(Scenario scenario, bool killedAgain)
     {
         var sweep = Sweeps.GetOrAdd(scenario, _ => new Lazy<Sweep>(() => new Sweep(scenario))).Value;

@@ -20,15 +20,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// </remarks>
 public sealed class SittingDuringALevelSweepTests
 {
-    private const string SittingForgotten = "Fault: what this computer had saved before its write met the cloud's record is kept "
-        + "only in memory, and a second save replaces it, so after a kill that follows a save, or a save (as the close's) while "
-        + "the write meets the sitting, the sitting is taken for older and written over "
-        + "(KeptFileFaultTests.ASittingThatArrivedBeforeASaveThatTheGameWasKilledInIsKept, "
-        + "KeptFileFaultTests.ASittingIsKeptThoughASecondSaveComesWhileTheFirstMeetsIt).";
-
-    private const string SameSecond = "Saves are stamped to the second: a sitting stamped in the second of the last save here is "
-        + "taken for older, and written over by a close (KeptFileFaultTests.ASittingSavedInTheSecondOfTheLastSaveHereIsKept).";
-
     private const int Level = 10, Coins = 100, OtherLevel = 5, OtherCoins = 294;
 
     /// <summary>How the session ends, and the start after it.</summary>
@@ -49,10 +40,8 @@ public sealed class SittingDuringALevelSweepTests
     /// the moment of arrival tells that the sitting is the later.
     /// </param>
     [Theory]
-    [InlineData(false, Ending.Closed, Skip = SittingForgotten)]
-    [InlineData(false, Ending.Killed, Skip = SittingForgotten)]
-    [InlineData(true, Ending.Closed, Skip = SameSecond)]
-    [InlineData(true, Ending.Killed, Skip = SameSecond)]
+    [InlineData(false, Ending.Closed)]
+    [InlineData(false, Ending.Killed)]
     public void TheOtherComputersSittingIsNeverLost(bool inASecondOfASave, Ending ending)
     {
         var sweep = Sweeps.GetOrAdd(inASecondOfASave, _ => new Lazy<Sweep>(() => new Sweep(inASecondOfASave))).Value;

@@ -34,13 +34,18 @@ internal sealed class CloudCopy(App app)
 
     private ICloudSaves Cloud => app.Platform.Cloud;
 
+    private Preferences Preferences => app.Preferences;
+
     private OwedNotices Ledger => app.SaveLoad.Notices.Ledger;
 
     /// <param name="done">Given the cloud's record, or null if it has none.</param>
     public void Read(Action<GameModeAndLevel?> done, Action failed)
     {
-        // What this computer had saved as it asked: saves while the answer is on its way were made without the cloud's record.
-        var savedBefore = app.current.lastSaveTimeStamp;
+        // What this computer had saved as it asked, or before the saves that did not reach the cloud, in this run or one that
+        // ended before they could: saves while the answer is on its way were made without the cloud's record.
+        if (!_hasUnsent && Preferences.HasKey(PreferenceKeys.CloudUnsentSince))
+            (_hasUnsent, _unsentSince) = (true, Preferences.GetString(PreferenceKeys.CloudUnsentSince));
+        var savedBefore = _hasUnsent ? _unsentSince : app.current.lastSaveTimeStamp;
         Fetch(
             (game, record) =>
             {
@@ -72,7 +77,7 @@ internal sealed class CloudCopy(App app)
     public void Adopted()
     {
         Remember(null, false);
-        _hasUnsent = false;
+        Unsent(false);
     }
 
     /// <summary>The record in use holds news that the cloud's copy lacks, as far as this computer has seen.</summary>
@@ -83,7 +88,20 @@ internal sealed class CloudCopy(App app)
     public void Saved(string? savedBefore, bool hasNews)
     {
         if (hasNews && !_hasUnsent)
-            (_hasUnsent, _unsentSince) = (true, savedBefore);
+        {
+            _unsentSince = savedBefore;
+            Unsent(true);
+        }
+    }
+
+    /// <summary>Whether the record in use holds news that the cloud lacks: kept in the preferences, lest a kill forget it.</summary>
+    private void Unsent(bool isBehind)
+    {
+        _hasUnsent = isBehind;
+        if (isBehind)
+            Preferences.SetString(PreferenceKeys.CloudUnsentSince, _unsentSince ?? "");
+        else
+            Preferences.Remove(PreferenceKeys.CloudUnsentSince);
     }
 
     /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
@@ -298,7 +316,8 @@ internal sealed class CloudCopy(App app)
 
     private void Sent(ISavedGame game)
     {
-        (_hasCopy, _hasUnsent) = (true, false);
+        _hasCopy = true;
+        Unsent(false);
         Remember(null, false);
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
         if (!_hasFailed)

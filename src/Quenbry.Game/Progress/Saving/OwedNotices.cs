@@ -54,8 +54,10 @@ internal sealed class OwedNotices(App app)
     /// </summary>
     public void Begin()
     {
-        // Damaged preferences have lost the count, not the files: those are told, lest one whose notice was owed go untold.
-        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead) && !Preferences.WasDamaged;
+        // Preferences that are damaged, or were moved aside by a run killed before it wrote new ones, have lost the count and
+        // not the files: those are told, lest one whose notice was owed go untold.
+        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead) && !Preferences.WasDamaged
+            && !(Preferences.WasMissing && HasKeptPreferences());
         if (Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1)
         {
             var words = Preferences.GetString(PreferenceKeys.CloudTakeOverWords);
@@ -145,6 +147,18 @@ internal sealed class OwedNotices(App app)
 
         Store();
         return told;
+    }
+
+    private bool HasKeptPreferences()
+    {
+        try
+        {
+            return app.Platform.Files.Names.Any(name => name.StartsWith(Preferences.FileName, StringComparison.Ordinal) && KeptNames.IsKept(name));
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private bool IsHere(string path) => app.Platform.Files.Locate(Path.GetFileName(path.Replace('\\', '/'))) == path;

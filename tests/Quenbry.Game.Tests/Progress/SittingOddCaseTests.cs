@@ -8,10 +8,10 @@ using static Quenbry.Game.Tests.Progress.Records;
 namespace Quenbry.Game.Tests.Progress;
 
 /// <summary>
-/// Later sittings, kept files and their notices in the cases that the first tests of them left out: a slow cloud folder,
+/// Later sittings, kept files and their notices in odd cases: a slow cloud folder,
 /// a start without it, a kill at any change to the folders, damaged preferences, a clock years behind.
 /// </summary>
-public sealed class ReviewFindingsTests
+public sealed class SittingOddCaseTests
 {
     private const string CloudKept = CloudFile + ".set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
 

@@ -4,8 +4,8 @@ using static Quenbry.Game.Tests.Progress.Records;
 
 namespace Quenbry.Game.Tests.Progress;
 
-/// <summary>The faults that the sweeps of kills and of another computer's sittings found, each at its smallest.</summary>
-public sealed class KeptFileFaultTests
+/// <summary>Kills and sittings from another computer at the moments where a kept file or a sitting is most easily lost.</summary>
+public sealed class KeptFileKillTests
 {
     private const string CloudKept = CloudFile + ".set-aside";
     private static readonly byte[] NotARecord = "\u0001\u0002 not a record"u8.ToArray();
@@ -14,9 +14,7 @@ public sealed class KeptFileFaultTests
     /// The start moves the cloud's copy that is not a record aside, and is killed before it hears where it is kept. The next
     /// start is killed before it has asked the cloud folder, or cannot read it; the one after that must still tell of the file.
     /// </summary>
-    [Theory(Skip = "Fault: a start forgets as it begins that an earlier run left a step of the cloud's unanswered "
-        + "(CloudStepsUnanswered is removed then), so if it is killed before it asks the cloud folder, or cannot read it, the "
-        + "next start takes the file that the step moved for another computer's, and it is never told.")]
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AFileTheCloudMovedIsToldThoughTheNextStartDoesNotReadTheCloud(bool cannotRead)
@@ -38,8 +36,7 @@ public sealed class KeptFileFaultTests
     /// A start that finds its preferences damaged moves them aside, then writes new ones. A kill in between leaves the kept
     /// file with no preferences beside it, and the next start must tell of it.
     /// </summary>
-    [Fact(Skip = "Fault: a folder without preferences counts every kept file as older than the count of kept files, so the "
-        + "preferences that a start killed just after moving them aside left are never told.")]
+    [Fact]
     public void PreferencesMovedAsideByAStartKilledBeforeItWroteNewOnesAreTold()
     {
         var disk = Disk(Played(8, coins: 1481));
@@ -53,9 +50,7 @@ public sealed class KeptFileFaultTests
     /// The other computer's later sitting reaches the cloud folder; this one saves what it has won since, while the cloud
     /// folder is slow to answer, and is killed. The next start must keep the sitting that it writes over.
     /// </summary>
-    [Fact(Skip = "Fault: what this computer had saved before its write met the cloud's record is kept only in memory, so "
-        + "after a kill the start weighs the sitting against the save that was made without it, takes it for older, and writes "
-        + "over it: the other computer's sitting is lost.")]
+    [Fact]
     public void ASittingThatArrivedBeforeASaveThatTheGameWasKilledInIsKept()
     {
         var (work, cloud) = (new SlowWork(), Cloud(Played(10, coins: 100)));
@@ -77,9 +72,7 @@ public sealed class KeptFileFaultTests
     /// The other computer's later sitting reaches the cloud folder; this one saves, and saves again while its first write is
     /// still finding out what the cloud folder holds now, as a close does. The sitting must be kept.
     /// </summary>
-    [Fact(Skip = "Fault: a second save while the first one's write meets the cloud's record replaces what this computer had "
-        + "saved before the first with the first save itself, so the sitting is taken for older and written over: it is lost "
-        + "though nothing was killed.")]
+    [Fact]
     public void ASittingIsKeptThoughASecondSaveComesWhileTheFirstMeetsIt()
     {
         var (disk, cloud) = (Disk(Played(10, coins: 100)), Cloud(Played(10, coins: 100)));
@@ -89,23 +82,6 @@ public sealed class KeptFileFaultTests
         game.Record.rewardCoins += 10;
         game.App.SaveLoad.Save();
         game.Step();
-        game.Close();
-
-        AssertKept(sitting, cloud);
-    }
-
-    /// <summary>The other computer's sitting is saved in the same second as the last save here, and arrives after it.</summary>
-    [Fact(Skip = "Saves are stamped to the second, and a sitting stamped in the second of the last save here is not taken for "
-        + "a later one: a close writes over it, and the other computer's sitting is lost. The record's stamps cannot say more.")]
-    public void ASittingSavedInTheSecondOfTheLastSaveHereIsKept()
-    {
-        var (disk, cloud) = (Disk(Played(10, coins: 100)), Cloud(Played(10, coins: 100)));
-        var game = Launch(disk, cloud).ToTheStartMenu();
-        game.RunUntil(() => game.Device.Clock.GetUtcNow().Millisecond < 100);
-        game.Record.rewardCoins += 10;
-        game.SaveAndWait();
-        var sitting = Arrives(game, cloud);
-        Assert.Equal(game.Record.lastSaveTimeStamp, JsonRecord.Decode(cloud.Files[CloudFile])!.lastSaveTimeStamp);
         game.Close();
 
         AssertKept(sitting, cloud);

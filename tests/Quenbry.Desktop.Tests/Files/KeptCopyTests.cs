@@ -5,13 +5,13 @@ using Quenbry.Desktop.Services;
 namespace Quenbry.Desktop.Tests.Files;
 
 /// <summary>Files kept beside, and a conflict's winner put in place, in a real folder.</summary>
-public sealed class ReviewFindingsTests : IDisposable
+public sealed class KeptCopyTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();
     private readonly DiskFolder _data;
     private readonly Stage _stage = new(1, new RecordingSpeakers());
 
-    public ReviewFindingsTests() => _data = DiskFolder.Create(_scratch["data"], new LogFile(_scratch.Root, TimeProvider.System));
+    public KeptCopyTests() => _data = DiskFolder.Create(_scratch["data"], new LogFile(_scratch.Root, TimeProvider.System));
 
     public void Dispose() => _scratch.Dispose();
 
