@@ -1,7 +1,6 @@
-using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Scenes;
 using static Quenbry.Game.Tests.Progress.Records;
+using static Quenbry.Game.Tests.Progress.SittingSteps;
 
 namespace Quenbry.Game.Tests.Progress;
 
@@ -22,16 +21,16 @@ public sealed class LaterSittingTests
     {
         var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
         var game = Launch(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud).ToTheStartMenu();
-        var control = IntoALevel(game);
+        var control = game.IntoALevel();
         cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
         game.Run(1);
 
-        WinAndGoBack(game, control);
+        game.WinAndGoBack(control);
 
         Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
         Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
         Assert.True(game.Record.rewardCoins > 1481);
-        Assert.Contains(Told(game, 2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
+        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
     }
 
     /// <remarks>
@@ -48,22 +47,22 @@ public sealed class LaterSittingTests
         cloud.FailsToMove = true;
         var disk = Disk(Played(8, minutesAgo: 30, coins: 1481));
         var game = Launch(disk, cloud).ToTheStartMenu();
-        EarnAndSave(game);
+        game.EarnAndSave();
         if (startsAgainMeanwhile)
         {
             game.Close();
             game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddHours(1)) });
             game.Open(SceneId.StartUp).ToTheStartMenu();
-            EarnAndSave(game);
+            game.EarnAndSave();
         }
 
         Assert.Equal(sitting.Json(), cloud.InCloud()?.Json());
         cloud.FailsToMove = false;
-        EarnAndSave(game);
+        game.EarnAndSave();
 
         Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
         Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
-        Assert.Contains(Told(game, 2), text => text.EndsWith($"is kept as\n{CloudKept}"));
+        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"is kept as\n{CloudKept}"));
     }
 
     /// <remarks>
@@ -78,14 +77,14 @@ public sealed class LaterSittingTests
         var work = new HeldWork();
         var (disk, cloud) = (Disk(Played(10, coins: 100)), Cloud(Played(31, minutesAgo: 120, coins: 7000)));
         var game = AtTheStartMenu(disk, cloud, work);
-        var control = IntoALevel(game);
+        var control = game.IntoALevel();
         work.Release();
         game.Step(3);
         disk.FailsToWrite = true;
         cloud.FailsToWrite = cloudFailsToo;
 
-        WinAndGoBack(game, control);
-        var told = Told(game, 3);
+        game.WinAndGoBack(control);
+        var told = game.ToldOnCard(3);
 
         Assert.Equal(7000, game.Record.rewardCoins);
         Assert.DoesNotContain(disk.Names, IsKept);
@@ -117,7 +116,7 @@ public sealed class LaterSittingTests
 
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
         again.Open(SceneId.StartUp).ToTheStartMenu();
-        var told = Told(again, 20);
+        var told = again.ToldOnCard(20);
 
         Assert.Equal(5000, again.Record.rewardCoins);
         Assert.Contains(TookOverFurther + $" The one on this computer was saved later, and is kept as\n{DiskKept}", told);
@@ -145,15 +144,15 @@ public sealed class LaterSittingTests
         }
 
         var second = Launch(disk, cloud).ToTheStartMenu();
-        Assert.Contains(Told(second, 2, tapAway: false), text => text.EndsWith($"was moved aside, and is kept as\n{DiskKept}"));
+        Assert.Contains(second.ToldOnCard(2, tapAway: false), text => text.EndsWith($"was moved aside, and is kept as\n{DiskKept}"));
         second.Close();
 
         var third = Launch(disk, cloud).ToTheStartMenu();
-        Assert.Contains(Told(third, 2, tapAway: false), text => text.EndsWith($"is kept as\n{DiskKept}"));
+        Assert.Contains(third.ToldOnCard(2, tapAway: false), text => text.EndsWith($"is kept as\n{DiskKept}"));
         third.Run(7);
         third.Close();
 
-        Assert.DoesNotContain(Told(Launch(disk, cloud).ToTheStartMenu(), 8), text => text.Contains(DiskKept));
+        Assert.DoesNotContain(Launch(disk, cloud).ToTheStartMenu().ToldOnCard(8), text => text.Contains(DiskKept));
     }
 
     /// <remarks>A data folder that cannot even be listed hides no kept file, and the game goes on.</remarks>
@@ -174,10 +173,10 @@ public sealed class LaterSittingTests
             $$"""{ "CloudTakeOverUntold": "1", "CloudTakeOverWords": "{{Words}}" }""");
 
         var game = Launch(disk).ToTheStartMenu();
-        Assert.Contains(Words, Told(game, 2));
+        Assert.Contains(Words, game.ToldOnCard(2));
         game.Close();
 
-        Assert.DoesNotContain(Words, Told(Launch(disk).ToTheStartMenu(), 2));
+        Assert.DoesNotContain(Words, Launch(disk).ToTheStartMenu().ToldOnCard(2));
     }
 
     /// <remarks>
@@ -198,7 +197,7 @@ public sealed class LaterSittingTests
         cloud.Write(ConflictFile, baseLevel == copyLevel ? cloud.Files[CloudFile] : JsonRecord.Encode(Played(copyLevel, copyMinutesAgo, coins: 2)));
         var winning = cloud.Files[winner];
         var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
-        var told = Told(game, 2);
+        var told = game.ToldOnCard(2);
 
         Assert.Equal(winning, cloud.Files[CloudFile]);
         if (words is null)
@@ -223,54 +222,9 @@ public sealed class LaterSittingTests
         game.SaveAndWait();
 
         Assert.Equal(1, game.Record.numOfResets);
-        var told = Assert.Single(Told(game, 2), text => text.Contains("started over"));
+        var told = Assert.Single(game.ToldOnCard(2), text => text.Contains("started over"));
         Assert.StartsWith(words, told);
         Assert.DoesNotContain("further on", told);
     }
 
-    private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
-
-    private static GameControl IntoALevel(HeadlessGame game)
-    {
-        game.App.LevelDesign.generateLevel();
-        game.Open(SceneId.Game);
-        var control = game.Find<Checkout>().GameControl;
-        game.RunUntil(() => control.state == GAME_PLAY);
-        return control;
-    }
-
-    private static void WinAndGoBack(HeadlessGame game, GameControl control)
-    {
-        control.gameOver();
-        game.WaitFor(SceneId.WinLose);
-        game.CollectBadges();
-        game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
-        game.WaitFor(SceneId.LevelsMenu);
-        game.Run(1);
-    }
-
-    private static void EarnAndSave(HeadlessGame game)
-    {
-        game.Record.rewardCoins += 5;
-        game.SaveAndWait();
-    }
-
-    /// <summary>What the notices say as they come on view in the time given; each is tapped away once it is, unless it is to stay.</summary>
-    private static List<string> Told(HeadlessGame game, float seconds, bool tapAway = true)
-    {
-        var told = new List<string>();
-        var card = game.Find<Desktop.Services.Notices>();
-        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
-        {
-            game.Step();
-            if (card.Message is { } message && !told.Contains(message))
-            {
-                told.Add(message);
-                if (tapAway)
-                    game.TapNoticeAway();
-            }
-        }
-
-        return told;
-    }
 }

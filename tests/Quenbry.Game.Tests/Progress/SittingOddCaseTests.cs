@@ -1,9 +1,8 @@
 using Microsoft.Extensions.Time.Testing;
 using Quenbry.Desktop.Services;
-using Quenbry.Game.Play;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Scenes;
 using static Quenbry.Game.Tests.Progress.Records;
+using static Quenbry.Game.Tests.Progress.SittingSteps;
 
 namespace Quenbry.Game.Tests.Progress;
 
@@ -36,12 +35,12 @@ public sealed class SittingOddCaseTests
         var game = new HeadlessGame(device: new Device { Files = Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud = cloud, CloudWork = work });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(2.5f);
-        var control = IntoALevel(game);
+        var control = game.IntoALevel();
         cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
         game.Run(1);
 
         work.IsHeld = true;
-        WinAndGoBack(game, control);
+        game.WinAndGoBack(control);
         game.Record.rewardCoins += 5;
         game.App.SaveLoad.Save();
         work.Release();
@@ -67,11 +66,11 @@ public sealed class SittingOddCaseTests
         var game = new HeadlessGame(device: new Device { Files = files, Cloud = cloud, CloudWork = work });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(2.5f);
-        var control = IntoALevel(game);
+        var control = game.IntoALevel();
         work.Release();
         game.Step(3);
         (work.IsHeld, cloud.FailsToWrite, files.Fails) = (isKilledBeforeTheAnswer, !isKilledBeforeTheAnswer, true);
-        WinAndGoBack(game, control);
+        game.WinAndGoBack(control);
         if (!isKilledBeforeTheAnswer)
             game.Close();
 
@@ -80,7 +79,7 @@ public sealed class SittingOddCaseTests
         again.Open(SceneId.StartUp).ToTheStartMenu();
 
         Assert.DoesNotContain(cloud.Names, IsKept);
-        Assert.DoesNotContain(Told(again, 10), text => text.Contains("It is being kept in the cloud folder.", StringComparison.Ordinal));
+        Assert.DoesNotContain(again.ToldOnCard(10), text => text.Contains("It is being kept in the cloud folder.", StringComparison.Ordinal));
     }
 
     /// <remarks>
@@ -97,7 +96,7 @@ public sealed class SittingOddCaseTests
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
         again.Open(SceneId.StartUp).ToTheStartMenu();
 
-        Assert.Contains(Told(again, 20), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+        Assert.Contains(again.ToldOnCard(20), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
     }
 
     /// <remarks>
@@ -112,7 +111,7 @@ public sealed class SittingOddCaseTests
         Launch(disk, cloud).ToTheStartMenu().Close();
         disk.Files[DiskKept] = BinaryRecordWriter.Encode(Played(5, coins: 77));
         var second = Launch(disk, cloud).ToTheStartMenu();
-        Assert.Contains(Told(second, 10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+        Assert.Contains(second.ToldOnCard(10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
         second.Close();
         disk.Files.Remove(DiskKept);
         Launch(disk, cloud).ToTheStartMenu().Close();
@@ -120,7 +119,7 @@ public sealed class SittingOddCaseTests
         // As a kill between the move and its notice leaves it.
         disk.Files[DiskKept] = BinaryRecordWriter.Encode(Played(6, coins: 88));
 
-        Assert.Contains(Told(Launch(disk, cloud).ToTheStartMenu(), 10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+        Assert.Contains(Launch(disk, cloud).ToTheStartMenu().ToldOnCard(10), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
     }
 
     /// <remarks>
@@ -139,12 +138,12 @@ public sealed class SittingOddCaseTests
 
         var second = new HeadlessGame(device: new Device { Files = disk, Clock = new(Device.FirstMoment.AddMinutes(5)) });
         second.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
-        Told(second, 3);
+        second.ToldOnCard(3);
         second.Close();
         var third = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(10)) });
         third.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
 
-        Assert.Contains(Told(third, 10), text => text.EndsWith($"\n{CloudKept}", StringComparison.Ordinal));
+        Assert.Contains(third.ToldOnCard(10), text => text.EndsWith($"\n{CloudKept}", StringComparison.Ordinal));
     }
 
     /// <summary>A data folder whose names cannot be listed, as one made by another user; the start goes on as it did.</summary>
@@ -184,7 +183,7 @@ public sealed class SittingOddCaseTests
         second.Run(2);
         second.App.GameSave.OpenSavedGame();
         second.Run(2);
-        var told = Told(second, 10);
+        var told = second.ToldOnCard(10);
 
         Assert.Equal(1007, second.Record.rewardCoins);
         var kept = cloud.Files.Concat(((MemoryFolder)second.Device.Files).Files).Where(file => IsKept(file.Key)).ToList();
@@ -200,12 +199,12 @@ public sealed class SittingOddCaseTests
     {
         var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
         var game = Launch(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud).ToTheStartMenu();
-        var control = IntoALevel(game);
+        var control = game.IntoALevel();
         cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
         game.Run(1);
 
-        WinAndGoBack(game, control);
-        var told = Assert.Single(Told(game, 2), text => text.Contains(CloudKept, StringComparison.Ordinal));
+        game.WinAndGoBack(control);
+        var told = Assert.Single(game.ToldOnCard(2), text => text.Contains(CloudKept, StringComparison.Ordinal));
 
         Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
         Assert.DoesNotContain("The cloud's record was saved later", told, StringComparison.Ordinal);
@@ -271,7 +270,7 @@ public sealed class SittingOddCaseTests
         (saveFails.Fails, cloud.FailsToMove) = (false, false);
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(5)) });
         again.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
-        var told = Told(again, 25);
+        var told = again.ToldOnCard(25);
 
         // The ledger counts a notice read after six seconds in place.
         var read = onView.Where(seen => seen.Value * Stage.StepSeconds >= 5.9f).Select(seen => seen.Key);
@@ -295,64 +294,19 @@ public sealed class SittingOddCaseTests
         game.Run(3);
         if (setting == Setting.LaterSittingMovedLate)
         {
-            EarnAndSave(game);
+            game.EarnAndSave();
             cloud.FailsToMove = false;
-            EarnAndSave(game);
+            game.EarnAndSave();
         }
         else if (setting == Setting.TakeOverWithTheSaveFailing)
         {
             saveFails.Fails = true;
-            EarnAndSave(game);
+            game.EarnAndSave();
             cloud.Files[CloudFile] = JsonRecord.Encode(Played(31, minutesAgo: 40, coins: 7000));
             game.App.GameSave.OpenSavedGame();
         }
 
         game.Run(10);
-    }
-
-    private static void EarnAndSave(HeadlessGame game)
-    {
-        game.Record.rewardCoins += 5;
-        game.SaveAndWait();
-    }
-
-    private static bool IsKept(string name) => name.Contains(".set-aside", StringComparison.Ordinal);
-
-    private static GameControl IntoALevel(HeadlessGame game)
-    {
-        game.App.LevelDesign.generateLevel();
-        game.Open(SceneId.Game);
-        var control = game.Find<Checkout>().GameControl;
-        game.RunUntil(() => control.state == GAME_PLAY);
-        return control;
-    }
-
-    private static void WinAndGoBack(HeadlessGame game, GameControl control)
-    {
-        control.gameOver();
-        game.WaitFor(SceneId.WinLose);
-        game.CollectBadges();
-        game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
-        game.WaitFor(SceneId.LevelsMenu);
-        game.Run(1);
-    }
-
-    /// <summary>What the notices say as they come on view in the time given, each tapped away once it is.</summary>
-    private static List<string> Told(HeadlessGame game, float seconds)
-    {
-        var told = new List<string>();
-        var card = game.Find<Notices>();
-        for (var frames = (int)(seconds / Stage.StepSeconds); frames > 0; frames--)
-        {
-            game.Step();
-            if (card.Message is { } message && !told.Contains(message))
-            {
-                told.Add(message);
-                game.TapNoticeAway();
-            }
-        }
-
-        return told;
     }
 
     private sealed class Killed : Exception;
