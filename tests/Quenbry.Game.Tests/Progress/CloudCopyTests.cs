@@ -6,8 +6,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// <summary>What the start makes of the cloud's copy, and what the player hears of it.</summary>
 public sealed class CloudCopyTests
 {
-    private const string CloudKept = "QuenbrySavedGame.json.set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
-
     /// <remarks>
     /// The close leaves this computer's own record in the cloud, where the next start finds it. Nothing came from anywhere,
     /// however little the player did in between.

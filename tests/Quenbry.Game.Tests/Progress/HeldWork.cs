@@ -2,17 +2,19 @@ using Quenbry.Desktop.Services;
 
 namespace Quenbry.Game.Tests.Progress;
 
-/// <summary>Cloud work that waits until the test lets it go, and is done at once from then on.</summary>
+/// <summary>Cloud work that waits while it is held, until the test lets it go, and is done at once from then on.</summary>
 internal sealed class HeldWork : IWorkQueue
 {
     private readonly Queue<(string Step, Action Work)> _held = [];
-    private bool _isHeld = true;
+
+    /// <summary>Whether work waits; it does from the start, unless the test says otherwise.</summary>
+    public bool IsHeld { get; set; } = true;
 
     public IReadOnlyList<string> Unfinished => [.. _held.Select(piece => piece.Step)];
 
     public void Enqueue(string step, Action work)
     {
-        if (_isHeld)
+        if (IsHeld)
             _held.Enqueue((step, work));
         else
             work();
@@ -22,7 +24,7 @@ internal sealed class HeldWork : IWorkQueue
 
     public void Release()
     {
-        _isHeld = false;
+        IsHeld = false;
         while (_held.TryDequeue(out var piece))
             piece.Work();
     }

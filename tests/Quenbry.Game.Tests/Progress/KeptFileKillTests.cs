@@ -7,7 +7,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// <summary>Kills and sittings from another computer at the moments where a kept file or a sitting is most easily lost.</summary>
 public sealed class KeptFileKillTests
 {
-    private const string CloudKept = CloudFile + ".set-aside";
     private static readonly byte[] NotARecord = "\u0001\u0002 not a record"u8.ToArray();
 
     /// <summary>

@@ -10,8 +10,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// </summary>
 public sealed class LaterSittingTests
 {
-    private const string CloudKept = CloudFile + ".set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
-
     /// <remarks>
     /// Both computers are open at once. This one is in a level when the other's shorter sitting reaches the cloud folder; the
     /// save of the win finds it there, saved after what this computer had saved before, and keeps it before writing.

@@ -7,6 +7,9 @@ internal static class Records
 {
     public const string CloudFile = "QuenbrySavedGame.json", ConflictFile = "QuenbrySavedGame (conflict).json";
 
+    /// <summary>Where the cloud's copy and the save here are first kept beside.</summary>
+    public const string CloudKept = CloudFile + KeptNames.Suffix, DiskKept = SaveLoad.FileName + KeptNames.Suffix;
+
     public const string TookOver = "A newer record of your progress has come from the cloud, and is played from now on.";
 
     public const string TookOverFurther =

@@ -12,8 +12,6 @@ namespace Quenbry.Game.Tests.Progress;
 /// </summary>
 public sealed class SittingOddCaseTests
 {
-    private const string CloudKept = CloudFile + ".set-aside", DiskKept = SaveLoad.FileName + ".set-aside";
-
     public enum Setting
     {
         TakeOverAtStart,
@@ -30,7 +28,7 @@ public sealed class SittingOddCaseTests
     [Fact]
     public void ASittingThatReachesTheCloudIsKeptThoughMoreIsSavedBeforeTheFolderAnswers()
     {
-        var work = new GatedWork();
+        var work = new HeldWork { IsHeld = false };
         var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
         var game = new HeadlessGame(device: new Device { Files = Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud = cloud, CloudWork = work });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
@@ -62,7 +60,7 @@ public sealed class SittingOddCaseTests
         var disk = Disk(Played(10, coins: 100));
         var files = new SaveFails(disk);
         var cloud = Cloud(Played(31, minutesAgo: 120, coins: 7000));
-        var work = new GatedWork { IsHeld = true };
+        var work = new HeldWork();
         var game = new HeadlessGame(device: new Device { Files = files, Cloud = cloud, CloudWork = work });
         game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
         game.Run(2.5f);
@@ -131,7 +129,7 @@ public sealed class SittingOddCaseTests
     {
         var (disk, cloud) = (Disk(Played(8, minutesAgo: 30, coins: 1481)), Cloud(Played(3, minutesAgo: 1, coins: 294)));
         disk.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
-        var first = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, CloudWork = new GatedWork() });
+        var first = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, CloudWork = new HeldWork { IsHeld = false } });
         first.Open(SceneId.StartUp);
         first.RunUntil(() => first.App.GameSave.hasStartedGame, seconds: 1);
         Assert.Contains(CloudKept, cloud.Names);
@@ -388,33 +386,6 @@ public sealed class SittingOddCaseTests
         {
             if (Fails && name.StartsWith(SaveLoad.FileName, StringComparison.Ordinal))
                 throw new IOException("The disk is full.");
-        }
-    }
-
-    /// <summary>Cloud work that is done at once, or held while the test says so, until it is let go.</summary>
-    private sealed class GatedWork : IWorkQueue
-    {
-        private readonly Queue<(string Step, Action Work)> _held = [];
-
-        public bool IsHeld { get; set; }
-
-        public IReadOnlyList<string> Unfinished => [.. _held.Select(piece => piece.Step)];
-
-        public void Enqueue(string step, Action work)
-        {
-            if (IsHeld)
-                _held.Enqueue((step, work));
-            else
-                work();
-        }
-
-        public bool Finish(TimeSpan wait) => _held.Count == 0;
-
-        public void Release()
-        {
-            IsHeld = false;
-            while (_held.TryDequeue(out var piece))
-                piece.Work();
         }
     }
 }
