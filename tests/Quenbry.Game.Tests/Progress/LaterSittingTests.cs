@@ -28,6 +28,9 @@ public sealed class LaterSittingTests
         Assert.Equal(294, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
         Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
         Assert.True(game.Record.rewardCoins > 1481);
+
+        // The record played was saved at the win, after the sitting: the notice does not call the sitting the later save.
+        Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
         Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
     }
 

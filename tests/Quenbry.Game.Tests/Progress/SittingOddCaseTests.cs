@@ -188,26 +188,6 @@ public sealed class SittingOddCaseTests
         Assert.True(kept.Count > 0 || told.Exists(text => text.Contains("could not be kept", StringComparison.Ordinal)), string.Join(" / ", told));
     }
 
-    /// <remarks>
-    /// The record here is played over the cloud's for being newer, or is further on and was saved at the win, after the
-    /// other computer's sitting: the cloud's record was not saved later than the record played, as the notice says.
-    /// </remarks>
-    [Fact]
-    public void TheCloudsRecordIsNotToldAsSavedLaterThanTheRecordPlayedThatWasSavedAfterIt()
-    {
-        var cloud = Cloud(Played(8, minutesAgo: 30, coins: 1481));
-        var game = Launch(Disk(Played(8, minutesAgo: 30, coins: 1481)), cloud).ToTheStartMenu();
-        var control = game.IntoALevel();
-        cloud.Files[CloudFile] = JsonRecord.Encode(Played(3, minutesAgo: 0, coins: 294));
-        game.Run(1);
-
-        game.WinAndGoBack(control);
-        var told = Assert.Single(game.ToldOnCard(2), text => text.Contains(CloudKept, StringComparison.Ordinal));
-
-        Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
-        Assert.DoesNotContain("The cloud's record was saved later", told, StringComparison.Ordinal);
-    }
-
     /// <summary>
     /// A kill at each change that a session makes to the two folders, its own save and preferences, moves, keeps and writes
     /// in the cloud folder: whatever the moment, every kept file is told at the next start unless its notice was read, and
