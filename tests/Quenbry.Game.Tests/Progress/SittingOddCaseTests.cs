@@ -332,6 +332,12 @@ public sealed class SittingOddCaseTests
                 inner.Replace(name, with);
         }
 
+        public void Delete(string name)
+        {
+            if (kill.Change("delete " + name))
+                inner.Delete(name);
+        }
+
         public string Locate(string name) => inner.Locate(name);
     }
 
@@ -359,6 +365,8 @@ public sealed class SittingOddCaseTests
         }
 
         public void Replace(string name, string with) => inner.Replace(name, with);
+
+        public void Delete(string name) => inner.Delete(name);
 
         public string Locate(string name) => inner.Locate(name);
 
