@@ -211,7 +211,8 @@ internal sealed class CloudCopy(App app)
     private void Landed(string digest)
     {
         var sent = SentRecords;
-        sent.RemoveRange(0, sent.IndexOf(digest) + 1 is var done && done > 0 ? done : sent.Count);
+        var landed = sent.IndexOf(digest);
+        sent.RemoveRange(0, landed >= 0 ? landed + 1 : sent.Count);
         if (sent.Count > 0)
             Preferences.SetString(PreferenceKeys.CloudSentUnconfirmed, string.Join(' ', sent));
         else
