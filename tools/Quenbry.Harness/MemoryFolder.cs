@@ -48,6 +48,13 @@ public sealed class MemoryFolder : IDataFolder
         Files[name] = Files.Remove(with, out var content) ? content : throw new IOException($"{with} is not there.");
     }
 
+    public void Delete(string name)
+    {
+        if (FailsToMove)
+            throw new IOException("The file is in use.");
+        Files.Remove(name);
+    }
+
     private string KeptName(string name)
     {
         var kept = name + KeptNames.Suffix;

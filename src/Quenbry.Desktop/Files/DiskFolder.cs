@@ -127,6 +127,13 @@ public sealed class DiskFolder(string path, ILog log) : IDataFolder
         FlushFolder(Path.GetDirectoryName(target) ?? path);
     });
 
+    public void Delete(string name) => Guard(() =>
+    {
+        var target = PathOf(name);
+        File.Delete(target);
+        FlushFolder(Path.GetDirectoryName(target) ?? path);
+    });
+
     private static string KeptName(string source)
     {
         var target = source + KeptNames.Suffix;

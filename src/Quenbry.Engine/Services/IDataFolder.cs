@@ -30,6 +30,9 @@ public interface IDataFolder
     /// <summary>Puts one file in the place of another, which is gone then.</summary>
     void Replace(string name, string with);
 
+    /// <summary>Removes a file, if it is there. It needs no room, so it works on a full disk.</summary>
+    void Delete(string name);
+
     /// <summary>Where a file is, as a player would look for it.</summary>
     string Locate(string name);
 }

@@ -8,14 +8,29 @@ namespace Quenbry.Engine;
 /// Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store, and is set aside
 /// before the first change is written in its place.
 /// </summary>
+/// <remarks>
+/// A mark beside the file says that it holds every change made since the game's notes in it were whole. A write that fails
+/// removes the mark, which needs no room on a full disk, and the next write that succeeds puts it back. So a start that
+/// finds no mark knows that the notes may lack something, whether the last run could not write them, or they were lost,
+/// or the mark itself was: a lost mark makes the game more careful, never less.
+/// </remarks>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>The mark that the preferences hold every change made to them.</summary>
+    public const string WholeMark = "preferences.whole";
 
     private readonly IDataFolder _folder;
     private readonly ILog _log;
     private readonly Dictionary<string, string?> _values;
     private bool _mustSetAside;
+
+    /// <summary>The notes are whole, and the mark is to be beside the file while every write reaches it.</summary>
+    private bool _mayMark;
+
+    /// <summary>The mark is beside the file, as far as the game knows.</summary>
+    private bool _isMarked;
 
     public Preferences(IDataFolder folder, ILog log)
     {
@@ -24,6 +39,23 @@ public sealed class Preferences
         (_values, _mustSetAside) = (loaded ?? [], loaded is null);
         WasDamaged = loaded is null;
         WasMissing = loaded is { Count: 0 } && !HasFile();
+        _isMarked = HasMark();
+        WasWhole = _mayMark = _isMarked && !WasDamaged && !WasMissing;
+    }
+
+    /// <summary>
+    /// The file was there, could be read, and held every change of the runs that wrote it, up to notes that they made whole.
+    /// Otherwise what the game noted there may be lost, until it says that its notes are whole again.
+    /// </summary>
+    public bool WasWhole { get; }
+
+    /// <summary>The game has noted again all that it needs to: the mark goes beside the file once a write reaches it.</summary>
+    public void NotesAreWhole()
+    {
+        if (_mayMark)
+            return;
+        _mayMark = true;
+        Save();
     }
 
     /// <summary>There was no file when the game began.</summary>
@@ -64,6 +96,18 @@ public sealed class Preferences
         foreach (var key in _values.Keys.Where(key => except?.Contains(key) != true).ToList())
             _values.Remove(key);
         Save();
+    }
+
+    private bool HasMark()
+    {
+        try
+        {
+            return _folder.Read(WholeMark) is not null;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private bool HasFile()
@@ -109,6 +153,29 @@ public sealed class Preferences
         catch (IOException failure)
         {
             _log.Write($"The preferences could not be written: {failure.Message}");
+            Mark(false);
+            return;
+        }
+
+        Mark(_mayMark);
+    }
+
+    /// <summary>Puts the mark beside the file, or removes it; one that cannot be written is no mark, and is tried again.</summary>
+    private void Mark(bool isWhole)
+    {
+        if (_isMarked == isWhole)
+            return;
+        try
+        {
+            if (isWhole)
+                _folder.Write(WholeMark, []);
+            else
+                _folder.Delete(WholeMark);
+            _isMarked = isWhole;
+        }
+        catch (IOException failure)
+        {
+            _log.Write($"The mark beside the preferences could not be {(isWhole ? "written" : "removed")}: {failure.Message}");
         }
     }
 }

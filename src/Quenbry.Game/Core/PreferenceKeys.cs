@@ -38,8 +38,14 @@ public static class PreferenceKeys
     /// <summary>How many steps of the cloud's that may move a file aside are under way.</summary>
     public const string CloudStepsUnanswered = nameof(CloudStepsUnanswered);
 
+    /// <summary>Digests of the records sent to the cloud that are not known to have reached it, or not to have.</summary>
+    public const string CloudSentUnconfirmed = nameof(CloudSentUnconfirmed);
+
     /// <summary>What stays when the preferences of an earlier version are emptied into the record.</summary>
-    public static readonly IReadOnlyList<string> OfThisComputer = [OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep, CloudUnsentSince];
+    public static readonly IReadOnlyList<string> OfThisComputer =
+    [
+        OwedNotices, KeptFilesRead, CloudStepsUnanswered, CloudSittingToKeep, CloudUnsentSince, CloudSentUnconfirmed,
+    ];
 
     /// <summary>
     /// The level whose first clear earned a spin of the wheel that has not been saved yet: the levels screen offers it, if

@@ -260,6 +260,8 @@ public class StrangeFileTests : IDisposable
 
         public void Replace(string name, string with) => Hang(0);
 
+        public void Delete(string name) => Hang(0);
+
         public string Locate(string name) => name;
 
         public void Dispose() => _answering.Set();

@@ -156,6 +156,12 @@ public sealed class CloudAtCloseTests : IDisposable
             return 0;
         });
 
+        public void Delete(string name) => Wait(() =>
+        {
+            folder.Delete(name);
+            return 0;
+        });
+
         public string Locate(string name) => folder.Locate(name);
 
         /// <summary>Lets whatever is still waiting go on, so that no work outlives the test.</summary>

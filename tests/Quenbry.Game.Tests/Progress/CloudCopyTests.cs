@@ -110,7 +110,7 @@ public sealed class CloudCopyTests
         int levelHere, int minutesAgoHere, int cloudLevel, int minutesAgoInCloud, string played, string? kept)
     {
         var (here, inCloud) = (Played(levelHere, minutesAgoHere, coins: 1), Played(cloudLevel, minutesAgoInCloud, coins: 2));
-        var (disk, cloud) = (Disk(here), Cloud(inCloud));
+        var (disk, cloud) = (Disk(here).Started(), Cloud(inCloud));
         var game = Launch(disk, cloud).ToTheStartMenu();
         game.SaveAndWait();
 

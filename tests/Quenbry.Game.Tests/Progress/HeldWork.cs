@@ -22,6 +22,13 @@ internal sealed class HeldWork : IWorkQueue
 
     public bool Finish(TimeSpan wait) => _held.Count == 0;
 
+    /// <summary>Does the first piece that waits, and holds the rest.</summary>
+    public void DoOne()
+    {
+        if (_held.TryDequeue(out var piece))
+            piece.Work();
+    }
+
     public void Release()
     {
         IsHeld = false;

@@ -34,24 +34,45 @@ public sealed class LaterSittingTests
         Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
     }
 
+    /// <summary>What comes between the start that meets the later sitting and the save that can move it.</summary>
+    public enum Meanwhile
+    {
+        Nothing,
+
+        /// <summary>A close and a start.</summary>
+        StartsAgain,
+
+        /// <summary>A close, the preferences found damaged, and a start.</summary>
+        PreferencesDamaged,
+
+        /// <summary>A close, the preferences deleted, and a start.</summary>
+        PreferencesDeleted,
+    }
+
     /// <remarks>
     /// The later sitting cannot be moved at the start, and saves with news come before the folder lets it go, in this run or
-    /// after a close and a start. It is kept first all the same.
+    /// after a close and a start, though the preferences that noted it are lost meanwhile. It is kept first all the same.
     /// </remarks>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALaterSittingThatCannotBeMovedYetIsKeptOnceItCanBe(bool startsAgainMeanwhile)
+    [InlineData(Meanwhile.Nothing)]
+    [InlineData(Meanwhile.StartsAgain)]
+    [InlineData(Meanwhile.PreferencesDamaged)]
+    [InlineData(Meanwhile.PreferencesDeleted)]
+    public void ALaterSittingThatCannotBeMovedYetIsKeptOnceItCanBe(Meanwhile meanwhile)
     {
         var sitting = Played(3, minutesAgo: 1, coins: 294);
         var cloud = Cloud(sitting);
         cloud.FailsToMove = true;
-        var disk = Disk(Played(8, minutesAgo: 30, coins: 1481));
+        var disk = Disk(Played(8, minutesAgo: 30, coins: 1481)).Started();
         var game = Launch(disk, cloud).ToTheStartMenu();
         game.EarnAndSave();
-        if (startsAgainMeanwhile)
+        if (meanwhile != Meanwhile.Nothing)
         {
             game.Close();
+            if (meanwhile == Meanwhile.PreferencesDamaged)
+                disk.Files[Preferences.FileName] = "{ torn"u8.ToArray();
+            else if (meanwhile == Meanwhile.PreferencesDeleted)
+                disk.Files.Remove(Preferences.FileName);
             game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddHours(1)) });
             game.Open(SceneId.StartUp).ToTheStartMenu();
             game.EarnAndSave();
@@ -68,15 +89,17 @@ public sealed class LaterSittingTests
 
     /// <remarks>
     /// The disk is full when a level is won, so the sitting is in no file; then the cloud's record, further on, takes over.
-    /// The sitting is kept beside the cloud's copy, or the player hears truly that it could not be kept.
+    /// The sitting is kept beside the cloud's copy, or the player hears truly that it could not be kept. Nothing of that can
+    /// be noted in the preferences: a close before it is read, and a start once the disk has room, still tell the kept file.
     /// </remarks>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASittingThatCouldNotBeSavedHereIsKeptInTheCloudBeforeItGivesWay(bool cloudFailsToo)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ASittingThatCouldNotBeSavedHereIsKeptInTheCloudBeforeItGivesWay(bool cloudFailsToo, bool closesUnread)
     {
         var work = new HeldWork();
-        var (disk, cloud) = (Disk(Played(10, coins: 100)), Cloud(Played(31, minutesAgo: 120, coins: 7000)));
+        var (disk, cloud) = (Disk(Played(10, coins: 100)).Started(), Cloud(Played(31, minutesAgo: 120, coins: 7000)));
         var game = AtTheStartMenu(disk, cloud, work);
         var control = game.IntoALevel();
         work.Release();
@@ -85,6 +108,15 @@ public sealed class LaterSittingTests
         cloud.FailsToWrite = cloudFailsToo;
 
         game.WinAndGoBack(control);
+        if (closesUnread)
+        {
+            game.Close();
+            disk.FailsToWrite = false;
+            game = Launch(disk, cloud).ToTheStartMenu();
+            Assert.Contains(game.ToldOnCard(10), text => text.EndsWith($"is kept as\n{CloudKept}"));
+            return;
+        }
+
         var told = game.ToldOnCard(3);
 
         Assert.Equal(7000, game.Record.rewardCoins);

@@ -46,6 +46,14 @@ internal static class Records
 
     public static MemoryFolder Disk(byte[] content) => new() { Files = { [SaveLoad.FileName] = content } };
 
+    /// <summary>The preferences as an earlier start of this version leaves them: the kept files counted, and every note whole.</summary>
+    public static MemoryFolder Started(this MemoryFolder disk)
+    {
+        disk.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
+        disk.Files[Preferences.WholeMark] = [];
+        return disk;
+    }
+
     public static MemoryFolder Cloud(GameModeAndLevel record) => new() { Files = { [CloudFile] = JsonRecord.Encode(record) } };
 
     public static GameModeAndLevel? InCloud(this MemoryFolder cloud) =>

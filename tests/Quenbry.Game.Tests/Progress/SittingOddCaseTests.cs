@@ -80,21 +80,94 @@ public sealed class SittingOddCaseTests
         Assert.DoesNotContain(again.ToldOnCard(10), text => text.Contains("It is being kept in the cloud folder.", StringComparison.Ordinal));
     }
 
-    /// <remarks>
-    /// The save here was kept for the cloud's record and the game killed before its notice could be read; then the
-    /// preferences are found damaged. What was owed is gone with them, and the kept save must still be told.
-    /// </remarks>
-    [Fact]
-    public void AKeptSaveIsToldThoughThePreferencesAreDamaged()
+    /// <summary>How a write of this computer's reached the cloud without the game hearing so.</summary>
+    public enum UnheardWrite
     {
-        var (disk, cloud) = (Disk(Played(3, minutesAgo: 5, coins: 294)), Cloud(Played(8, minutesAgo: 60, coins: 1481)));
-        Launch(disk, cloud).Step(10);
+        /// <summary>A kill after the write, before its answer; a save here that recorded nothing new had come after it.</summary>
+        KilledBeforeTheAnswer,
+
+        /// <summary>A kill after the write, before the save here that sent it could be written.</summary>
+        KilledBeforeTheSaveHere,
+
+        /// <summary>The share did the write, and answered that it failed.</summary>
+        AnsweredThatItFailed,
+    }
+
+    /// <remarks>
+    /// The cloud then holds a record that this computer wrote, which it played on from: it is no sitting from elsewhere,
+    /// nor does the record here hold progress that had not reached the cloud. The next save, or start, keeps nothing.
+    /// </remarks>
+    [Theory]
+    [InlineData(UnheardWrite.KilledBeforeTheAnswer)]
+    [InlineData(UnheardWrite.KilledBeforeTheSaveHere)]
+    [InlineData(UnheardWrite.AnsweredThatItFailed)]
+    public void ARecordThatThisComputerWroteIsKnownAsItsOwn(UnheardWrite how)
+    {
+        var here = Played(8, minutesAgo: 30, coins: 1481);
+        var (disk, cloud) = (Disk(here).Started(), Cloud(here));
+        var shared = new LandsThenFails(cloud);
+        var watched = new WatchedFolder(cloud);
+        var work = new HeldWork { IsHeld = how == UnheardWrite.KilledBeforeTheAnswer };
+        IDataFolder folder = how == UnheardWrite.AnsweredThatItFailed ? shared : watched;
+        var game = new HeadlessGame(device: new Device { Files = disk, Cloud = folder, CloudWork = work });
+        game.Open(SceneId.StartUp).WaitFor(SceneId.StartMenu);
+        work.Release();
+        game.Run(3);
+        work.IsHeld = how == UnheardWrite.KilledBeforeTheAnswer;
+
+        // What a kill just after the cloud's write leaves, before anything else is written.
+        Dictionary<string, byte[]>? left = null;
+        watched.Changed += () => left ??= new Dictionary<string, byte[]>(disk.Files);
+        shared.Fails = true;
+        game.EarnAndSave();
+        shared.Fails = false;
+        if (how == UnheardWrite.KilledBeforeTheAnswer)
+        {
+            game.Record.currentLevel = 3;
+            game.App.SaveLoad.Save();
+            work.DoOne();
+        }
+
+        if (how != UnheardWrite.AnsweredThatItFailed)
+        {
+            disk.Files.Clear();
+            foreach (var (name, content) in left!)
+                disk.Files[name] = content;
+            game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(5)) });
+            game.Open(SceneId.StartUp).ToTheStartMenu();
+        }
+
+        game.EarnAndSave();
+        var told = game.ToldOnCard(10);
+
+        Assert.DoesNotContain(disk.Names.Concat(cloud.Names), IsKept);
+        Assert.DoesNotContain(told, text => text.Contains("elsewhere", StringComparison.Ordinal)
+            || text.Contains("another computer", StringComparison.Ordinal) || text.Contains("had not reached", StringComparison.Ordinal));
+        Assert.Equal(game.Record.rewardCoins, cloud.InCloud()?.rewardCoins);
+        Assert.True(game.Record.rewardCoins >= 1491);
+    }
+
+    /// <remarks>
+    /// The save here was kept for the cloud's record, or the cloud's later sitting for the record here, and the game killed
+    /// before its notice could be read; then the preferences are found damaged. What was owed is gone with them, and so is
+    /// the step that moved the file: the kept file must still be told, here or in the cloud folder.
+    /// </remarks>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptFileIsToldThoughThePreferencesAreDamaged(bool inTheCloud)
+    {
+        var (behind, further) = (Played(3, minutesAgo: 5, coins: 294), Played(8, minutesAgo: 60, coins: 1481));
+        var (disk, cloud) = inTheCloud ? (Disk(further).Started(), Cloud(behind)) : (Disk(behind).Started(), Cloud(further));
+        var first = Launch(disk, cloud);
+        first.RunUntil(() => disk.Names.Concat(cloud.Names).Any(IsKept), seconds: 1);
+        first.Step(2);
         disk.Files[Preferences.FileName] = [(byte)'{', 0x7F, 0x01];
 
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(1)) });
         again.Open(SceneId.StartUp).ToTheStartMenu();
 
-        Assert.Contains(again.ToldOnCard(20), text => text.EndsWith($"\n{DiskKept}", StringComparison.Ordinal));
+        Assert.Contains(again.ToldOnCard(20), text => text.EndsWith($"\n{(inTheCloud ? CloudKept : DiskKept)}", StringComparison.Ordinal));
     }
 
     /// <remarks>
@@ -332,6 +405,39 @@ public sealed class SittingOddCaseTests
                 inner.Replace(name, with);
         }
 
+        public void Delete(string name)
+        {
+            if (kill.Change("delete " + name))
+                inner.Delete(name);
+        }
+
+        public string Locate(string name) => inner.Locate(name);
+    }
+
+    /// <summary>A share that does each write, and then may answer that it failed.</summary>
+    private sealed class LandsThenFails(MemoryFolder inner) : IDataFolder
+    {
+        public bool Fails { get; set; }
+
+        public IEnumerable<string> Names => inner.Names;
+
+        public byte[]? Read(string name) => inner.Read(name);
+
+        public void Write(string name, byte[] content)
+        {
+            inner.Write(name, content);
+            if (Fails)
+                throw new IOException("The share did not answer.");
+        }
+
+        public string? SetAside(string name) => inner.SetAside(name);
+
+        public string Keep(string name, byte[] content) => inner.Keep(name, content);
+
+        public void Replace(string name, string with) => inner.Replace(name, with);
+
+        public void Delete(string name) => inner.Delete(name);
+
         public string Locate(string name) => inner.Locate(name);
     }
 
@@ -359,6 +465,8 @@ public sealed class SittingOddCaseTests
         }
 
         public void Replace(string name, string with) => inner.Replace(name, with);
+
+        public void Delete(string name) => inner.Delete(name);
 
         public string Locate(string name) => inner.Locate(name);
 

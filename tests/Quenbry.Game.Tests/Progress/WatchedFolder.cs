@@ -56,5 +56,11 @@ internal sealed class WatchedFolder(MemoryFolder inner) : IDataFolder
         Changed?.Invoke();
     }
 
+    public void Delete(string name)
+    {
+        inner.Delete(name);
+        Changed?.Invoke();
+    }
+
     public string Locate(string name) => inner.Locate(name);
 }

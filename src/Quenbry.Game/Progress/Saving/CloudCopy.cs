@@ -1,9 +1,14 @@
+using System.Security.Cryptography;
+
 namespace Quenbry.Game.Progress;
 
 /// <summary>The record's copy in the cloud. It is never written over unseen, nor when it is the better of the two.</summary>
 internal sealed class CloudCopy(App app)
 {
     private const string Name = "QuenbrySavedGame";
+
+    // Writes whose answers are awaited or were failures, as many as are remembered: the folder holds one at most since a read.
+    private const int SentRemembered = 8;
 
     /// <summary>The saved game as it was last read; null while it may hold something that the game has not taken in.</summary>
     private ISavedGame? _savedGame;
@@ -31,6 +36,22 @@ internal sealed class CloudCopy(App app)
 
     /// <summary>What the record in use had saved before the first of the saves that have not reached the cloud.</summary>
     private string? _unsentSince;
+
+    /// <summary>
+    /// The preferences may lack what this computer had saved before the cloud's record came, or which of its writes reached
+    /// the cloud: they were lost or damaged, or could not all be written. Until the cloud's record has been met, and kept
+    /// beside if it holds anything that the record here lacks, or a write has reached the cloud, or its record is in use.
+    /// </summary>
+    private bool _isSavedBeforeUnknown = !app.Preferences.WasWhole;
+
+    /// <summary>The record that a write would replace is kept because of that, not because it is known to be another's.</summary>
+    private bool _isReplacedUnsure;
+
+    /// <summary>
+    /// A digest of each record that this computer sent and has not heard reached the cloud: the cloud may hold any of them,
+    /// whatever its answer said or a kill kept it from saying, and such a record is this computer's own.
+    /// </summary>
+    private List<string>? _sent;
 
     private ICloudSaves Cloud => app.Platform.Cloud;
 
@@ -78,6 +99,7 @@ internal sealed class CloudCopy(App app)
     {
         Remember(null, false);
         Unsent(false);
+        Known();
     }
 
     /// <summary>The record in use holds news that the cloud's copy lacks, as far as this computer has seen.</summary>
@@ -151,19 +173,57 @@ internal sealed class CloudCopy(App app)
 
         if (_mustKeepReplaced && _replaced is { } replaced)
         {
-            var lead = app.current.LeadOver(replaced);
-            SetAsideThenSend(game, kept => app.SaveLoad.Notices.CloudReplaced(kept, lead));
+            var (lead, isUnsure) = (app.current.LeadOver(replaced), _isReplacedUnsure);
+            SetAsideThenSend(game, kept => app.SaveLoad.Notices.CloudReplaced(kept, lead, isUnsure));
             return;
         }
 
-        Cloud.Write(game, JsonRecord.Encode(app.current), error =>
+        var data = JsonRecord.Encode(app.current);
+        var digest = Digest(data);
+        Sending(digest);
+        Cloud.Write(game, data, error =>
         {
             if (string.IsNullOrEmpty(error))
+            {
+                Landed(digest);
                 Sent(game);
+            }
             else
                 ReopenOrFail(game, error);
         });
     }
+
+    private List<string> SentRecords => _sent ??= [.. Preferences.GetString(PreferenceKeys.CloudSentUnconfirmed)
+        .Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(IsDigest)];
+
+    /// <summary>Notes a record as sent before the write can land: a kill after it then leaves the record known as this computer's.</summary>
+    private void Sending(string digest)
+    {
+        var sent = SentRecords;
+        sent.Remove(digest);
+        sent.Add(digest);
+        if (sent.Count > SentRemembered)
+            sent.RemoveRange(0, sent.Count - SentRemembered);
+        Preferences.SetString(PreferenceKeys.CloudSentUnconfirmed, string.Join(' ', sent));
+    }
+
+    /// <summary>The write of a record has reached the cloud, after every write sent before it.</summary>
+    private void Landed(string digest)
+    {
+        var sent = SentRecords;
+        var landed = sent.IndexOf(digest);
+        sent.RemoveRange(0, landed >= 0 ? landed + 1 : sent.Count);
+        if (sent.Count > 0)
+            Preferences.SetString(PreferenceKeys.CloudSentUnconfirmed, string.Join(' ', sent));
+        else
+            Preferences.Remove(PreferenceKeys.CloudSentUnconfirmed);
+    }
+
+    private bool IsSentHere(GameModeAndLevel record) => SentRecords.Contains(Digest(JsonRecord.Encode(record)));
+
+    private static string Digest(byte[] data) => Convert.ToHexString(SHA256.HashData(data), 0, 8);
+
+    private static bool IsDigest(string text) => text.Length == 16 && text.All(char.IsAsciiHexDigitUpper);
 
     private void ReopenOrFail(ISavedGame game, string error)
     {
@@ -244,15 +304,51 @@ internal sealed class CloudCopy(App app)
 
     /// <summary>
     /// The record that the cloud holds, as this computer has just met it. One that was saved after what this computer had
-    /// saved before then, and that is no copy of the record here, is a sitting of the player's elsewhere: once found to be
-    /// such, it stays so, until it is kept beside or is the record in use.
+    /// saved before then, and that holds anything that the record here lacks, is a sitting of the player's elsewhere: once
+    /// found to be such, it stays so, until it is kept beside or is the record in use. So is any such record while the game
+    /// cannot know what this computer had saved. A record that this computer sent is its own, whatever answer the write had.
     /// </summary>
     private void Met(GameModeAndLevel? record, string? savedBefore)
     {
-        var isLater = record is not null && !record.IsCopyOf(app.current)
-            && (IsSavedAfter(record, savedBefore) || IsRemembered(record));
+        var isOwn = record is not null && IsSentHere(record);
+        if (isOwn)
+            Caught(record!);
+        else if (record is not null && record.IsCopyOf(app.current))
+            Unsent(false);
+
+        var isNews = record is not null && !isOwn && RecordNews.Differ(app.current, record);
+        var isLater = isNews && (_isSavedBeforeUnknown || IsSavedAfter(record!, savedBefore) || IsRemembered(record!));
         var isSame = record is not null && _replaced is not null && record.IsCopyOf(_replaced);
-        Remember(record, isLater || (isSame && _mustKeepReplaced));
+        var mustKeep = isLater || (isSame && _mustKeepReplaced);
+        _isReplacedUnsure = mustKeep && _isSavedBeforeUnknown;
+        Remember(record, mustKeep);
+        if (!mustKeep)
+            Known();
+    }
+
+    /// <summary>
+    /// The cloud holds a record that this computer sent: it lacks only what was saved here since, if anything. A record
+    /// here that it beats is one that a kill kept from being saved here after it was sent.
+    /// </summary>
+    private void Caught(GameModeAndLevel own)
+    {
+        if (own.Beats(app.current) || !RecordNews.Differ(own, app.current))
+        {
+            Unsent(false);
+            return;
+        }
+
+        _unsentSince = own.lastSaveTimeStamp;
+        Unsent(true);
+    }
+
+    /// <summary>Nothing that this computer had saved is unknown any more: the preferences' notes are whole again.</summary>
+    private void Known()
+    {
+        if (!_isSavedBeforeUnknown)
+            return;
+        _isSavedBeforeUnknown = false;
+        Preferences.NotesAreWhole();
     }
 
     /// <summary>
@@ -319,6 +415,7 @@ internal sealed class CloudCopy(App app)
         _hasCopy = true;
         Unsent(false);
         Remember(null, false);
+        Known();
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
         if (!_hasFailed)
             return;

@@ -109,12 +109,14 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     /// The record here has won over the cloud's, which holds a sitting from elsewhere that this computer had not seen, and
     /// is kept beside.
     /// </summary>
-    public void CloudReplaced(string kept, Lead lead) => TellKept(kept, "Cloud", lead switch
+    /// <param name="isUnsure">The game could not know what this computer had saved, so the sitting may be its own.</param>
+    public void CloudReplaced(string kept, Lead lead, bool isUnsure = false) => TellKept(kept, "Cloud", lead switch
     {
         Lead.StartedOver => "Your record on this computer has been started over more often than the cloud's, and is played. ",
         Lead.FurtherOn => "Your record on this computer is further on than the cloud's, and is played. ",
         _ => "Your record on this computer is played in place of the cloud's. ",
-    } + $"The cloud's record holds a sitting from elsewhere, and is kept as{OnItsOwnLine(kept)}");
+    } + (isUnsure ? "The cloud's record may hold progress from another computer, and is kept as"
+        : "The cloud's record holds a sitting from elsewhere, and is kept as") + OnItsOwnLine(kept));
 
     public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");

@@ -66,7 +66,10 @@ internal sealed class OwedNotices(App app)
 
         Preferences.Remove(PreferenceKeys.CloudTakeOverUntold);
         Preferences.Remove(PreferenceKeys.CloudTakeOverWords);
-        _mayHaveMovedInCloud = Preferences.GetInt(PreferenceKeys.CloudStepsUnanswered) > 0;
+
+        // Preferences that may lack a note, since they were lost or damaged, or a run could not write them all, may lack the
+        // step that moved a file in the cloud folder, or the notice owed of it: that folder is listed too.
+        _mayHaveMovedInCloud = Preferences.GetInt(PreferenceKeys.CloudStepsUnanswered) > 0 || !Preferences.WasWhole;
         _unanswered = _mayHaveMovedInCloud ? 1 : 0;
     }
 
