@@ -31,7 +31,7 @@ public sealed class LaterSittingTests
 
         // The record played was saved at the win, after the sitting: the notice does not call the sitting the later save.
         Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
-        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
+        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds progress from another computer, and is kept as\n{CloudKept}"));
     }
 
     /// <remarks>
@@ -212,20 +212,25 @@ public sealed class LaterSittingTests
         Assert.Contains(told, text => text.EndsWith($"{words}\n{(loser + ".set-aside").Replace(' ', '\u00A0')}"));
     }
 
-    /// <remarks>A record started over wins by that, and is told so, never as further on.</remarks>
+    /// <remarks>
+    /// A record started over wins by that, and is told so, never as further on. A new computer, which has no record of its
+    /// own, hears only that the cloud's has come.
+    /// </remarks>
     [Theory]
-    [InlineData(true, "A record of your progress from the cloud has been started over more often than the one on this computer")]
-    [InlineData(false, "Your record on this computer has been started over more often than the cloud's, and is played.")]
-    public void ARecordStartedOverIsToldAsSuch(bool inTheCloud, string words)
+    [InlineData("cloud", "A record of your progress from the cloud has been started over more often than the one on this computer")]
+    [InlineData("here", "Your record on this computer has been started over more often than the cloud's, and is played.")]
+    [InlineData("new computer", "A record of your progress has come from the cloud, and is played from now on.")]
+    public void ARecordStartedOverIsToldAsSuch(string startedOverIn, string words)
     {
+        var inTheCloud = startedOverIn != "here";
         var (startedOver, ahead) = (At(2, resets: 1, minutesAgo: inTheCloud ? 60 : 90), Played(31, minutesAgo: inTheCloud ? 30 : 5));
-        var game = Launch(Disk(inTheCloud ? ahead : startedOver), Cloud(inTheCloud ? startedOver : ahead)).ToTheStartMenu();
+        var here = startedOverIn == "new computer" ? new MemoryFolder() : Disk(inTheCloud ? ahead : startedOver);
+        var game = Launch(here, Cloud(inTheCloud ? startedOver : ahead)).ToTheStartMenu();
         game.SaveAndWait();
 
         Assert.Equal(1, game.Record.numOfResets);
-        var told = Assert.Single(game.ToldOnCard(2), text => text.Contains("started over"));
+        var told = Assert.Single(game.ToldOnCard(2));
         Assert.StartsWith(words, told);
         Assert.DoesNotContain("further on", told);
     }
-
 }

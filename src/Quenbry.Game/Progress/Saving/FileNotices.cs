@@ -106,7 +106,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         + $"is kept as{OnItsOwnLine(kept)}");
 
     /// <summary>
-    /// The record here has won over the cloud's, which holds a sitting from elsewhere that this computer had not seen, and
+    /// The record here has won over the cloud's, which holds progress from another computer that this one had not seen, and
     /// is kept beside.
     /// </summary>
     public void CloudReplaced(string kept, Lead lead) => TellKept(kept, "Cloud", lead switch
@@ -114,7 +114,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         Lead.StartedOver => "Your record on this computer has been started over more often than the cloud's, and is played. ",
         Lead.FurtherOn => "Your record on this computer is further on than the cloud's, and is played. ",
         _ => "Your record on this computer is played in place of the cloud's. ",
-    } + $"The cloud's record holds a sitting from elsewhere, and is kept as{OnItsOwnLine(kept)}");
+    } + $"The cloud's record holds progress from another computer, and is kept as{OnItsOwnLine(kept)}");
 
     public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
