@@ -212,6 +212,23 @@ public sealed class LaterSittingTests
         Assert.Contains(told, text => text.EndsWith($"{words}\n{(loser + ".set-aside").Replace(' ', '\u00A0')}"));
     }
 
+    /// <remarks>The sync tool made two copies of one side: it is weighed once, and kept once if it loses.</remarks>
+    [Theory]
+    [InlineData(9, 3, "QuenbrySavedGame (conflict 2).json.set-aside")]
+    [InlineData(3, 9, CloudKept)]
+    public void ASideThatTheSyncToolCopiedTwiceIsKeptOnce(int baseLevel, int copiesLevel, string kept)
+    {
+        var copies = JsonRecord.Encode(Played(copiesLevel, minutesAgo: 5, coins: 2));
+        var cloud = Cloud(Played(baseLevel, minutesAgo: 30, coins: 1));
+        (cloud.Files[ConflictFile], cloud.Files["QuenbrySavedGame (conflict 2).json"]) = (copies, copies.ToArray());
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+        var told = game.ToldOnCard(2);
+
+        Assert.Equal(new[] { CloudFile, kept }.Order(), cloud.Names.Order());
+        Assert.Single(told, text => text.Contains("kept as"));
+        Assert.Contains(told, text => text.EndsWith("\n" + kept.Replace(' ', '\u00A0')));
+    }
+
     /// <remarks>
     /// A record started over wins by that, and is told so, never as further on. A new computer, which has no record of its
     /// own, hears only that the cloud's has come.
