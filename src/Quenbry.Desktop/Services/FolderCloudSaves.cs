@@ -23,7 +23,7 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
         {
             var ours = name + Extension;
             var kept = new List<KeptVersion>();
-            foreach (var copy in ConflictingCopies(files, name))
+            foreach (var copy in DistinctCopies(files, name))
             {
                 var (base_, remote) = (files.Read(ours), files.Read(copy));
                 if (remote is not null && base_.AsSpan().SequenceEqual(remote))
@@ -82,6 +82,25 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
             .Except([name + Extension])
             .Order(StringComparer.Ordinal),
     ];
+
+    /// <summary>
+    /// The conflicting copies, each alike to no other: one alike to an earlier is the same side again, which goes into that
+    /// one's place, so that a side is weighed and kept once however many copies of it the sync tool made.
+    /// </summary>
+    private static List<string> DistinctCopies(IDataFolder files, string name)
+    {
+        var distinct = new List<(string Name, byte[] Content)>();
+        foreach (var copy in ConflictingCopies(files, name))
+        {
+            var content = files.Read(copy);
+            if (content is not null && distinct.FirstOrDefault(seen => seen.Content.AsSpan().SequenceEqual(content)).Name is { } same)
+                files.Replace(same, copy);
+            else
+                distinct.Add((copy, content ?? []));
+        }
+
+        return [.. distinct.Select(copy => copy.Name)];
+    }
 
     private static List<string> KeptFiles(IDataFolder files, string name) =>
     [

@@ -67,6 +67,9 @@ public sealed class Preferences
     /// <summary>A damaged file has been set aside; given where it is kept now.</summary>
     public event Action<string>? SetAside;
 
+    /// <summary>A change could not be written; given why, in the folder's words.</summary>
+    public event Action<string>? WriteFailed;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
@@ -154,6 +157,7 @@ public sealed class Preferences
         {
             _log.Write($"The preferences could not be written: {failure.Message}");
             Mark(false);
+            WriteFailed?.Invoke(failure.Message);
             return;
         }
 

@@ -127,7 +127,7 @@ public sealed class CloudCopyTests
         {
             case CloudKept:
                 Assert.Equal("Your record on this computer is further on than the cloud's, and is played. "
-                    + $"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}", told);
+                    + $"The cloud's record holds progress from another computer, and is kept as\n{CloudKept}", told);
                 Assert.Equal(loser.rewardCoins, JsonRecord.Decode(cloud.Files[CloudKept])?.rewardCoins);
                 break;
             case DiskKept:

@@ -31,7 +31,7 @@ public sealed class LaterSittingTests
 
         // The record played was saved at the win, after the sitting: the notice does not call the sitting the later save.
         Assert.True(game.Record.IsSavedLaterThan(JsonRecord.Decode(cloud.Files[CloudKept])!));
-        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds a sitting from elsewhere, and is kept as\n{CloudKept}"));
+        Assert.Contains(game.ToldOnCard(2), text => text.EndsWith($"The cloud's record holds progress from another computer, and is kept as\n{CloudKept}"));
     }
 
     /// <summary>What comes between the start that meets the later sitting and the save that can move it.</summary>
@@ -244,20 +244,42 @@ public sealed class LaterSittingTests
         Assert.Contains(told, text => text.EndsWith($"{words}\n{(loser + ".set-aside").Replace(' ', '\u00A0')}"));
     }
 
-    /// <remarks>A record started over wins by that, and is told so, never as further on.</remarks>
+    /// <remarks>The sync tool made two copies of one side: it is weighed once, and kept once if it loses.</remarks>
     [Theory]
-    [InlineData(true, "A record of your progress from the cloud has been started over more often than the one on this computer")]
-    [InlineData(false, "Your record on this computer has been started over more often than the cloud's, and is played.")]
-    public void ARecordStartedOverIsToldAsSuch(bool inTheCloud, string words)
+    [InlineData(9, 3, "QuenbrySavedGame (conflict 2).json.set-aside")]
+    [InlineData(3, 9, CloudKept)]
+    public void ASideThatTheSyncToolCopiedTwiceIsKeptOnce(int baseLevel, int copiesLevel, string kept)
     {
+        var copies = JsonRecord.Encode(Played(copiesLevel, minutesAgo: 5, coins: 2));
+        var cloud = Cloud(Played(baseLevel, minutesAgo: 30, coins: 1));
+        (cloud.Files[ConflictFile], cloud.Files["QuenbrySavedGame (conflict 2).json"]) = (copies, copies.ToArray());
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+        var told = game.ToldOnCard(2);
+
+        Assert.Equal(new[] { CloudFile, kept }.Order(), cloud.Names.Order());
+        Assert.Single(told, text => text.Contains("kept as"));
+        Assert.Contains(told, text => text.EndsWith("\n" + kept.Replace(' ', '\u00A0')));
+    }
+
+    /// <remarks>
+    /// A record started over wins by that, and is told so, never as further on. A new computer, which has no record of its
+    /// own, hears only that the cloud's has come.
+    /// </remarks>
+    [Theory]
+    [InlineData("cloud", "A record of your progress from the cloud has been started over more often than the one on this computer")]
+    [InlineData("here", "Your record on this computer has been started over more often than the cloud's, and is played.")]
+    [InlineData("new computer", "A record of your progress has come from the cloud, and is played from now on.")]
+    public void ARecordStartedOverIsToldAsSuch(string startedOverIn, string words)
+    {
+        var inTheCloud = startedOverIn != "here";
         var (startedOver, ahead) = (At(2, resets: 1, minutesAgo: inTheCloud ? 60 : 90), Played(31, minutesAgo: inTheCloud ? 30 : 5));
-        var game = Launch(Disk(inTheCloud ? ahead : startedOver), Cloud(inTheCloud ? startedOver : ahead)).ToTheStartMenu();
+        var here = startedOverIn == "new computer" ? new MemoryFolder() : Disk(inTheCloud ? ahead : startedOver);
+        var game = Launch(here, Cloud(inTheCloud ? startedOver : ahead)).ToTheStartMenu();
         game.SaveAndWait();
 
         Assert.Equal(1, game.Record.numOfResets);
-        var told = Assert.Single(game.ToldOnCard(2), text => text.Contains("started over"));
+        var told = Assert.Single(game.ToldOnCard(2));
         Assert.StartsWith(words, told);
         Assert.DoesNotContain("further on", told);
     }
-
 }

@@ -140,7 +140,7 @@ public sealed class SaveFileTests
         Assert.Contains(game.LogLines, line => line.Contains("The disk is full."));
         Assert.Equal(
             "Your progress could not be saved. The disk is full. The last save is kept in\nsavedGameState.gd",
-            Notice(game));
+            game.WaitForNotice("Your progress"));
         Assert.Equal(10, Records.Launch(disk).Record.rewardCoins);
 
         game.TapNoticeAway();
@@ -153,6 +153,32 @@ public sealed class SaveFileTests
         disk.FailsToWrite = true;
         game.SaveAndWait();
         Assert.NotNull(Notice(game));
+    }
+
+    /// <remarks>
+    /// The disk is full from the start, which says so. A win that reaches the cloud folder is told as saved there, and the
+    /// next start plays it; one that reaches neither says what the save here holds: an earlier save of the record played,
+    /// or the record that the cloud's took the place of at the start.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, false, "It is saved in the cloud folder, and the next start plays it from there.")]
+    [InlineData(true, false, "It is saved in the cloud folder, and the next start plays it from there.")]
+    [InlineData(false, true, "The last save is kept in\nsavedGameState.gd")]
+    [InlineData(true, true, "The save on this computer still holds the record that the cloud's took the place of.")]
+    public void AWinOnAFullDiskIsToldWhereItIsSaved(bool cloudTakesOver, bool cloudRefuses, string words)
+    {
+        var here = Records.Played(5);
+        var (disk, cloud) = (Records.Disk(here), Records.Cloud(cloudTakesOver ? Records.Played(9, minutesAgo: 30) : here));
+        (disk.FailsToWrite, cloud.FailsToWrite) = (true, cloudRefuses);
+        var game = Records.Launch(disk, cloud).ToTheStartMenu();
+        Assert.Contains("Your settings could not be saved in the game's folder on this computer. The disk is full.", game.ToldOnCard(3));
+
+        game.WinAndGoBack(game.IntoALevel());
+        var told = Assert.Single(game.ToldOnCard(3), text => text.Contains("could not be saved in the game's folder on this computer")
+            || text.StartsWith("Your progress could not be saved. ", StringComparison.Ordinal));
+        Assert.EndsWith(" The disk is full. " + words, told);
+        if (!cloudRefuses)
+            Assert.Equal(game.Record.maxLevel, Records.Launch(disk, cloud).Record.maxLevel);
     }
 
     [Fact]
@@ -179,7 +205,7 @@ public sealed class SaveFileTests
         var game = Records.Launch(disk).ToTheStartMenu();
         game.SaveAndWait();
 
-        Assert.EndsWith("The disk is full. Nothing of it is on the disk yet.", Notice(game));
+        Assert.EndsWith("The disk is full. Nothing of it is on the disk yet.", game.WaitForNotice("Your progress"));
     }
 
     [Theory]

@@ -15,7 +15,12 @@ public sealed class PlatformShots : IShotList
         {
             Device = new() { Files = Damaged(DeepDataFolder) },
         },
-        new("platform-notice-not-saved", game => ShowFileNotice(game, save: true)) { Device = new() { Files = Full() } },
+        new("platform-notice-not-saved", game => ShowFileNotice(game, save: true, "Your progress")) { Device = new() { Files = Full() } },
+        new("platform-notice-settings-not-saved", game => ShowFileNotice(game, save: false)) { Device = new() { Files = Full() } },
+        new("platform-notice-saved-in-cloud", game => ShowCloudNotSaved(game, "Your progress"))
+        {
+            Device = new() { Files = Full(Reaching(10)), Cloud = CloudHolding(level: 10) },
+        },
         new("platform-notice-cloud-played", game => ShowFileNotice(game, save: false))
         {
             Device = new() { Files = Damaged(), Cloud = CloudHolding(level: 31) },
@@ -156,11 +161,17 @@ public sealed class PlatformShots : IShotList
     }
 
     // The cloud is written only once it has been read.
-    private static void ShowCloudNotSaved(HeadlessGame game)
+    private static void ShowCloudNotSaved(HeadlessGame game) => ShowCloudNotSaved(game, start: null);
+
+    private static void ShowCloudNotSaved(HeadlessGame game, string? start)
     {
         game.Open(SceneId.StartUp).Run(1);
         game.App.SaveLoad.Save();
         game.ToTheStartMenu().Run(1);
+        if (start is null)
+            return;
+        game.WaitForNotice(start);
+        game.Run(1);
     }
 
     private static void AddSamples(Scene scene)

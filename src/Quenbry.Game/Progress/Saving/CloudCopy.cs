@@ -53,6 +53,9 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private List<string>? _sent;
 
+    /// <summary>Writes asked for whose answer has not come: each ends as sent, refused, or given up for a better record.</summary>
+    private int _sending;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
 
     private Preferences Preferences => app.Preferences;
@@ -126,11 +129,15 @@ internal sealed class CloudCopy(App app)
             Preferences.Remove(PreferenceKeys.CloudUnsentSince);
     }
 
+    /// <summary>A write is on its way, whose answer comes later.</summary>
+    public bool IsSending => _sending > 0;
+
     /// <summary>Sends the record in use, if the cloud has been read. It does not wait for the answer.</summary>
     public void Write()
     {
         if (_savedGame is null || !Cloud.IsSignedIn)
             return;
+        _sending++;
         if (_savedGame.IsOpen)
             Send(_savedGame);
         else
@@ -156,6 +163,7 @@ internal sealed class CloudCopy(App app)
             // The start menu's next read takes that record in, and writing goes on from there.
             app.Log("The cloud holds a better record from another device, which is kept.");
             _savedGame = null;
+            Answered(sent: null);
             return;
         }
 
@@ -186,7 +194,7 @@ internal sealed class CloudCopy(App app)
             if (string.IsNullOrEmpty(error))
             {
                 Landed(digest);
-                Sent(game);
+                Sent(game, data);
             }
             else
                 ReopenOrFail(game, error);
@@ -410,18 +418,28 @@ internal sealed class CloudCopy(App app)
         return useRemote ? ConflictChoice.UseRemote : ConflictChoice.UseBase;
     }
 
-    private void Sent(ISavedGame game)
+    private void Sent(ISavedGame game, byte[] data)
     {
         _hasCopy = true;
         Unsent(false);
         Remember(null, false);
         Known();
         app.Log($"The data of saved game '{game.Name}' was updated successfully.");
-        if (!_hasFailed)
-            return;
-        _hasFailed = false;
-        app.Log("The cloud's copy is saved again.");
-        app.SaveLoad.Notices.CloudSaved();
+        if (_hasFailed)
+        {
+            _hasFailed = false;
+            app.Log("The cloud's copy is saved again.");
+            app.SaveLoad.Notices.CloudSaved();
+        }
+
+        Answered(data);
+    }
+
+    /// <summary>A write has had its answer: what it sent, or null if it sent nothing.</summary>
+    private void Answered(byte[]? sent)
+    {
+        _sending = Math.Max(0, _sending - 1);
+        app.SaveLoad.Notices.CloudAnswered(sent, isLast: _sending == 0);
     }
 
     private void NotSaved(string? error)
@@ -430,5 +448,6 @@ internal sealed class CloudCopy(App app)
         app.Log("The cloud's copy could not be written: " + reason);
         _hasFailed = true;
         app.SaveLoad.Notices.CloudNotSaved(reason, _hasCopy);
+        Answered(sent: null);
     }
 }

@@ -32,8 +32,10 @@ public static class ConflictRule
     }
 
     /// <summary>Why the first record wins over the second, if it does.</summary>
+    /// <remarks>A record that has never recorded anything, as a new computer's, is behind in nothing that a player would name.</remarks>
     public static Lead LeadOver(this GameModeAndLevel record, GameModeAndLevel other) =>
-        record.numOfResets > other.numOfResets ? Lead.StartedOver
+        other.IsNeverSaved() ? Lead.Neither
+        : record.numOfResets > other.numOfResets ? Lead.StartedOver
         : CompareProgress(record, other) > 0 ? Lead.FurtherOn
         : record.IsSavedLaterThan(other) ? Lead.Newer : Lead.Neither;
 

@@ -17,6 +17,7 @@ namespace Quenbry.Game.Progress;
 internal sealed class FileNotices(App app) : Node, IUpdatable
 {
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
+    private bool _isPreferencesToldUnsaved;
 
     /// <summary>What the player has yet to read of kept files and takeovers, kept across closes and kills.</summary>
     public OwedNotices Ledger { get; } = new(app);
@@ -48,10 +49,54 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
             Show(length, title, message, read);
     }
 
-    public void NotSaved(string reason, bool hasEarlierSave) => Tell(UntilTapped, "Not saved",
-        $"Your progress could not be saved. {reason} " + (hasEarlierSave
-            ? $"The last save is kept in{OnItsOwnLine(Where(SaveLoad.FileName))}"
-            : "Nothing of it is on the disk yet."));
+    /// <summary>The save that could not be written here, which waits to hear whether the cloud folder took it.</summary>
+    private (string Reason, InTheFile InFile, byte[] Record)? _notSavedHere;
+
+    /// <param name="sending">The record as it is sent to the cloud folder, whose answer says whether it is saved there.</param>
+    public void NotSaved(string reason, InTheFile inFile, byte[]? sending = null)
+    {
+        if (sending is not null)
+        {
+            _notSavedHere = (reason, inFile, sending);
+            return;
+        }
+
+        Tell(UntilTapped, "Not saved", $"Your progress could not be saved. {reason} " + inFile switch
+        {
+            InTheFile.AnEarlierSave => $"The last save is kept in{OnItsOwnLine(Where(SaveLoad.FileName))}",
+            InTheFile.AnotherRecord => "The save on this computer still holds the record that the cloud's took the place of.",
+            _ => "Nothing of it is on the disk yet.",
+        });
+    }
+
+    /// <summary>A write to the cloud folder has had its answer: what it sent, or null if it sent nothing.</summary>
+    /// <param name="isLast">No other write is on its way.</param>
+    public void CloudAnswered(byte[]? sent, bool isLast)
+    {
+        if (_notSavedHere is not { } notSaved)
+            return;
+        var isSaved = sent is not null && sent.AsSpan().SequenceEqual(notSaved.Record);
+        if (!isSaved && !isLast)
+            return;
+        _notSavedHere = null;
+        if (isSaved)
+        {
+            Tell(UntilTapped, "Saved in the cloud", "Your progress could not be saved in the game's folder on this computer. "
+                + $"{notSaved.Reason} It is saved in the cloud folder, and the next start plays it from there.");
+        }
+        else
+            NotSaved(notSaved.Reason, notSaved.InFile);
+    }
+
+    /// <summary>The preferences could not be written, which tells that the folder cannot be, before any save does.</summary>
+    /// <remarks>Told once in a run: they are written at every change, many times for each save.</remarks>
+    public void PreferencesNotSaved(string reason)
+    {
+        if (_isPreferencesToldUnsaved)
+            return;
+        _isPreferencesToldUnsaved = true;
+        Show(UntilTapped, "Not saved", $"Your settings could not be saved in the game's folder on this computer. {reason}");
+    }
 
     public void SaveKept(string reason, bool fromCloud) => Tell(UntilTapped, "Not saved",
         $"Your save could not be read, nor moved aside, so nothing is written over it. {reason} {InItsPlace(fromCloud)} "
@@ -106,7 +151,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         + $"is kept as{OnItsOwnLine(kept)}");
 
     /// <summary>
-    /// The record here has won over the cloud's, which holds a sitting from elsewhere that this computer had not seen, and
+    /// The record here has won over the cloud's, which holds progress from another computer that this one had not seen, and
     /// is kept beside.
     /// </summary>
     /// <param name="isUnsure">The game could not know what this computer had saved, so the sitting may be its own.</param>
@@ -116,7 +161,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         Lead.FurtherOn => "Your record on this computer is further on than the cloud's, and is played. ",
         _ => "Your record on this computer is played in place of the cloud's. ",
     } + (isUnsure ? "The cloud's record may hold progress from another computer, and is kept as"
-        : "The cloud's record holds a sitting from elsewhere, and is kept as") + OnItsOwnLine(kept));
+        : "The cloud's record holds progress from another computer, and is kept as") + OnItsOwnLine(kept));
 
     public void CloudNotRead(string reason) => TellOfCloud(
         $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
@@ -186,7 +231,11 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     }
 
     /// <summary>Whatever went wrong with the save file before may be told again if it comes back.</summary>
-    public void Saved() => _told.Clear();
+    public void Saved()
+    {
+        _told.Clear();
+        _notSavedHere = null;
+    }
 
     /// <summary>Whatever went wrong with the cloud's copy before may be told again if it comes back.</summary>
     public void CloudSaved() => _toldOfCloud.Clear();
@@ -223,4 +272,14 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         else
             _held.Add((title, message, length, read));
     }
+}
+
+/// <summary>What the save file holds when a save of the record in use fails.</summary>
+internal enum InTheFile
+{
+    Nothing,
+    AnEarlierSave,
+
+    /// <summary>The record that the cloud's took the place of, which could not be written over since.</summary>
+    AnotherRecord,
 }

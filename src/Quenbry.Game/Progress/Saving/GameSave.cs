@@ -113,6 +113,9 @@ public sealed class GameSave(App app) : Node, IUpdatable
         WriteSavedGame();
     }
 
+    /// <summary>A write to the cloud folder is on its way, whose answer comes later.</summary>
+    internal bool IsSendingToCloud => _cloud.IsSending;
+
     /// <summary>Sends the record in use to the cloud, unless the cloud holds a better one that is waiting to take over.</summary>
     private void WriteSavedGame()
     {

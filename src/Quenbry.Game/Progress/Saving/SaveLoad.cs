@@ -12,7 +12,9 @@ public sealed class SaveLoad
 
     // The save to be set aside could be read: it is moved for a record from elsewhere, not for being damaged.
     private bool _isReplaced;
-    private bool _hasEarlierSave;
+
+    // The record whose save the file holds, as far as this run has seen: null if it holds none, or one that was not read.
+    private GameModeAndLevel? _inFile;
     private bool _hasFailed;
 
     // The record in use, and a copy of it as it was last saved or settled, so that a save which records nothing new
@@ -30,6 +32,7 @@ public sealed class SaveLoad
     {
         (_app, _notices) = (app, app.Stage.Persistent.Add(new FileNotices(app)));
         app.Preferences.SetAside += _notices.PreferencesSetAside;
+        app.Preferences.WriteFailed += _notices.PreferencesNotSaved;
     }
 
     /// <summary>What the player is told of the files.</summary>
@@ -56,7 +59,7 @@ public sealed class SaveLoad
             }
 
             var record = content is null ? null : BinaryRecordReader.Decode(content);
-            _hasEarlierSave |= record is not null;
+            _inFile = record;
             return record;
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
@@ -105,14 +108,18 @@ public sealed class SaveLoad
             Files.Write(FileName, content);
             if (_hasFailed)
                 _app.Log("The save file is written again.");
-            (_hasEarlierSave, _hasFailed) = (true, false);
+            (_inFile, _hasFailed) = (record, false);
             _notices.Saved();
         }
         catch (IOException failure)
         {
             _app.Log($"The save file could not be written: {failure.Message}");
             _hasFailed = true;
-            _notices.NotSaved(failure.Message, _hasEarlierSave && !_mustSetAside);
+            var inFile = _inFile is null || _mustSetAside ? InTheFile.Nothing
+                : ReferenceEquals(_inFile, record) ? InTheFile.AnEarlierSave : InTheFile.AnotherRecord;
+
+            // The cloud's answer says whether the record is saved there after all.
+            _notices.NotSaved(failure.Message, inFile, _app.GameSave.IsSendingToCloud ? JsonRecord.Encode(record) : null);
         }
     }
 
@@ -202,7 +209,7 @@ public sealed class SaveLoad
         _app.Log(kept is null
             ? "Nothing is set aside, since no file is in the save's place."
             : $"The save file is kept as {kept}.");
-        _mustSetAside = _isReplaced = false;
+        (_mustSetAside, _isReplaced, _inFile) = (false, false, null);
         return kept;
     }
 }
