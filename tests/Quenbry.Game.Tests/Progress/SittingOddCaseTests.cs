@@ -50,8 +50,8 @@ public sealed class SittingOddCaseTests
     /// <remarks>
     /// The save here fails, so the sitting is sent to the cloud folder to be kept before the cloud's record takes over. The
     /// cloud folder refuses it, and the game closes before that notice is read; or the game is killed before the folder has
-    /// answered. The next start tells the takeover, and that the sitting could not be kept if the folder said so; it must
-    /// not tell that the sitting was sent to the cloud folder to be kept, which holds none.
+    /// answered. The next start tells the takeover, and what the folder answered, or that it had not; it must not tell that
+    /// the sitting was sent to the cloud folder to be kept, which holds none.
     /// </remarks>
     [Theory]
     [InlineData(false)]
@@ -83,6 +83,7 @@ public sealed class SittingOddCaseTests
         Assert.DoesNotContain(told, text => text.Contains("sent to the cloud folder to be kept", StringComparison.Ordinal));
         Assert.Contains(told, TellsOfTakeOver);
         Assert.Equal(!isKilledBeforeTheAnswer, told.Exists(text => text.Contains("could not be kept", StringComparison.Ordinal)));
+        Assert.Equal(isKilledBeforeTheAnswer, told.Exists(text => text.Contains("before the cloud folder said", StringComparison.Ordinal)));
     }
 
     /// <remarks>
