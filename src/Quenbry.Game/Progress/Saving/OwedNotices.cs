@@ -196,17 +196,19 @@ internal sealed class OwedNotices(App app)
     /// </summary>
     private List<(string Title, string Words, WhenRead Read)> Tell(IReadOnlyList<OwedNotice> owed, bool inCloud)
     {
+        // Each group is told where its first file would have been.
         var told = new List<(string, string, WhenRead)>();
-        var found = owed.Where(entry => entry.Title == KeptTitle)
+        var groups = owed.Where(entry => entry.Title == KeptTitle)
             .GroupBy(entry => FolderOf(entry.Key))
             .Where(folder => folder.Count() > FewAtOnce)
             .ToDictionary(folder => folder.First(), folder => folder.Select(entry => entry.Key).ToList());
+        var grouped = groups.Values.SelectMany(paths => paths).ToHashSet();
         foreach (var entry in owed)
         {
-            if (found.TryGetValue(entry, out var paths))
+            if (groups.TryGetValue(entry, out var paths))
                 told.Add((KeptTitle, ManyWords(paths, inCloud), WhenReadOf(paths)));
-            else if (!found.Values.Any(paths => paths.Contains(entry.Key)))
-                told.Add((entry.Title, entry.Words, WhenReadOf([entry.Key])));
+            else if (!grouped.Contains(entry.Key))
+                told.Add((entry.Title, entry.Words, WhenReadOf(entry.Key)));
         }
 
         return told;
@@ -231,7 +233,7 @@ internal sealed class OwedNotices(App app)
     /// <summary>What marks read the notice of the files that the keys name, or the one that a key of its own names.</summary>
     private WhenRead WhenReadOf(IReadOnlyList<string> keys) => new(ReadSeconds, () =>
     {
-        var owed = Entries.Where(entry => keys.Contains(entry.Key)).Select(entry => entry.Key).ToList();
+        var owed = Entries.Select(entry => entry.Key).Where(keys.Contains).ToHashSet();
         if (owed.Count == 0)
             return;
         Entries.RemoveAll(entry => owed.Contains(entry.Key));
