@@ -35,6 +35,9 @@ public sealed class Notices : Widget, IAlerts, IUpdatable
     private float _age;
     private float? _leaving;
 
+    // The game is minimised: the card is on view to nobody, and waits as it is.
+    private bool _isAppPaused;
+
     public Notices() : base(Width, 0)
     {
         // Behind any poster: held still in front of one, it would cover the close button for good. It hides what it covers
@@ -48,8 +51,8 @@ public sealed class Notices : Widget, IAlerts, IUpdatable
     /// <summary>The words of the notice on its way in, on view or on its way out; null while there is none.</summary>
     public string? Message => _shown?.Message;
 
-    /// <summary>The notice has come all the way in, and has not been tapped away.</summary>
-    public bool IsInPlace => _shown is not null && _leaving is null && _age >= SlideSeconds;
+    /// <summary>The notice has come all the way in, has not been tapped away, and is on view: the game is not minimised.</summary>
+    public bool IsInPlace => _shown is not null && _leaving is null && _age >= SlideSeconds && !_isAppPaused;
 
     public void Show(string title, string message, NoticeLength length = NoticeLength.Passing, WhenRead? read = null)
     {
@@ -72,6 +75,9 @@ public sealed class Notices : Widget, IAlerts, IUpdatable
 
     public void Update()
     {
+        // Only time on view counts towards reading, or towards a passing card's leaving.
+        if (_isAppPaused)
+            return;
         if (_shown is null && !ShowNext())
         {
             Visible = false;
@@ -101,6 +107,8 @@ public sealed class Notices : Widget, IAlerts, IUpdatable
         var shownFor = MathF.Min(_age, SlideSeconds - (_leaving ?? 0));
         Y = float.Lerp(HiddenY, ShownY, MathF.Min(1, shownFor / SlideSeconds));
     }
+
+    protected override void OnAppPause(bool paused) => _isAppPaused = paused;
 
     protected override void OnRelease(bool clicked)
     {

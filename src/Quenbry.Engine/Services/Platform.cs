@@ -54,7 +54,8 @@ public enum NoticeLength
 
 /// <summary>
 /// What to do once a notice counts as read: when it has been on view for so many seconds, or been tapped away, or left by
-/// itself, whichever comes first. Time in a queue behind other notices, or on the way in, does not count.
+/// itself, whichever comes first. Time in a queue behind other notices, on the way in, or while the game is minimised, does
+/// not count.
 /// </summary>
 public sealed record WhenRead(float Seconds, Action Then);
 

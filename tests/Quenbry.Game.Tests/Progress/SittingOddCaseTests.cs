@@ -50,7 +50,8 @@ public sealed class SittingOddCaseTests
     /// <remarks>
     /// The save here fails, so the sitting is sent to the cloud folder to be kept before the cloud's record takes over. The
     /// cloud folder refuses it, and the game closes before that notice is read; or the game is killed before the folder has
-    /// answered. The next start must not tell that the sitting is being kept in the cloud folder, which holds none.
+    /// answered. The next start tells the takeover, and what the folder answered, or that it had not; it must not tell that
+    /// the sitting was sent to the cloud folder to be kept, which holds none.
     /// </remarks>
     [Theory]
     [InlineData(false)]
@@ -76,8 +77,13 @@ public sealed class SittingOddCaseTests
         var again = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud, Clock = new(Device.FirstMoment.AddMinutes(10)) });
         again.Open(SceneId.StartUp).ToTheStartMenu();
 
+        var told = again.ToldOnCard(10);
+
         Assert.DoesNotContain(cloud.Names, IsKept);
-        Assert.DoesNotContain(again.ToldOnCard(10), text => text.Contains("It is being kept in the cloud folder.", StringComparison.Ordinal));
+        Assert.DoesNotContain(told, text => text.Contains("sent to the cloud folder to be kept", StringComparison.Ordinal));
+        Assert.Contains(told, TellsOfTakeOver);
+        Assert.Equal(!isKilledBeforeTheAnswer, told.Exists(text => text.Contains("could not be kept", StringComparison.Ordinal)));
+        Assert.Equal(isKilledBeforeTheAnswer, told.Exists(text => text.Contains("before the cloud folder said", StringComparison.Ordinal)));
     }
 
     /// <summary>How a write of this computer's reached the cloud without the game hearing so.</summary>

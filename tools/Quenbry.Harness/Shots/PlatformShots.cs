@@ -77,6 +77,10 @@ public sealed class PlatformShots : IShotList
         {
             Device = new() { Files = WithAKeptFileUntold(Saved(level: 10)) },
         },
+        new("platform-notice-kept-many", game => ShowFileNotice(game, save: false, "1 save of your progress"))
+        {
+            Device = new() { Files = WithManyKeptFilesUntold(DeepDataFolder) },
+        },
         new("platform-notice-cloud-sitting-kept", game => ShowFileNotice(game, save: true, "Your record from this computer"))
         {
             Device = new() { Files = Full(Reaching(10)), Cloud = CloudHolding(level: 31, hoursAgo: 2) },
@@ -123,6 +127,20 @@ public sealed class PlatformShots : IShotList
         folder.Files[SaveLoad.FileName + KeptNames.Suffix] = folder.Files[SaveLoad.FileName];
         folder.Files[Preferences.FileName] = """{ "KeptFilesRead": "[]" }"""u8.ToArray();
         return folder;
+    }
+
+    // Damaged preferences, which held the names of many kept files that the player had read of.
+    private static MemoryFolder WithManyKeptFilesUntold(string folder)
+    {
+        var save = BinaryRecordWriter.Encode(Reaching(10));
+        var files = new MemoryFolder
+        {
+            Place = folder,
+            Files = { [SaveLoad.FileName] = save, [SaveLoad.FileName + KeptNames.Suffix] = save, [Preferences.FileName] = [1, 2, 3] },
+        };
+        foreach (var number in Enumerable.Range(2, 299))
+            files.Files[$"{Preferences.FileName}{KeptNames.Suffix}-{number.ToText()}"] = "{}"u8.ToArray();
+        return files;
     }
 
     private const string CloudFolder = "/home/player/Sync/Quenbry/";

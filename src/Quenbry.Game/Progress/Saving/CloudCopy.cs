@@ -243,7 +243,7 @@ internal sealed class CloudCopy(App app)
     }
 
     /// <summary>Moves the cloud's copy out of the way of the write, and says where it is kept.</summary>
-    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, Ledger.Unanswered<string?, string?>((kept, error) =>
+    private void SetAsideThenSend(ISavedGame game, Action<string> tell) => Cloud.SetAside(game, Ledger.Unanswered<string?>((kept, error) =>
     {
         var what = _mustSetAside ? "The cloud's copy that could not be read" : "The cloud's record that was saved later";
         if (!string.IsNullOrEmpty(error))
@@ -265,7 +265,7 @@ internal sealed class CloudCopy(App app)
     }));
 
     /// <summary>A copy that is not a record is moved out of the way as soon as it is found, and the player hears where.</summary>
-    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, Ledger.Unanswered<string?, string?>((kept, error) =>
+    private void SetAsideUnreadable(ISavedGame game) => Cloud.SetAside(game, Ledger.Unanswered<string?>((kept, error) =>
     {
         if (!string.IsNullOrEmpty(error))
         {
@@ -285,7 +285,7 @@ internal sealed class CloudCopy(App app)
     }));
 
     private void Fetch(Action<ISavedGame, GameModeAndLevel?> done, Action<string?> openFailed, Action<string> readFailed) =>
-        Cloud.Open(Name, Resolve, Ledger.Unanswered<ISavedGame?, string?>((game, openError) =>
+        Cloud.Open(Name, Resolve, Ledger.Unanswered<ISavedGame?>((game, openError) =>
         {
             if (game is null || !string.IsNullOrEmpty(openError))
             {
@@ -294,12 +294,12 @@ internal sealed class CloudCopy(App app)
             }
 
             // Opening may have kept a side of a conflict beside: until it has been told, the step is not over.
-            Cloud.Read(game, Ledger.Unanswered<byte[]?, string?>((data, readError) =>
+            Cloud.Read(game, Ledger.Unanswered<byte[]?>((data, readError) =>
             {
                 var isRead = string.IsNullOrEmpty(readError);
                 var record = isRead ? JsonRecord.Decode(data) : null;
                 TellKept(game.Kept, record);
-                app.SaveLoad.Notices.FindKept(game.KeptBeside, inCloud: true);
+                app.SaveLoad.Notices.FindKeptInCloud(game.KeptBeside);
                 if (isRead)
                 {
                     (_mustSetAside, _hasCopy) = (record is null && data is { Length: > 0 }, data is { Length: > 0 });
@@ -307,7 +307,7 @@ internal sealed class CloudCopy(App app)
                 }
                 else
                     readFailed(readError!);
-            }));
+            }, movesFiles: false));
         }));
 
     /// <summary>
@@ -403,7 +403,7 @@ internal sealed class CloudCopy(App app)
     public void KeepSitting(GameModeAndLevel record)
     {
         var data = JsonRecord.Encode(record);
-        Cloud.Keep(Name, data, Ledger.Unanswered<string?, string?>((kept, error) =>
+        Cloud.Keep(Name, data, Ledger.Unanswered<string?>((kept, error) =>
         {
             app.Log(kept is not null ? "The record from this computer is kept in the cloud folder as " + kept
                 : "The record from this computer could not be kept in the cloud folder: " + error);

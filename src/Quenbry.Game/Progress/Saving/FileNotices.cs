@@ -19,6 +19,12 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     private readonly HashSet<string> _told = [], _toldOfCloud = [];
     private bool _isPreferencesToldUnsaved;
 
+    /// <summary>
+    /// The takeover's notice that is owed while the cloud folder has yet to answer whether it keeps the record here, and the
+    /// words that it is owed in once the folder has.
+    /// </summary>
+    private (string Key, string Words)? _sentToBeKept;
+
     /// <summary>What the player has yet to read of kept files and takeovers, kept across closes and kills.</summary>
     public OwedNotices Ledger { get; } = new(app);
 
@@ -181,20 +187,41 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
         null => "",
         { Where: { } where } => $" The one on this computer {WhyKept(kept)}, and is kept as{OnItsOwnLine(where)}",
         { Why: { } why } => $" The one on this computer {WhyKept(kept)}, and could not be kept: {why}",
-        _ => $" The one on this computer {WhyKept(kept)}, and could not be saved here, so it was sent to the cloud folder to be "
-            + "kept there.",
+        _ => $" The one on this computer {WhyKept(kept)}{SentToBeKept}",
     };
+
+    // What is said of a record here sent to the cloud folder to be kept, as it is sent; and as a later start says it, which
+    // cannot know what the folder answered unless it was heard. The answer is owed in a notice of its own.
+    private const string SentToBeKept = ", and could not be saved here, so it was sent to the cloud folder to be kept there.",
+        NotSavedHere = ", and could not be saved here.",
+        NoAnswer = ", and could not be saved here. The game ended before the cloud folder said whether it could keep it.";
 
     private static string WhyKept(KeptSitting kept) =>
         kept.IsSavedLater ? "was saved later" : "holds progress that had not reached the cloud";
 
     /// <summary>Tells of a record from the cloud that has taken over, until the player has read so.</summary>
-    /// <param name="kept">Where the record here is kept, if the words name it.</param>
-    public void CloudTookOver(string words, string? kept) => Show(UntilTapped, "Cloud", words, Ledger.Owe(kept ?? Ledger.NewKey(), "Cloud", words));
+    /// <param name="kept">What became of the record here; where it is kept, if the words name it.</param>
+    public void CloudTookOver(string words, KeptSitting? kept)
+    {
+        var key = kept?.Where ?? Ledger.NewKey();
+        if (kept is not { IsOnTheWay: true } || !words.EndsWith(SentToBeKept, StringComparison.Ordinal))
+        {
+            Show(UntilTapped, "Cloud", words, Ledger.Owe(key, "Cloud", words));
+            return;
+        }
+
+        var told = words[..^SentToBeKept.Length];
+        _sentToBeKept = (key, told + NotSavedHere);
+        Show(UntilTapped, "Cloud", words, Ledger.Owe(key, "Cloud", told + NoAnswer));
+    }
 
     /// <summary>The record here, which could not be saved here, is kept in the cloud folder after all, or could not be.</summary>
     public void SittingKept(string? kept, string? why)
     {
+        // The takeover's notice, if it is still owed, leaves the answer to this one.
+        if (_sentToBeKept is var (takeOver, toldOfIt))
+            Ledger.Reword(takeOver, toldOfIt);
+        _sentToBeKept = null;
         if (kept is not null)
         {
             TellKept(kept, "Cloud", "Your record from this computer, which gave way to the cloud's, is kept in the cloud folder as"
@@ -210,23 +237,25 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     public void TellOwed()
     {
         Ledger.Begin();
-        foreach (var (title, words, read) in Ledger.All)
-            Show(UntilTapped, title, words, read);
+        List<string>? here = null;
         try
         {
-            FindKept([.. app.Platform.Files.Names.Where(KeptNames.IsKept).Select(app.Platform.Files.Locate)], inCloud: false);
+            here = [.. app.Platform.Files.Names.Where(KeptNames.IsKept).Select(app.Platform.Files.Locate)];
         }
         catch (IOException failure)
         {
             // The save's own reading says what is wrong with the folder.
             app.Log($"The data folder's kept files could not be listed: {failure.Message}");
         }
+
+        foreach (var (title, words, read) in Ledger.AtStart(here))
+            Show(UntilTapped, title, words, read);
     }
 
-    /// <summary>Tells of kept files in a folder that the player has not read of.</summary>
-    public void FindKept(IReadOnlyList<string> paths, bool inCloud)
+    /// <summary>Tells of kept files in the cloud folder that the player has not read of, or is owed a notice of.</summary>
+    public void FindKeptInCloud(IReadOnlyList<string> paths)
     {
-        foreach (var (title, words, read) in Ledger.FindKept(paths, inCloud))
+        foreach (var (title, words, read) in Ledger.FindKept(paths))
             Show(UntilTapped, title, words, read);
     }
 

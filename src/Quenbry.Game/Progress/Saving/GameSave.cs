@@ -198,7 +198,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var (words, kept) = Adopt(cloud);
         Use(cloud);
         app.SaveLoad.Save();
-        app.SaveLoad.Notices.CloudTookOver(words, kept?.Where);
+        app.SaveLoad.Notices.CloudTookOver(words, kept);
         if (isShown && app.Stage.Scene is MenuScene menu && app.Stage.SceneNumber >= 0)
             app.Load(menu.ShownAfterTakeOver);
     }
@@ -270,7 +270,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
             // What the start tells of a save that could not be used says all of the record that takes its place.
             if (!app.SaveLoad.TellHowGameBegan(fromCloud) && adopted is { } took)
-                app.SaveLoad.Notices.CloudTookOver(took.Words, took.Kept?.Where);
+                app.SaveLoad.Notices.CloudTookOver(took.Words, took.Kept);
         }
 
         var isCarriedOver = OlderLayouts.HasSettingsInPreferences(record);

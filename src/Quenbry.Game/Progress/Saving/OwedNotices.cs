@@ -21,6 +21,12 @@ internal sealed class OwedNotices(App app)
 
     private const string KeptTitle = "Kept", NoFilePrefix = "notice-";
 
+    /// <summary>Kept files found in one folder are told each in a notice of its own up to this many, beyond it all in one.</summary>
+    private const int FewAtOnce = 3;
+
+    /// <summary>Notices owed of files in the cloud folder, which wait for its listing to show that they are still there.</summary>
+    private readonly HashSet<string> _awaitingCloud = [];
+
     private List<OwedNotice>? _owed;
     private HashSet<string>? _read;
 
@@ -43,10 +49,6 @@ internal sealed class OwedNotices(App app)
 
     /// <summary>The kept files that the player has read of, here and in the cloud folder, or that another computer moved.</summary>
     private HashSet<string> Read => _read ??= [.. Load(PreferenceKeys.KeptFilesRead, LedgerJson.Default.ListString) ?? []];
-
-    /// <summary>Everything that is owed, in the words that it was told in, each with what marks it read.</summary>
-    public IReadOnlyList<(string Title, string Words, WhenRead Read)> All =>
-        [.. Entries.Select(entry => (entry.Title, entry.Words, WhenReadOf(entry.Key)))];
 
     /// <summary>
     /// Takes in what the last runs left owed, from the preferences as an earlier version kept them, and notes whether the
@@ -77,18 +79,26 @@ internal sealed class OwedNotices(App app)
     /// Counts a step of the cloud's that may move a file aside as unanswered until its answer has been dealt with, which tells
     /// of any file that it moved: a run that ends before then leaves the next to look for such files.
     /// </summary>
-    public Action<T1, T2> Unanswered<T1, T2>(Action<T1, T2> answer)
+    /// <param name="movesFiles">
+    /// The step itself may move a file aside. One that fails may have done so before it failed, as a folder that stops
+    /// answering halfway through a conflict: it is answered only once the cloud folder has been listed again, which tells
+    /// the files that it holds beyond those already known.
+    /// </param>
+    public Action<T, string?> Unanswered<T>(Action<T, string?> answer, bool movesFiles = true)
     {
         CountUnanswered(+1);
-        return (first, second) =>
+        return (result, error) =>
         {
             try
             {
-                answer(first, second);
+                answer(result, error);
             }
             finally
             {
-                CountUnanswered(-1);
+                if (movesFiles && !string.IsNullOrEmpty(error) && !_mayHaveMovedInCloud)
+                    _mayHaveMovedInCloud = true;
+                else
+                    CountUnanswered(-1);
             }
         };
     }
@@ -111,17 +121,54 @@ internal sealed class OwedNotices(App app)
     {
         var entries = Entries;
         entries.RemoveAll(entry => entry.Key == key);
+        _awaitingCloud.Remove(key);
         entries.Add(new OwedNotice(key, title, words));
         Store();
         return WhenReadOf(key);
     }
 
     /// <summary>
-    /// All the kept files that a folder holds. Those that the player has neither read of nor is owed yet are told, unless they
-    /// were there before the game kept count, or are another computer's.
+    /// What the start has to tell of what is owed, and of the kept files here: those that the player has neither read of nor
+    /// is owed yet are told, unless they were there before the game kept count. A notice owed of a file that is not here
+    /// waits for the cloud folder's listing, and is told only if that folder holds it: one of a file that has gone since, as
+    /// one that the player removed, is told no more.
+    /// </summary>
+    /// <param name="here">The kept files here; null if the folder could not be listed, when what is owed is told as it was.</param>
+    public IReadOnlyList<(string Title, string Words, WhenRead Read)> AtStart(IReadOnlyList<string>? here)
+    {
+        // One that names a file that is not here may name one in the cloud folder, as it does in a folder of the same path.
+        var owed = new List<OwedNotice>();
+        foreach (var entry in Entries)
+        {
+            if (entry.Key.StartsWith(NoFilePrefix, StringComparison.Ordinal) || (here?.Contains(entry.Key) ?? IsHere(entry.Key)))
+                owed.Add(entry);
+            else
+                _awaitingCloud.Add(entry.Key);
+        }
+
+        var news = here is null ? [] : News(here, inCloud: false);
+        Store();
+        return Tell([.. owed, .. news], inCloud: false);
+    }
+
+    /// <summary>
+    /// All the kept files in the cloud folder. What is owed of them is told now, and of those that the player has neither read
+    /// of nor is owed yet, any that the last runs may have moved aside; others are another computer's doing, which that
+    /// computer tells.
     /// </summary>
     /// <returns>What is to be told of them.</returns>
-    public IReadOnlyList<(string Title, string Words, WhenRead Read)> FindKept(IReadOnlyList<string> paths, bool inCloud)
+    public IReadOnlyList<(string Title, string Words, WhenRead Read)> FindKept(IReadOnlyList<string> paths)
+    {
+        var owed = Entries.Where(entry => _awaitingCloud.Contains(entry.Key) && paths.Contains(entry.Key)).ToList();
+        Entries.RemoveAll(entry => _awaitingCloud.Contains(entry.Key) && !paths.Contains(entry.Key));
+        _awaitingCloud.Clear();
+        var news = News(paths, inCloud: true);
+        Store();
+        return Tell([.. owed, .. news], inCloud: true);
+    }
+
+    /// <summary>Owes a notice of each kept file that a folder holds and that is news to the player.</summary>
+    private List<OwedNotice> News(IReadOnlyList<string> paths, bool inCloud)
     {
         // A name read of whose file has gone may be taken again by a file that is news.
         Read.RemoveWhere(path => IsHere(path) != inCloud && !paths.Contains(path));
@@ -137,18 +184,36 @@ internal sealed class OwedNotices(App app)
         if (_isCountingAnew || isAnother)
         {
             Read.UnionWith(news);
-            Store();
             return [];
         }
 
+        var owed = news.Select(path => new OwedNotice(path, KeptTitle, FoundWords(path, inCloud))).ToList();
+        Entries.AddRange(owed);
+        return owed;
+    }
+
+    /// <summary>
+    /// The notices to show for what is owed. Kept files found in one folder are told in one notice when there are more than
+    /// a few, as after damaged preferences, with how many and where: one to tap away, not one for each. Its words are made
+    /// as it is told, and so are true at every start that tells it.
+    /// </summary>
+    private List<(string Title, string Words, WhenRead Read)> Tell(IReadOnlyList<OwedNotice> owed, bool inCloud)
+    {
+        // Each group is told where its first file would have been.
         var told = new List<(string, string, WhenRead)>();
-        foreach (var path in news)
+        var groups = owed.Where(entry => entry.Title == KeptTitle)
+            .GroupBy(entry => FolderOf(entry.Key))
+            .Where(folder => folder.Count() > FewAtOnce)
+            .ToDictionary(folder => folder.First(), folder => folder.Select(entry => entry.Key).ToList());
+        var grouped = groups.Values.SelectMany(paths => paths).ToHashSet();
+        foreach (var entry in owed)
         {
-            var words = FoundWords(path, inCloud);
-            told.Add((KeptTitle, words, Owe(path, KeptTitle, words)));
+            if (groups.TryGetValue(entry, out var paths))
+                told.Add((KeptTitle, ManyWords(paths, inCloud), WhenReadOf(paths)));
+            else if (!grouped.Contains(entry.Key))
+                told.Add((entry.Title, entry.Words, WhenReadOf(entry.Key)));
         }
 
-        Store();
         return told;
     }
 
@@ -166,12 +231,16 @@ internal sealed class OwedNotices(App app)
 
     private bool IsHere(string path) => app.Platform.Files.Locate(Path.GetFileName(path.Replace('\\', '/'))) == path;
 
-    private WhenRead WhenReadOf(string key) => new(ReadSeconds, () =>
+    private WhenRead WhenReadOf(string key) => WhenReadOf([key]);
+
+    /// <summary>What marks read the notice of the files that the keys name, or the one that a key of its own names.</summary>
+    private WhenRead WhenReadOf(IReadOnlyList<string> keys) => new(ReadSeconds, () =>
     {
-        if (Entries.RemoveAll(entry => entry.Key == key) == 0)
+        var owed = Entries.Select(entry => entry.Key).Where(keys.Contains).ToHashSet();
+        if (owed.Count == 0)
             return;
-        if (!key.StartsWith(NoFilePrefix, StringComparison.Ordinal))
-            Read.Add(key);
+        Entries.RemoveAll(entry => owed.Contains(entry.Key));
+        Read.UnionWith(owed.Where(key => !key.StartsWith(NoFilePrefix, StringComparison.Ordinal)));
         Store();
     });
 
@@ -183,6 +252,34 @@ internal sealed class OwedNotices(App app)
         else
             Preferences.Remove(PreferenceKeys.CloudStepsUnanswered);
     }
+
+    /// <summary>Gives a notice that is still owed the words that a later start is to tell it in.</summary>
+    public void Reword(string key, string words)
+    {
+        var index = Entries.FindIndex(entry => entry.Key == key);
+        if (index < 0)
+            return;
+        Entries[index] = Entries[index] with { Words = words };
+        Store();
+    }
+
+    private static string FolderOf(string path) => path[..^Path.GetFileName(path.Replace('\\', '/')).Length].TrimEnd('/', '\\');
+
+    private static string ManyWords(IReadOnlyList<string> paths, bool inCloud)
+    {
+        var names = paths.Select(path => Path.GetFileName(path.Replace('\\', '/'))).ToList();
+        var preferences = inCloud ? 0 : names.Count(name => name.StartsWith(Preferences.FileName, StringComparison.Ordinal));
+        var what = inCloud ? $"{paths.Count.ToText()} copies of your progress in the cloud folder"
+            : preferences == 0 ? $"{paths.Count.ToText()} saves of your progress"
+            : preferences == paths.Count ? $"{paths.Count.ToText()} files of your preferences"
+            : $"{Many(paths.Count - preferences, "save", "saves")} of your progress and {Many(preferences, "file", "files")} of your "
+                + "preferences";
+        var folder = FolderOf(paths[0]);
+        return $"{what} were moved aside, and are kept, each with \"{KeptNames.Suffix}\" in its name, "
+            + (folder.Length > 0 ? $"in{FileNotices.OnItsOwnLine(folder)}" : "beside your save.");
+    }
+
+    private static string Many(int count, string one, string many) => $"{count.ToText()} {(count == 1 ? one : many)}";
 
     private static string FoundWords(string path, bool inCloud)
     {
