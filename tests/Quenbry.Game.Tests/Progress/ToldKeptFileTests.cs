@@ -110,8 +110,8 @@ public sealed class ToldKeptFileTests
 
     /// <remarks>
     /// The cloud folder holds three sides of a conflict: the record, a later sitting that is not as far on, and a third side
-    /// that cannot be read yet, as a file that is fetched only when read. Opening moves the later sitting aside, and then
-    /// fails at the third side. Once that can be read, the next look at the folder tells the sitting kept; or, after a kill,
+    /// that stops answering once the sitting has been moved, as a share that drops in the middle of a step. Opening moves
+    /// the later sitting aside, and then fails at the third side. Once that can be read, the next look at the folder tells the sitting kept; or, after a kill,
     /// the next start does.
     /// </remarks>
     [Theory]
@@ -120,12 +120,11 @@ public sealed class ToldKeptFileTests
     public void ASideMovedByAConflictStepThatFailedIsTold(bool isKilled)
     {
         const string ThirdSide = "QuenbrySavedGame (conflict, 2).json";
-        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481));
-        disk.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481)).Started();
         var cloud = Cloud(Played(8, minutesAgo: 60, coins: 1481));
         cloud.Files[ConflictFile] = JsonRecord.Encode(Played(3, minutesAgo: 5, coins: 294));
         cloud.Files[ThirdSide] = cloud.Files[CloudFile];
-        var fetching = new NotFetched(cloud) { Waiting = { ThirdSide } };
+        var fetching = new StopsAnswering(cloud) { Waiting = { ThirdSide } };
         var game = new HeadlessGame(device: new Device { Files = disk, Cloud = fetching }).Open(SceneId.StartUp).ToTheStartMenu();
         Assert.Contains(ConflictFile + KeptNames.Suffix, cloud.Names);
         Assert.Contains(ThirdSide, cloud.Names);
@@ -146,15 +145,16 @@ public sealed class ToldKeptFileTests
 
     private static HeadlessGame Start(MemoryFolder disk) => new HeadlessGame(device: new Device { Files = disk }).Open(SceneId.StartUp).ToTheStartMenu();
 
-    /// <summary>A cloud folder whose files of the given names are not fetched yet: reading them fails.</summary>
-    private sealed class NotFetched(MemoryFolder inner) : IDataFolder
+    /// <summary>A cloud folder whose files of the given names cannot be read once anything has been moved aside in it.</summary>
+    private sealed class StopsAnswering(MemoryFolder inner) : IDataFolder
     {
         public HashSet<string> Waiting { get; } = [];
 
         public IEnumerable<string> Names => inner.Names;
 
         public byte[]? Read(string name) =>
-            Waiting.Contains(name) ? throw new IOException("The file is not on this computer yet.") : inner.Read(name);
+            Waiting.Contains(name) && inner.Names.Any(KeptNames.IsKept) ? throw new IOException("The folder does not answer.")
+                : inner.Read(name);
 
         public void Write(string name, byte[] content) => inner.Write(name, content);
 
@@ -163,6 +163,8 @@ public sealed class ToldKeptFileTests
         public string Keep(string name, byte[] content) => inner.Keep(name, content);
 
         public void Replace(string name, string with) => inner.Replace(name, with);
+
+        public void Delete(string name) => inner.Delete(name);
 
         public string Locate(string name) => inner.Locate(name);
     }
