@@ -65,10 +65,14 @@ public sealed class KilledOnTheResultTests
         again.RunUntil(() => again.Texts.Contains("Spin"));
         again.Run(0.3f);
         again.Tap("Spin");
-        again.RunUntil(() => !again.Find<LuckyWheel>().isShowing || again.Texts.Contains("Collect"), seconds: 20);
-        again.Run(8);
+        again.RunUntil(() => again.Record.rewardCoins > counted, seconds: 20);
+        var prize = again.Record.rewardCoins - counted;
+        Assert.Contains(prize, new[] { 100, 125, 150, 175 });
+        Assert.Contains(prize.ToText(), again.Texts);
+        again.RunUntil(() => !again.Find<LuckyWheel>().isShowing, seconds: 20);
+        again.Run(2);
         var withPrize = again.Record;
-        Assert.True(withPrize.rewardCoins >= counted);
+        Assert.Equal((counted + prize, 0), (again.Saved.rewardCoins, again.App.LevelSpin.Level));
         again.Close();
 
         var third = Restart(game.Device.Files, game.Device.Clock);
@@ -207,8 +211,10 @@ public sealed class KilledOnTheResultTests
             Assert.Contains(record.rewardCoins, new[] { moment.Counted, moment.Wallet });
             Assert.Equal(moment.Videos, record.doubleCoinsAdsUsed);
 
-            // The spin of a first clear is owed until its prize is on the disk, as the wheel goes.
-            Assert.Equal(level == 2 && !moment.IsSpun ? level : 0, again.App.Preferences.GetInt(PreferenceKeys.LevelSpinOwed));
+            // The spin of a first clear is owed until its prize is on the disk, and not once it is: one prize in all.
+            var isPrizeSaved = record.rewardCoins > moment.Counted;
+            Assert.Equal(level == 2 && !isPrizeSaved ? level : 0, again.App.LevelSpin.Level);
+            Assert.True(isPrizeSaved || !moment.IsSpun, "The wheel had gone with its prize, which is not on the disk.");
         });
 
         public void AssertEveryKill(Action<GameModeAndLevel> check) => AssertEveryKill((HeadlessGame again, Moment _) => check(again.Record));

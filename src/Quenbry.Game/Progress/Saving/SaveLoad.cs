@@ -90,10 +90,12 @@ public sealed class SaveLoad
         if (IsThrowaway)
             return;
         var record = _app.current;
-        var hasNews = _hasSpent || record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
+        var hasNews = _hasSpent || _app.LevelSpin.IsPaidIn(record) || record != _savedRecord
+            || RecordNews.Differ(_savedCopy!, record);
         var savedBefore = record.lastSaveTimeStamp;
         if (hasNews)
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
+        _app.LevelSpin.Saving(record, hasNews);
         var content = BinaryRecordWriter.Encode(record);
         (_savedRecord, _savedCopy, _hasSpent) = (record, BinaryRecordReader.Decode(content), false);
         _app.GameSave.Saved(savedBefore, hasNews);
@@ -114,6 +116,8 @@ public sealed class SaveLoad
             _hasFailed = true;
             _notices.NotSaved(failure.Message, _hasEarlierSave && !_mustSetAside);
         }
+
+        _app.LevelSpin.Saved(record, written: !_hasFailed);
     }
 
     /// <summary>
