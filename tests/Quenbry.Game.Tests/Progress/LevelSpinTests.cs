@@ -20,6 +20,12 @@ public sealed class LevelSpinTests
 
     private static readonly Lazy<Sweep> Swept = new(() => new Sweep());
 
+    /// <summary>
+    /// What the first clear of level 2 leaves when the game is closed in the moments before its result, and what the win
+    /// pays into the wallet beside the wheel.
+    /// </summary>
+    private static readonly Lazy<(Disks Disks, int WinCoins)> Left = new(() => LeaveBeforeTheResult(Start()));
+
     /// <summary>How the first run leaves the level that it wins.</summary>
     public enum Way
     {
@@ -55,17 +61,234 @@ public sealed class LevelSpinTests
         Assert.Contains(starts, start => !start.AtStart.HasPassed(Level));
     }
 
+    /// <summary>The screen whose wheel is spun.</summary>
+    public enum Screen
+    {
+        Result,
+        Levels,
+    }
+
+    /// <summary>What takes the place of the record that won the level and is owed its spin.</summary>
+    public enum Replaced
+    {
+        /// <summary>A record in the cloud that is further on.</summary>
+        ByTheCloud,
+
+        /// <summary>The settings' "Reset game".</summary>
+        ByAReset,
+
+        /// <summary>A new game, since the save cannot be read.</summary>
+        ByANewGame,
+    }
+
+    /// <summary>
+    /// The game is closed at a moment of the wheel's turn, its stop, its prize on view, or the prize's flight to the wallet:
+    /// a moment every fifth of a second, each in a game of its own. A close that comes once the wheel has stopped hands the
+    /// prize over and saves it, and the next start does not offer the spin again; one before it leaves the spin owed.
+    /// </summary>
+    [Theory]
+    [InlineData(Screen.Result)]
+    [InlineData(Screen.Levels)]
+    public void A_close_at_any_moment_of_the_spin_pays_its_prize_once(Screen screen)
+    {
+        var moments = Enumerable.Range(0, 50).Select(step => step * 0.2f).ToList();
+        var faults = AllCores.Map(moments, seconds =>
+        {
+            var run = screen == Screen.Result
+                ? new WatchedRun(Start(), Device.FirstMoment, new ImmediateWork())
+                : Again(Left.Value.Disks);
+            var game = ToTheLevels(run);
+            if (screen == Screen.Result)
+                game.PlayOut(Level, win: true);
+            game.RunUntil(() => game.Texts.Contains("Spin"));
+            game.Run(0.3f);
+            var before = game.Record.rewardCoins;
+            game.Tap("Spin");
+            game.Run(seconds);
+            var wasShowing = game.Find<LuckyWheel>().isShowing;
+            var end = run.Close().End.Disks;
+            var isPaid = game.Record.rewardCoins > before;
+
+            var again = ToTheLevels(Again(end));
+            var isOffered = again.Find<LuckyWheel>().isShowing;
+            var saved = end.Saved!.rewardCoins - before;
+            if (isOffered != isPaid && saved == (isPaid ? game.Record.rewardCoins - before : 0))
+                return null;
+            return $"Closed {seconds} s after the tap, {(wasShowing ? "with" : "after")} the wheel: "
+                + $"{(isPaid ? "paid" : "not paid")}, {saved} coins saved, and the spin {(isOffered ? "" : "not ")}offered again.";
+        }).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A first clear left in the moments before its result, by a close, keeps the win and its spin.</summary>
+    [Fact]
+    public void A_first_clear_closed_before_its_result_is_offered_its_spin_by_the_levels_screen()
+    {
+        var game = ToTheLevels(Again(Left.Value.Disks));
+        Assert.True(game.Record.HasPassed(Level));
+        Assert.Equal(Coins + Left.Value.WinCoins, game.Record.rewardCoins);
+        Assert.Contains("Reward Spin", game.Texts);
+        TakeSpin(game);
+        Assert.Contains(game.Saved.rewardCoins - Coins - Left.Value.WinCoins, Prizes);
+        Assert.Equal(0, game.App.LevelSpin.Level);
+    }
+
+    /// <summary>
+    /// The window is minimised and restored while the owed spin slides in, or waits for its tap: the daily wheel, which a
+    /// player at level 3 does not have yet, never takes its place.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2)]
+    public void Minimising_while_an_owed_spin_waits_keeps_it_on_view(float seconds)
+    {
+        var run = Again(Left.Value.Disks);
+        var game = run.Game;
+        game.Open(SceneId.StartUp);
+        game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 6);
+        game.ToTheStartMenu().Tap("Start");
+        game.WaitFor(SceneId.LevelsMenu);
+        game.Run(seconds);
+        game.Stage.PauseApp(true);
+        game.Run(1);
+        game.Stage.PauseApp(false);
+        game.Run(2);
+
+        Assert.Contains("Reward Spin", game.Texts);
+        TakeSpin(game);
+        Assert.Contains(game.Saved.rewardCoins - Coins - Left.Value.WinCoins, Prizes);
+        Assert.Equal((0, 0), (game.Saved.luckyWheelDailyRewardsReceived, game.App.LevelSpin.Level));
+    }
+
+    /// <summary>A record that takes the place of the one owed a spin is not offered it, nor after a close.</summary>
+    [Theory]
+    [InlineData(Replaced.ByTheCloud)]
+    [InlineData(Replaced.ByAReset)]
+    [InlineData(Replaced.ByANewGame)]
+    public void A_spin_owed_to_a_record_that_gave_way_is_not_offered(Replaced how)
+    {
+        var (data, cloud) = Left.Value.Disks.Restore();
+        if (how == Replaced.ByTheCloud)
+            cloud.Files[CloudFile] = JsonRecord.Encode(Played(8, minutesAgo: -5, coins: 40));
+        if (how == Replaced.ByANewGame)
+        {
+            data.Files[SaveLoad.FileName] = "\u0001 not a record"u8.ToArray();
+            cloud.Files.Clear();
+        }
+        var run = Again(Disks.Of(data, cloud));
+        var game = ToTheStartMenu(run);
+        if (how == Replaced.ByAReset)
+        {
+            Assert.Equal(Level, game.App.LevelSpin.Level);
+            game.GoTo(SceneId.Settings).Choose("Reset game");
+            game.Tap("Yes");
+            game.Run(2);
+        }
+
+        Assert.Equal(how == Replaced.ByTheCloud ? 40 : 0, game.Record.rewardCoins);
+        AssertNoSpin(game);
+        var again = ToTheStartMenu(Again(run.Close().End.Disks));
+        AssertNoSpin(again);
+        Assert.False(again.App.Preferences.HasKey(PreferenceKeys.LevelSpinOwed));
+
+        static void AssertNoSpin(HeadlessGame game)
+        {
+            Assert.Equal(0, game.App.LevelSpin.Level);
+            game.Open(SceneId.LevelsMenu).Run(2);
+            Assert.DoesNotContain("Reward Spin", game.Texts);
+        }
+    }
+
+    /// <summary>
+    /// A note of a spin owed that the preferences hold damaged, or that this game never writes, is none: the game starts,
+    /// offers no spin, and drops it. The note as it was, beside, is a spin owed.
+    /// </summary>
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("2", false)]
+    [InlineData("x|{0}", false)]
+    [InlineData("3|{0}", false)]
+    [InlineData("2|{0}|", false)]
+    [InlineData("2|not a stamp", false)]
+    [InlineData("2|{0}\u0000", false)]
+    [InlineData("+2|{0}", false)]
+    [InlineData("2|{0}", true)]
+    public void A_damaged_note_of_a_spin_owed_is_none(string note, bool isOwed)
+    {
+        var (data, cloud) = Left.Value.Disks.Restore();
+        var record = BinaryRecordReader.Decode(data.Files[SaveLoad.FileName]);
+        var values = new Dictionary<string, string> { [PreferenceKeys.LevelSpinOwed] = string.Format(note, record.lastSaveTimeStamp) };
+        data.Files[Preferences.FileName] = System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(values);
+
+        var game = ToTheLevels(Again(Disks.Of(data, cloud)));
+        Assert.Equal((isOwed ? Level : 0, isOwed), (game.App.LevelSpin.Level, game.Find<LuckyWheel>().isShowing));
+        Assert.Equal(isOwed, game.App.Preferences.HasKey(PreferenceKeys.LevelSpinOwed));
+    }
+
+    /// <summary>
+    /// The spin of level 6 may stop on unlimited lives, which are no news in a save by themselves. The save that pays them
+    /// is stamped anew all the same, so that a kill after it, and before the preferences are written, does not offer the
+    /// spin again to the record played; a kill before it does.
+    /// </summary>
+    [Fact]
+    public void A_prize_of_unlimited_lives_is_paid_once_whatever_the_kill()
+    {
+        var six = Disks.Of(Disk(Played(6, coins: Coins)), Cloud(Played(6, coins: Coins)));
+        var run = Again(LeaveBeforeTheResult(six, level: 6).Disks);
+        var game = ToTheLevels(run);
+        var coins = game.Record.rewardCoins;
+        Assert.Contains("Reward Spin", game.Texts);
+        TakeSpin(game);
+        Assert.True(game.Record.isInfiniteLivesTimerOn, "The wheel stopped on coins, which the test is not about.");
+        Assert.Equal(coins, game.Record.rewardCoins);
+
+        var kills = run.End().Kills.DistinctBy(kill => kill.Disks.Key).ToList();
+        var faults = AllCores.Map(kills, kill =>
+        {
+            var again = ToTheStartMenu(Again(kill.Disks));
+            var hasPrize = again.Record.isInfiniteLivesTimerOn;
+            return hasPrize == (again.App.LevelSpin.Level == 6)
+                ? $"Killed after frame {kill.Frame}: the record played {(hasPrize ? "holds" : "lacks")} the prize, and the spin is "
+                    + (hasPrize ? "offered again." : "not offered.")
+                : null;
+        }).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.Contains(kills, kill => kill.Disks.Saved!.isInfiniteLivesTimerOn);
+    }
+
     /// <summary>A player at level 2, whose record the cloud holds a copy of.</summary>
     private static Disks Start() => Disks.Of(Disk(Played(Level, coins: Coins)), Cloud(Played(Level, coins: Coins)));
 
-    /// <summary>From the start-up to the levels screen, reading what the start menu tells.</summary>
-    private static HeadlessGame ToTheLevels(WatchedRun run)
+    private static (Disks Disks, int WinCoins) LeaveBeforeTheResult(Disks start, int level = Level)
+    {
+        var run = new WatchedRun(start, Device.FirstMoment, new ImmediateWork());
+        var game = ToTheLevels(run);
+        Win(game, level);
+        game.Run(1);
+        Assert.Equal(SceneId.Game, game.Scene);
+        return (run.Close().End.Disks, game.App.ScoreControl.winCounted!.Total);
+    }
+
+    /// <summary>A start, an hour later, from what a run left.</summary>
+    private static WatchedRun Again(Disks disks, int seed = 1) =>
+        new(disks, Device.FirstMoment.AddHours(1), new ImmediateWork(), seed);
+
+    /// <summary>From the start-up to the start menu, reading what it tells.</summary>
+    private static HeadlessGame ToTheStartMenu(WatchedRun run)
     {
         var game = run.Game;
         game.Open(SceneId.StartUp);
         game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 6);
         game.ToTheStartMenu();
         run.ReadNotices(WatchedRun.TapsAfter);
+        return game;
+    }
+
+    /// <summary>From the start-up to the levels screen, reading what the start menu tells.</summary>
+    private static HeadlessGame ToTheLevels(WatchedRun run)
+    {
+        var game = ToTheStartMenu(run);
         game.Tap("Start");
         game.WaitFor(SceneId.LevelsMenu);
         game.Run(2);
@@ -86,13 +309,7 @@ public sealed class LevelSpinTests
             return;
         }
 
-        game.ChooseLevel(Level);
-        game.Tap("Play");
-        game.WaitFor(SceneId.Game);
-        var control = game.Find<Checkout>().GameControl;
-        game.RunUntil(() => control.state == GAME_PLAY);
-        game.Run(1);
-        control.gameOver();
+        Win(game);
         game.Run(0.5f);
         game.PressKey(Keys.Back);
         game.Tap("Levels");
@@ -104,11 +321,23 @@ public sealed class LevelSpinTests
         TakeSpin(game);
     }
 
+    /// <summary>Plays the level from the levels screen, and wins it: its result comes 2.5 s later.</summary>
+    private static void Win(HeadlessGame game, int level = Level)
+    {
+        game.ChooseLevel(level);
+        game.Tap("Play");
+        game.WaitFor(SceneId.Game);
+        var control = game.Find<Checkout>().GameControl;
+        game.RunUntil(() => control.state == GAME_PLAY);
+        game.Run(1);
+        control.gameOver();
+    }
+
     /// <summary>Spins the wheel on view, and waits until it has gone.</summary>
     private static void TakeSpin(HeadlessGame game)
     {
         game.Tap("Spin");
-        game.RunUntil(() => !game.Find<LuckyWheel>().isShowing, seconds: 20);
+        game.RunUntil(() => game.App.LevelSpin.Level == 0 && !game.Texts.Contains("Reward Spin"), seconds: 20);
         game.Run(1);
     }
 
