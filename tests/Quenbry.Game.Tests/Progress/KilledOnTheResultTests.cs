@@ -26,7 +26,7 @@ public sealed class KilledOnTheResultTests
         var (coins, score) = (game.Find<RewardCoinsUI>(), game.App.ScoreControl.totalScore);
         Assert.Equal(Coins.ToText(), CounterText(game));
 
-        HandOutEverything(game);
+        game.CollectBadges();
         if (video)
         {
             game.Choose("x2");
@@ -92,7 +92,7 @@ public sealed class KilledOnTheResultTests
         var coins = game.Find<RewardCoinsUI>();
         if (afterVideo)
         {
-            HandOutEverything(game);
+            game.CollectBadges();
             game.Choose("x2");
             game.Run(6);
         }
@@ -138,19 +138,6 @@ public sealed class KilledOnTheResultTests
         var game = new HeadlessGame(device: new Device { Files = files, Clock = new(clock.GetUtcNow()) });
         game.Open(SceneId.StartUp).RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 1);
         return game;
-    }
-
-    /// <summary>Collects every badge and spins the wheel, until the buttons show.</summary>
-    private static void HandOutEverything(HeadlessGame game)
-    {
-        while (true)
-        {
-            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Spin" or "Replay"));
-            if (game.Texts.Contains("Replay"))
-                return;
-            game.Run(0.3f);
-            game.Tap(game.Texts.Contains("Spin") ? "Spin" : "Collect");
-        }
     }
 
     /// <summary>By the menu or the shop button, or by the level dialog's play for the next level.</summary>

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Quenbry.Desktop.Services;
 using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
-using Quenbry.Game.Scenes;
 using static Quenbry.Game.Tests.Progress.Records;
 
 namespace Quenbry.Game.Tests.Progress;
@@ -264,7 +263,7 @@ public sealed class LevelSpinTests
     {
         var run = new WatchedRun(start, Device.FirstMoment, new ImmediateWork());
         var game = ToTheLevels(run);
-        Win(game, level);
+        game.EndLevel(level, win: true);
         game.Run(1);
         Assert.Equal(SceneId.Game, game.Scene);
         return (run.Close().End.Disks, game.App.ScoreControl.winCounted!.Total);
@@ -302,35 +301,19 @@ public sealed class LevelSpinTests
         {
             game.PlayOut(Level, win: true);
             Assert.Equal(Level, game.App.LevelSpin.Level);
-            HandOutEverything(game);
+            game.CollectBadges();
             game.Tap(game.Find(nameof(SceneId.LevelsMenu)));
             game.WaitFor(SceneId.LevelsMenu);
             game.Run(2);
             return;
         }
 
-        Win(game);
+        game.EndLevel(Level, win: true);
         game.Run(0.5f);
-        game.PressKey(Keys.Back);
-        game.Tap("Levels");
-        game.Run(0.3f);
-        game.Tap("Quit");
-        game.WaitFor(SceneId.LevelsMenu);
+        game.QuitLevel();
         game.Run(2);
         Assert.True(game.Find<LuckyWheel>().isShowing);
         TakeSpin(game);
-    }
-
-    /// <summary>Plays the level from the levels screen, and wins it: its result comes 2.5 s later.</summary>
-    private static void Win(HeadlessGame game, int level = Level)
-    {
-        game.ChooseLevel(level);
-        game.Tap("Play");
-        game.WaitFor(SceneId.Game);
-        var control = game.Find<Checkout>().GameControl;
-        game.RunUntil(() => control.state == GAME_PLAY);
-        game.Run(1);
-        control.gameOver();
     }
 
     /// <summary>Spins the wheel on view, and waits until it has gone.</summary>
@@ -339,19 +322,6 @@ public sealed class LevelSpinTests
         game.Tap("Spin");
         game.RunUntil(() => game.App.LevelSpin.Level == 0 && !game.Texts.Contains("Reward Spin"), seconds: 20);
         game.Run(1);
-    }
-
-    /// <summary>Collects every badge and spins the wheel, until the buttons show.</summary>
-    private static void HandOutEverything(HeadlessGame game)
-    {
-        while (true)
-        {
-            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Spin" or "Replay"));
-            if (game.Texts.Contains("Replay"))
-                return;
-            game.Run(0.3f);
-            game.Tap(game.Texts.Contains("Spin") ? "Spin" : "Collect");
-        }
     }
 
     private static GameModeAndLevel Copy(GameModeAndLevel record) => JsonRecord.Decode(JsonRecord.Encode(record))!;
@@ -444,7 +414,7 @@ public sealed class LevelSpinTests
             {
                 game.PlayOut(Level, win: true);
                 isEarnedAgain = game.App.LevelSpin.Level == Level;
-                HandOutEverything(game);
+                game.CollectBadges();
             }
 
             var result = run.End();
