@@ -11,11 +11,12 @@ namespace Quenbry.Game.Progress;
 /// them holds the win and not the prize, and no other record does. The save that holds the prize is stamped anew and its
 /// stamp is never noted, so the spin is judged paid from the save itself, whatever order a close or a kill leaves the save
 /// and the preferences in. A record that takes the place of the one that won, from the cloud, from a reset or as a new
-/// game, has a stamp of its own, and is owed nothing.
+/// game, has a stamp of its own, and is owed nothing. Stamps are to the second, and the wheel turns for longer than that,
+/// so the save that pays is never stamped as the one before it.
 /// </remarks>
 public sealed class LevelSpin(App app)
 {
-    // Saves between a win and its spin are few; this bounds a note that a clock gone wrong might make grow.
+    // Saves with news between a win and its spin are few, as a purchase in the shop; the note keeps the latest of them.
     private const int MostStamps = 16;
 
     private const char Separator = '|';
