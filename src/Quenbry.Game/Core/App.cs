@@ -20,6 +20,7 @@ public sealed class App
         Donuts = new LivesControl(this, Stock.Donuts);
         DailyRewards = new LuckyWheelDailyRewardsControl(this);
         RewardsAds = new RewardsAdsControl(this);
+        LevelSpin = new LevelSpin(this);
         SaveLoad = new SaveLoad(this);
         GameSave = stage.Persistent.Add(new GameSave(this));
         Ads = stage.Persistent.Add(new Ads(this));
@@ -50,6 +51,8 @@ public sealed class App
     public LuckyWheelDailyRewardsControl DailyRewards { get; }
 
     public RewardsAdsControl RewardsAds { get; }
+
+    public LevelSpin LevelSpin { get; }
 
     public SaveLoad SaveLoad { get; }
 

@@ -48,8 +48,8 @@ public static class PreferenceKeys
     ];
 
     /// <summary>
-    /// The level whose first clear earned a spin of the wheel that has not been saved yet: the levels screen offers it, if
-    /// the game ended before the result screen could.
+    /// The level whose first clear earned a spin of the wheel, and the stamps of the saves of the record that won it since
+    /// the win: a record saved with one of them is owed the spin (<see cref="Progress.LevelSpin"/>).
     /// </summary>
     public const string LevelSpinOwed = nameof(LevelSpinOwed);
 

@@ -37,6 +37,7 @@ public sealed class GameControl(App app, Checkout checkout) : LevelControl
         }
 
         LevelScoring.ScoreWin(app, level, IsTimed);
+        LevelScoring.KeepWin(app);
         End();
     }
 

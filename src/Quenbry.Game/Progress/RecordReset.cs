@@ -34,6 +34,7 @@ public static class RecordReset
         record.numOfResets++;
 
         app.ScoreControl.ResetGame();
+        app.LevelSpin.Forget();
         foreach (var key in PreferenceKeys.Explanations)
             app.Preferences.SetInt(key, 0);
     }

@@ -1,3 +1,5 @@
+using Quenbry.Game.Economy;
+
 namespace Quenbry.Game.Progress;
 
 /// <summary>The statistics of the game being played and of its result, and the menus' flags. None of it is saved.</summary>
@@ -35,7 +37,11 @@ public sealed class ScoreControl(App app)
     /// <summary>The daily wheel has been shown in this run, or is not due.</summary>
     public bool hasShownDailyRewardsLuckyWheel;
 
+    /// <summary>The level being played is a first clear that earns a spin of the wheel, if it is won.</summary>
     public bool shouldCheckForLevelCompletionReward;
+
+    /// <summary>What the won level has paid into the wallet, counted and saved as it was won; null until then.</summary>
+    public WonCoins? winCounted;
 
     private readonly Cycle _backgrounds = new(), _receiptColors = new();
 
@@ -57,6 +63,7 @@ public sealed class ScoreControl(App app)
         energyStart = energyLeft = achievementCoinsWon = all3StarsCoinsWon = 0;
         timeStart = timeLeft = 0;
         achievementCollected = all3StarsCollected = false;
+        winCounted = null;
         levelItemsCollectedList.Clear();
         newItemsCollectedList.Clear();
         itemsPackCompleted.Clear();

@@ -12,11 +12,14 @@ internal static class KillChains
 
     /// <summary>Every chain that begins at one of the kill points given.</summary>
     /// <param name="killAgain">The chains in which the start after the first kill is killed too, at any of its moments.</param>
-    public static List<Chain> From(IEnumerable<KillPoint> firstKills, bool killAgain)
+    /// <param name="restart">What a start does from what a kill left; by default, it reads what the start menu tells.</param>
+    public static List<Chain> From(
+        IEnumerable<KillPoint> firstKills, bool killAgain, Func<Disks, DateTimeOffset, RunResult>? restart = null)
     {
         var firsts = firstKills.ToList();
-        var seconds = StartEach(firsts, SecondStart);
-        var thirds = killAgain ? StartEach(seconds.Values.SelectMany(run => run.Kills), ThirdStart) : [];
+        restart ??= WatchedRun.Restart;
+        var seconds = StartEach(firsts, SecondStart, restart);
+        var thirds = killAgain ? StartEach(seconds.Values.SelectMany(run => run.Kills), ThirdStart, restart) : [];
         var chains = new List<Chain>();
         foreach (var first in firsts)
         {
@@ -32,10 +35,11 @@ internal static class KillChains
     /// <summary>How many starts the chains took.</summary>
     public static int Starts(IEnumerable<Chain> chains) => chains.Select(chain => chain.Last).Distinct().Count();
 
-    private static Dictionary<string, RunResult> StartEach(IEnumerable<KillPoint> kills, DateTimeOffset clock)
+    private static Dictionary<string, RunResult> StartEach(
+        IEnumerable<KillPoint> kills, DateTimeOffset clock, Func<Disks, DateTimeOffset, RunResult> restart)
     {
         var disks = kills.Select(kill => kill.Disks).DistinctBy(disk => disk.Key).ToList();
-        var runs = AllCores.Map(disks, disk => WatchedRun.Restart(disk, clock));
+        var runs = AllCores.Map(disks, disk => restart(disk, clock));
         return disks.Zip(runs).ToDictionary(pair => pair.First.Key, pair => pair.Second);
     }
 

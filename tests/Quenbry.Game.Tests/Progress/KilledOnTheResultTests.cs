@@ -26,7 +26,7 @@ public sealed class KilledOnTheResultTests
         var (coins, score) = (game.Find<RewardCoinsUI>(), game.App.ScoreControl.totalScore);
         Assert.Equal(Coins.ToText(), CounterText(game));
 
-        HandOutEverything(game);
+        game.CollectBadges();
         if (video)
         {
             game.Choose("x2");
@@ -65,10 +65,14 @@ public sealed class KilledOnTheResultTests
         again.RunUntil(() => again.Texts.Contains("Spin"));
         again.Run(0.3f);
         again.Tap("Spin");
-        again.RunUntil(() => !again.Find<LuckyWheel>().isShowing || again.Texts.Contains("Collect"), seconds: 20);
-        again.Run(8);
+        again.RunUntil(() => again.Record.rewardCoins > counted, seconds: 20);
+        var prize = again.Record.rewardCoins - counted;
+        Assert.Contains(prize, new[] { 100, 125, 150, 175 });
+        Assert.Contains(prize.ToText(), again.Texts);
+        again.RunUntil(() => !again.Find<LuckyWheel>().isShowing, seconds: 20);
+        again.Run(2);
         var withPrize = again.Record;
-        Assert.True(withPrize.rewardCoins >= counted);
+        Assert.Equal((counted + prize, 0), (again.Saved.rewardCoins, again.App.LevelSpin.Level));
         again.Close();
 
         var third = Restart(game.Device.Files, game.Device.Clock);
@@ -88,7 +92,7 @@ public sealed class KilledOnTheResultTests
         var coins = game.Find<RewardCoinsUI>();
         if (afterVideo)
         {
-            HandOutEverything(game);
+            game.CollectBadges();
             game.Choose("x2");
             game.Run(6);
         }
@@ -134,19 +138,6 @@ public sealed class KilledOnTheResultTests
         var game = new HeadlessGame(device: new Device { Files = files, Clock = new(clock.GetUtcNow()) });
         game.Open(SceneId.StartUp).RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 1);
         return game;
-    }
-
-    /// <summary>Collects every badge and spins the wheel, until the buttons show.</summary>
-    private static void HandOutEverything(HeadlessGame game)
-    {
-        while (true)
-        {
-            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Spin" or "Replay"));
-            if (game.Texts.Contains("Replay"))
-                return;
-            game.Run(0.3f);
-            game.Tap(game.Texts.Contains("Spin") ? "Spin" : "Collect");
-        }
     }
 
     /// <summary>By the menu or the shop button, or by the level dialog's play for the next level.</summary>
@@ -207,8 +198,10 @@ public sealed class KilledOnTheResultTests
             Assert.Contains(record.rewardCoins, new[] { moment.Counted, moment.Wallet });
             Assert.Equal(moment.Videos, record.doubleCoinsAdsUsed);
 
-            // The spin of a first clear is owed until its prize is on the disk, as the wheel goes.
-            Assert.Equal(level == 2 && !moment.IsSpun ? level : 0, again.App.Preferences.GetInt(PreferenceKeys.LevelSpinOwed));
+            // The spin of a first clear is owed until its prize is on the disk, and not once it is: one prize in all.
+            var isPrizeSaved = record.rewardCoins > moment.Counted;
+            Assert.Equal(level == 2 && !isPrizeSaved ? level : 0, again.App.LevelSpin.Level);
+            Assert.True(isPrizeSaved || !moment.IsSpun, "The wheel had gone with its prize, which is not on the disk.");
         });
 
         public void AssertEveryKill(Action<GameModeAndLevel> check) => AssertEveryKill((HeadlessGame again, Moment _) => check(again.Record));

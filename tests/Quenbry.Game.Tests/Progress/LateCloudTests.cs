@@ -125,11 +125,7 @@ public sealed class LateCloudTests
         _game.Run(3);
         Release();
         var played = _game.Record;
-        _game.PressKey(Keys.Back);
-        _game.Tap("Levels");
-        _game.Run(0.3f);
-        _game.Tap("Quit");
-        _game.WaitFor(SceneId.LevelsMenu);
+        _game.QuitLevel();
         _game.Run(2);
 
         Assert.Equal((GameModeAndLevel.FullStock - 1, GameModeAndLevel.FullStock), (played.lives, _game.Record.lives));

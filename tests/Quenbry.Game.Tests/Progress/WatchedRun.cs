@@ -26,13 +26,14 @@ internal sealed class WatchedRun
     private readonly List<KillPoint> _kills = [];
     private readonly NoticeReader? _reader;
 
-    public WatchedRun(Disks start, DateTimeOffset clock, IWorkQueue work)
+    /// <param name="seed">The game's random source; the same for every run, unless a test needs what another draws.</param>
+    public WatchedRun(Disks start, DateTimeOffset clock, IWorkQueue work, int seed = 1)
     {
         var (data, cloud) = start.Restore();
         (Data, Cloud, _clock) = (new WatchedFolder(data), new WatchedFolder(cloud), new FakeTimeProvider(clock));
         Data.Changed += Note;
         Cloud.Changed += Note;
-        Game = new HeadlessGame(device: new Device { Files = Data, Cloud = Cloud, CloudWork = work, Clock = _clock });
+        Game = new HeadlessGame(seed, new Device { Files = Data, Cloud = Cloud, CloudWork = work, Clock = _clock });
         _reader = new NoticeReader(Game);
         Game.Stepped += AfterFrame;
     }

@@ -64,6 +64,13 @@ public static class MenuSteps
     /// <summary>Plays a level chosen on the levels screen, ends it at once as won or lost, and waits for its result.</summary>
     public static void PlayOut(this HeadlessGame game, int level, bool win)
     {
+        game.EndLevel(level, win);
+        game.WaitFor(SceneId.WinLose);
+    }
+
+    /// <summary>Plays a level chosen on the levels screen and ends it at once as won or lost; its result comes 2.5 s later.</summary>
+    public static void EndLevel(this HeadlessGame game, int level, bool win)
+    {
         game.ChooseLevel(level);
         game.Tap("Play");
         game.WaitFor(SceneId.Game);
@@ -74,7 +81,16 @@ public static class MenuSteps
             control.gameOver();
         else
             control.timesUp();
-        game.WaitFor(SceneId.WinLose);
+    }
+
+    /// <summary>Walks out of the level in play by the pause menu's quit, and waits for the levels screen.</summary>
+    public static void QuitLevel(this HeadlessGame game)
+    {
+        game.PressKey(Keys.Back);
+        game.Tap("Levels");
+        game.Run(0.3f);
+        game.Tap("Quit");
+        game.WaitFor(SceneId.LevelsMenu);
     }
 
     /// <summary>Opens the levels screen as it is once the daily wheel has been seen.</summary>

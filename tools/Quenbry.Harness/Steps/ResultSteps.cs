@@ -20,16 +20,16 @@ public static class ResultSteps
     /// <summary>Opens the result screen and collects every badge, until its buttons show.</summary>
     public static HeadlessGame SeeResults(this HeadlessGame game) => game.Open(SceneId.WinLose).CollectBadges();
 
-    /// <summary>On the result screen, collects every badge, until its buttons show.</summary>
+    /// <summary>On the result screen, collects every badge and spins the wheel of a first clear, until its buttons show.</summary>
     public static HeadlessGame CollectBadges(this HeadlessGame game)
     {
         while (true)
         {
-            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Replay"));
+            game.RunUntil(() => game.Texts.Any(text => text is "Collect" or "Spin" or "Replay"));
             if (game.Texts.Contains("Replay"))
                 return game;
             game.Run(0.3f);
-            game.Tap("Collect");
+            game.Tap(game.Texts.Contains("Spin") ? "Spin" : "Collect");
         }
     }
 }

@@ -1,3 +1,5 @@
+using Quenbry.Game.Play;
+
 namespace Quenbry.Game.Economy;
 
 /// <summary>Shows the wallet, and the coins of a game and of its badges flying into it.</summary>
@@ -29,16 +31,14 @@ public sealed class RewardCoinsUI : TopCounter
     }
 
     /// <summary>
-    /// Counts what a won level and its badges pay into the wallet, and saves, as its result screen comes up, so that no
-    /// crash can take back what the screen shows as won. The counter goes on showing the wallet without each amount until
-    /// its coin has flown in.
+    /// Takes what a won level and its badges paid into the wallet, as the result screen comes up: they were counted and
+    /// saved in the frame of the win, or are now if the screen comes without it. The counter goes on showing the wallet
+    /// without each amount until its coin has flown in.
     /// </summary>
     public void CountInWin()
     {
-        Won = WonCoins.Owed(_app.ScoreControl);
+        Won = LevelScoring.KeepWin(_app);
         _arriving += Won.Total;
-        _app.CreditAllCoinsWon();
-        _app.SaveLoad.Save();
         updateCoinsText();
     }
 

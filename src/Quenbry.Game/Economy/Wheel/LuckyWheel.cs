@@ -60,11 +60,14 @@ public sealed class LuckyWheel : Widget, IUpdatable
         OfferDailySpin();
     }
 
-    /// <summary>For the levels screen's start: the spin of a level's first clear that a crash or a close kept from being saved.</summary>
+    /// <summary>
+    /// For the levels screen's start: the spin of a level's first clear that the record in use is still owed, since a
+    /// crash or a close came before its prize was saved, or the level was left before its result.
+    /// </summary>
     /// <param name="then">Runs once it has been spun, or at once if none is owed.</param>
     public void OfferOwedLevelSpin(Action then)
     {
-        if (_app.Preferences.GetInt(PreferenceKeys.LevelSpinOwed) is var level and > 0)
+        if (_app.LevelSpin.Level is var level and > 0)
             setLevelCompletionRewards(level, then);
         else
             then();
@@ -91,9 +94,10 @@ public sealed class LuckyWheel : Widget, IUpdatable
 
     protected override void OnCreate() => _app.DailyRewards.updateDailyRewards();
 
+    /// <remarks>A level's spin stays on view until it is spun: the daily wheel never takes its place.</remarks>
     protected override void OnAppPause(bool paused)
     {
-        if (paused || !OpensOnResume || _isSpinning || _awaitingVideo)
+        if (paused || !OpensOnResume || _isSpinning || _awaitingVideo || _spun is not null)
             return;
         _app.DailyRewards.updateDailyRewards();
         if (isShowing || (HasSpinsLeft && _screen.Gate.IsOpen && !_screen.DialogCamera.isShowing))
@@ -183,7 +187,7 @@ public sealed class LuckyWheel : Widget, IUpdatable
         yield return Wait.For(_disc.Spin());
         var isJackpot = _disc.IsJackpotOnTop;
         var prize = isJackpot ? LuckyWheelPrize.Coins(LuckyWheelPrizeGenerator.getJackpotAmount(_app.current)) : _disc.PrizeOnTop;
-        _display.Owe(prize);
+        _display.Owe(prize, paysLevelSpin: _spun is not null);
         if (_spun is null)
             CountDailySpin(isJackpot);
         yield return Wait.Seconds(0.5f);
@@ -206,7 +210,6 @@ public sealed class LuckyWheel : Widget, IUpdatable
     private void prizeShowingDone()
     {
         _isSpinning = false;
-        var isLevelSpin = _spun is not null;
         if (_spun is null)
         {
             OfferDailySpin();
@@ -219,7 +222,5 @@ public sealed class LuckyWheel : Widget, IUpdatable
         }
 
         _app.SaveLoad.Save();
-        if (isLevelSpin)
-            _app.Preferences.Remove(PreferenceKeys.LevelSpinOwed);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class LuckyWheelPrizeItem : Node
     private readonly Node _front;
     private readonly LuckyWheelVezurBoosterExplanation _explanation;
     private LuckyWheelPrize? _owed;
+    private bool _paysLevelSpin;
 
     public LuckyWheelPrizeItem(App app, RewardCoinsUI coins, StockCounter? lives, StockCounter? donuts)
     {
@@ -22,7 +23,8 @@ internal sealed class LuckyWheelPrizeItem : Node
     }
 
     /// <summary>From now on the prize is the player's, even if the window is closed before it has been handed over.</summary>
-    public void Owe(LuckyWheelPrize prize) => _owed = prize;
+    /// <param name="paysLevelSpin">It is the prize of a level's spin, which the save that holds it pays.</param>
+    public void Owe(LuckyWheelPrize prize, bool paysLevelSpin) => (_owed, _paysLevelSpin) = (prize, paysLevelSpin);
 
     public IEnumerator<Wait> show(LuckyWheelPrize prize, bool isJackpot)
     {
@@ -73,7 +75,11 @@ internal sealed class LuckyWheelPrizeItem : Node
 
     private void Grant()
     {
-        _owed?.Grant(_app);
+        if (_owed is not { } prize)
+            return;
+        prize.Grant(_app);
         _owed = null;
+        if (_paysLevelSpin)
+            _app.LevelSpin.Paid();
     }
 }

@@ -4,7 +4,7 @@ using Quenbry.Game.Progress;
 namespace Quenbry.Game.Frontend;
 
 /// <summary>The screen after a level: its badges and wheel, then the receipt, the tutor's words and the buttons.</summary>
-/// <remarks>A win is saved whole, with its coins, as the screen comes up; what follows only shows it.</remarks>
+/// <remarks>A win is saved whole, with its coins, by the frame that wins it; what follows only shows it.</remarks>
 public sealed class WinLose : MenuScene, IHoldsRecord
 {
     private const int LevelBeforeDailyWheel = LuckyWheelDailyRewardsControl.FirstLevel - 1;
@@ -54,8 +54,6 @@ public sealed class WinLose : MenuScene, IHoldsRecord
         var record = App.current;
         if (record is { winLastGame: true, currentLevel: LevelBeforeDailyWheel, luckyWheelDailyRewardsDay: 0 })
             App.DailyRewards.updateDailyRewards();
-        if (record.winLastGame && App.ScoreControl.shouldCheckForLevelCompletionReward)
-            App.Preferences.SetInt(PreferenceKeys.LevelSpinOwed, record.currentLevel);
         if (record.winLastGame)
             _coins.CountInWin();
         Start(record.winLastGame ? HandOutRewards() : ShowScore());
@@ -64,18 +62,19 @@ public sealed class WinLose : MenuScene, IHoldsRecord
     private IEnumerator<Wait> HandOutRewards()
     {
         yield return Wait.For(_achievements.Present());
-        var earnsWheel = App.ScoreControl.shouldCheckForLevelCompletionReward;
+        var owed = App.LevelSpin.Level;
+        var earnsWheel = owed > 0;
         if (earnsWheel)
-            yield return Wait.For(SpinWheel());
+            yield return Wait.For(SpinWheel(owed));
         if (earnsWheel || _achievements.IsDimming)
             yield return Wait.For(_achievements.delayShowReceipt());
         Start(ShowScore());
     }
 
-    private IEnumerator<Wait> SpinWheel()
+    private IEnumerator<Wait> SpinWheel(int level)
     {
         var isSpun = false;
-        _luckyWheel.setLevelCompletionRewards(App.current.currentLevel, () => isSpun = true);
+        _luckyWheel.setLevelCompletionRewards(level, () => isSpun = true);
         while (!isSpun)
             yield return Wait.Frame;
         yield return Wait.Seconds(WinLoseAchievements.BetweenRewardsSeconds);

@@ -1,5 +1,3 @@
-using Quenbry.Game.Economy;
-
 namespace Quenbry.Game.Play;
 
 /// <summary>
@@ -57,10 +55,10 @@ public sealed class QuitPenalty(App app, LevelControl control) : Node
             app.ScoreControl.isLoseLife = true;
     }
 
-    // The score and stars are in the record since the win; the coins wait for the result screen, which will not come.
+    // The win is on the disk since its frame, with its coins; this saves it again should that have failed.
     private void KeepWin()
     {
-        app.CreditAllCoinsWon();
+        LevelScoring.KeepWin(app);
         app.SaveLoad.Save();
     }
 }

@@ -1,13 +1,33 @@
+using Quenbry.Game.Economy;
 using Quenbry.Game.Progress;
 
 namespace Quenbry.Game.Play;
 
 /// <summary>
-/// Enters a won level in the game's statistics and in the player's record, all in the frame of the win, so that however
-/// the level is left the record holds the whole of it. The result screen, or a close before it, saves them.
+/// Enters a won level in the game's statistics and in the player's record, and saves it, all in the frame of the win, so
+/// that however the level is left, by the result screen, a close or a kill, the disk holds the whole of it.
 /// </summary>
 public static class LevelScoring
 {
+    /// <summary>
+    /// Counts what the win and its badges pay into the wallet, owes the spin that a first clear earns, and saves. It is done
+    /// once for a win, by the win's frame, or else by the result screen as it comes up.
+    /// </summary>
+    /// <returns>What was counted into the wallet.</returns>
+    public static WonCoins KeepWin(App app)
+    {
+        var score = app.ScoreControl;
+        if (score.winCounted is { } counted)
+            return counted;
+        score.winCounted = WonCoins.Owed(score);
+        if (score.shouldCheckForLevelCompletionReward)
+            app.LevelSpin.Owe(app.current.currentLevel);
+        score.shouldCheckForLevelCompletionReward = false;
+        app.CreditAllCoinsWon();
+        app.SaveLoad.Save();
+        return score.winCounted;
+    }
+
     public static void ScoreWin(App app, int level, bool timed)
     {
         var (record, score) = (app.current, app.ScoreControl);

@@ -275,6 +275,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         var isCarriedOver = OlderLayouts.HasSettingsInPreferences(record);
         app.current = record;
+        app.LevelSpin.Judge(record);
         RecordRepair.check(app);
         app.SaveLoad.Settled();
 

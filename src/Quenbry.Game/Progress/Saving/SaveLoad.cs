@@ -93,10 +93,12 @@ public sealed class SaveLoad
         if (IsThrowaway)
             return;
         var record = _app.current;
-        var hasNews = _hasSpent || record != _savedRecord || RecordNews.Differ(_savedCopy!, record);
+        var hasNews = _hasSpent || _app.LevelSpin.IsPaidIn(record) || record != _savedRecord
+            || RecordNews.Differ(_savedCopy!, record);
         var savedBefore = record.lastSaveTimeStamp;
         if (hasNews)
             record.lastSaveTimeStamp = ClockRanges.SaveStamp(record, _app.Now);
+        _app.LevelSpin.Saving(record, hasNews);
         var content = BinaryRecordWriter.Encode(record);
         (_savedRecord, _savedCopy, _hasSpent) = (record, BinaryRecordReader.Decode(content), false);
         _app.GameSave.Saved(savedBefore, hasNews);
@@ -121,6 +123,8 @@ public sealed class SaveLoad
             // The cloud's answer says whether the record is saved there after all.
             _notices.NotSaved(failure.Message, inFile, _app.GameSave.IsSendingToCloud ? JsonRecord.Encode(record) : null);
         }
+
+        _app.LevelSpin.Saved(record, written: !_hasFailed);
     }
 
     /// <summary>
