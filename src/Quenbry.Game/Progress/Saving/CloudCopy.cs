@@ -227,7 +227,8 @@ internal sealed class CloudCopy(App app)
             Preferences.Remove(PreferenceKeys.CloudSentUnconfirmed);
     }
 
-    private bool IsSentHere(GameModeAndLevel record) => SentRecords.Contains(Digest(JsonRecord.Encode(record)));
+    /// <summary>The record is one that this computer sent to the cloud, whether or not it heard that the write landed.</summary>
+    public bool IsSentHere(GameModeAndLevel record) => SentRecords.Contains(Digest(JsonRecord.Encode(record)));
 
     private static string Digest(byte[] data) => Convert.ToHexString(SHA256.HashData(data), 0, 8);
 

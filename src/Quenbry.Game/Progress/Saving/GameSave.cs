@@ -262,6 +262,9 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private void Use(GameModeAndLevel record)
     {
         var fromCloud = record != app.current;
+
+        // A record that this computer sent and did not save here, since a kill came between the two writes, is its own latest.
+        var isOwnLatest = fromCloud && _cloud.IsSentHere(record);
         var isKept = false;
         if (!hasStartedGame)
         {
@@ -281,8 +284,9 @@ public sealed class GameSave(App app) : Node, IUpdatable
 
         // The repair has moved what an older version kept in the preferences into the record, and emptied them. Or the save
         // here has been moved aside for the record played, which is written in its place at once: a start after a kill
-        // would otherwise find no save, let the cloud's record take over again, and tell that instead of what is owed.
-        if (isCarriedOver || isKept)
+        // would otherwise find no save, let the cloud's record take over again, and tell that instead of what is owed. Or
+        // the record is this computer's own, which a kill kept from the save here: it is written there as it would have been.
+        if (isCarriedOver || isKept || isOwnLatest)
             app.SaveLoad.Save();
         app.ScoreControl.setInitialBackgroundsList();
         hasStartedGame = true;
