@@ -5,9 +5,14 @@ using System.Text.Json.Serialization;
 namespace Quenbry.Engine;
 
 /// <summary>
-/// Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store, and is set aside
-/// before the first change is written in its place.
+/// Integers and texts by key, kept in the data folder. A damaged file is an empty store, and is set aside before the first
+/// change is written in its place.
 /// </summary>
+/// <remarks>
+/// A frame may change many keys, and the file is written whole: so changes wait until <see cref="Flush"/>, which the host
+/// calls as each frame or burst of answers ends, and as the game pauses or closes. Whatever must not be on the disk before
+/// them calls it first: see <see cref="InOrder"/>.
+/// </remarks>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -16,6 +21,9 @@ public sealed class Preferences
     private readonly ILog _log;
     private readonly Dictionary<string, string?> _values;
     private bool _mustSetAside;
+
+    /// <summary>A change has not been written yet.</summary>
+    private bool _isPending;
 
     public Preferences(IDataFolder folder, ILog log)
     {
@@ -49,22 +57,36 @@ public sealed class Preferences
         if (_values.GetValueOrDefault(key) == value)
             return;
         _values[key] = value;
-        Save();
+        _isPending = true;
     }
 
-    public void Remove(string key)
-    {
-        if (_values.Remove(key))
-            Save();
-    }
+    public void Remove(string key) => _isPending |= _values.Remove(key);
 
     /// <param name="except">Keys that stay as they are.</param>
     public void DeleteAll(IReadOnlyCollection<string>? except = null)
     {
         foreach (var key in _values.Keys.Where(key => except?.Contains(key) != true).ToList())
             _values.Remove(key);
-        Save();
+        _isPending = true;
     }
+
+    /// <summary>Writes the changes made since the last write, if there are any.</summary>
+    /// <remarks>A write that fails is tried again with the next change, as the log would otherwise fill at every frame.</remarks>
+    public void Flush()
+    {
+        if (_isPending)
+            Save();
+    }
+
+    /// <summary>
+    /// A folder that changes only after the changes to the preferences made so far are written: so that a kill leaves the
+    /// files as they stood after one step or another of the game's, never a file moved or written without the note that
+    /// was to go before it.
+    /// </summary>
+    public IDataFolder InOrder(IDataFolder folder) => new FolderAfterPreferences(folder, this);
+
+    /// <summary>The same for the cloud's saved games: each request waits until the preferences are on the disk.</summary>
+    public ICloudSaves InOrder(ICloudSaves cloud) => new CloudAfterPreferences(cloud, this);
 
     private bool HasFile()
     {
@@ -94,6 +116,7 @@ public sealed class Preferences
 
     private void Save()
     {
+        _isPending = false;
         try
         {
             // What could not be read may yet be rescued, so it is never written over, however long it resists being moved.
@@ -103,13 +126,88 @@ public sealed class Preferences
                 SetAside?.Invoke(kept);
             }
 
-            _mustSetAside = false;
+            // What those who hear of it change goes in this write.
+            (_mustSetAside, _isPending) = (false, false);
             _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.Values));
         }
         catch (IOException failure)
         {
             _log.Write($"The preferences could not be written: {failure.Message}");
         }
+    }
+}
+
+internal sealed class FolderAfterPreferences(IDataFolder folder, Preferences preferences) : IDataFolder
+{
+    public IEnumerable<string> Names => folder.Names;
+
+    public byte[]? Read(string name) => folder.Read(name);
+
+    public void Write(string name, byte[] content)
+    {
+        preferences.Flush();
+        folder.Write(name, content);
+    }
+
+    public string? SetAside(string name)
+    {
+        preferences.Flush();
+        return folder.SetAside(name);
+    }
+
+    public string Keep(string name, byte[] content)
+    {
+        preferences.Flush();
+        return folder.Keep(name, content);
+    }
+
+    public void Replace(string name, string with)
+    {
+        preferences.Flush();
+        folder.Replace(name, with);
+    }
+
+    public string Locate(string name) => folder.Locate(name);
+}
+
+internal sealed class CloudAfterPreferences(ICloudSaves cloud, Preferences preferences) : ICloudSaves
+{
+    public bool IsSignedIn => cloud.IsSignedIn;
+
+    public void SignIn(Action<bool> done)
+    {
+        preferences.Flush();
+        cloud.SignIn(done);
+    }
+
+    public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Open(name, resolve, done);
+    }
+
+    public void Read(ISavedGame game, Action<byte[]?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Read(game, done);
+    }
+
+    public void Write(ISavedGame game, byte[] data, Action<string?> done)
+    {
+        preferences.Flush();
+        cloud.Write(game, data, done);
+    }
+
+    public void SetAside(ISavedGame game, Action<string?, string?> done)
+    {
+        preferences.Flush();
+        cloud.SetAside(game, done);
+    }
+
+    public void Keep(string name, byte[] data, Action<string?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Keep(name, data, done);
     }
 }
 
