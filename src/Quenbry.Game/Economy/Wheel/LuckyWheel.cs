@@ -35,6 +35,9 @@ public sealed class LuckyWheel : Widget, IUpdatable
 
     public bool isShowing => Visible;
 
+    /// <summary>Whether the first clear of a level earns a spin.</summary>
+    public static bool EarnsSpin(int level) => level is 2 or 4 or 6;
+
     private int Received => _app.current.luckyWheelDailyRewardsReceived;
 
     private bool IsSpentForToday => Received >= LuckyWheelDailyRewardsControl.SpinsPerDay;
@@ -64,7 +67,8 @@ public sealed class LuckyWheel : Widget, IUpdatable
     /// <param name="then">Runs once it has been spun, or at once if none is owed.</param>
     public void OfferOwedLevelSpin(Action then)
     {
-        if (_app.Preferences.GetInt(PreferenceKeys.LevelSpinOwed) is var level and > 0)
+        // The note is the computer's, and may be damaged: a level whose clear earns no spin is owed none.
+        if (_app.Preferences.GetInt(PreferenceKeys.LevelSpinOwed) is var level && EarnsSpin(level))
             setLevelCompletionRewards(level, then);
         else
             then();

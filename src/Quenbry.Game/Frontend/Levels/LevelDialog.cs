@@ -1,3 +1,5 @@
+using Quenbry.Game.Economy;
+
 namespace Quenbry.Game.Frontend;
 
 /// <summary>Generates the chosen level, and shows its goals and the boosters before it is played.</summary>
@@ -79,7 +81,8 @@ public sealed class LevelDialog : SlidingDialog
     private void playButtonPressed()
     {
         var level = _app.current.currentLevel;
-        _app.ScoreControl.shouldCheckForLevelCompletionReward = level is 2 or 4 or 6 && level == _app.current.getMaxLevel();
+        _app.ScoreControl.shouldCheckForLevelCompletionReward =
+            LuckyWheel.EarnsSpin(level) && level == _app.current.getMaxLevel();
         Interactable = false;
         _play();
     }
