@@ -77,6 +77,13 @@ public sealed class Stage
     /// <summary>While set, the game is held still: only this node's frame steps and widgets run, and no routine.</summary>
     public Node? Modal { get; set; }
 
+    /// <summary>
+    /// Raised once the game has done what a frame had to do, or a burst of changes between frames: after each frame, after
+    /// what is posted is run with no frame, and once the nodes have heard that the app pauses, loses focus or quits. What
+    /// waits to be written goes to the disk then.
+    /// </summary>
+    public event Action? Settled;
+
     internal LifeCycle LifeCycle { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -110,16 +117,15 @@ public sealed class Stage
     /// <returns>Whether anything was waiting.</returns>
     public bool RunPosted()
     {
-        var count = _posted.Count;
-        for (var left = count; left > 0 && _posted.TryDequeue(out var posted); left--)
-            posted();
-        return count > 0;
+        var any = RunPostedNow();
+        Settled?.Invoke();
+        return any;
     }
 
     public void Step()
     {
         // The services' answers. What they post in turn waits for the next frame.
-        RunPosted();
+        RunPostedNow();
 
         // A modal node set during a frame lets that frame finish, so the game sees the end of the click that set it.
         var modal = Modal;
@@ -139,6 +145,7 @@ public sealed class Stage
         if (_next is { } next)
             Swap(next);
         LifeCycle.StartPending();
+        Settled?.Invoke();
     }
 
     public void PauseApp(bool paused) => Tell(node => node.OnAppPause(paused));
@@ -151,6 +158,15 @@ public sealed class Stage
     {
         foreach (var node in Root.Subtree().Where(node => node.IsLive && node.Phase == LifePhase.Started).ToList())
             call(node);
+        Settled?.Invoke();
+    }
+
+    private bool RunPostedNow()
+    {
+        var count = _posted.Count;
+        for (var left = count; left > 0 && _posted.TryDequeue(out var posted); left--)
+            posted();
+        return count > 0;
     }
 
     private void Swap(SceneEntry next)

@@ -12,13 +12,18 @@ public static class DesktopPlatform
         IWorkQueue cloudWork,
         IWebBrowser browser,
         IScreenCapture screenCapture,
-        BuildSettings settings) => new()
+        BuildSettings settings)
+    {
+        // The preferences are written once for all the changes of a frame: whatever else changes a file waits for them.
+        var preferences = new Preferences(files, log);
+        stage.Settled += preferences.Flush;
+        return new Platform
         {
             Clock = clock,
             Log = log,
-            Files = files,
-            Preferences = new Preferences(files, log),
-            Cloud = new FolderCloudSaves(stage, cloud, cloudWork),
+            Files = preferences.InOrder(files),
+            Preferences = preferences,
+            Cloud = preferences.InOrder(new FolderCloudSaves(stage, cloud, cloudWork)),
             Advertisements = new PosterAdvertisements(stage),
             Analytics = new LoggedAnalytics(stage, log),
             Alerts = stage.Persistent.Add(new Notices()),
@@ -26,4 +31,5 @@ public static class DesktopPlatform
             ScreenCapture = screenCapture,
             Settings = settings,
         };
+    }
 }

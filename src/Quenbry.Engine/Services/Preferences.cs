@@ -5,14 +5,19 @@ using System.Text.Json.Serialization;
 namespace Quenbry.Engine;
 
 /// <summary>
-/// Integers and texts by key, kept in the data folder as they change. A damaged file is an empty store, and is set aside
-/// before the first change is written in its place.
+/// Integers and texts by key, kept in the data folder. A damaged file is an empty store, and is set aside before the first
+/// change is written in its place.
 /// </summary>
 /// <remarks>
+/// A frame may change many keys, and the file is written whole: so changes wait until <see cref="Flush"/>, which the host
+/// calls as each frame or burst of answers ends, and as the game pauses or closes. Whatever must not be on the disk before
+/// them calls it first: see <see cref="InOrder"/>.
+/// <para>
 /// A mark beside the file says that it holds every change made since the game's notes in it were whole. A write that fails
 /// removes the mark, which needs no room on a full disk, and the next write that succeeds puts it back. So a start that
 /// finds no mark knows that the notes may lack something, whether the last run could not write them, or they were lost,
 /// or the mark itself was: a lost mark makes the game more careful, never less.
+/// </para>
 /// </remarks>
 public sealed class Preferences
 {
@@ -31,6 +36,9 @@ public sealed class Preferences
 
     /// <summary>The mark is beside the file, as far as the game knows.</summary>
     private bool _isMarked;
+
+    /// <summary>A change has not been written yet.</summary>
+    private bool _isPending;
 
     public Preferences(IDataFolder folder, ILog log)
     {
@@ -55,7 +63,7 @@ public sealed class Preferences
         if (_mayMark)
             return;
         _mayMark = true;
-        Save();
+        Changed();
     }
 
     /// <summary>There was no file when the game began.</summary>
@@ -84,13 +92,13 @@ public sealed class Preferences
         if (_values.GetValueOrDefault(key) == value)
             return;
         _values[key] = value;
-        Save();
+        Changed();
     }
 
     public void Remove(string key)
     {
         if (_values.Remove(key))
-            Save();
+            Changed();
     }
 
     /// <param name="except">Keys that stay as they are.</param>
@@ -98,7 +106,7 @@ public sealed class Preferences
     {
         foreach (var key in _values.Keys.Where(key => except?.Contains(key) != true).ToList())
             _values.Remove(key);
-        Save();
+        Changed();
     }
 
     private bool HasMark()
@@ -112,6 +120,24 @@ public sealed class Preferences
             return false;
         }
     }
+
+    /// <summary>Writes the changes made since the last write, if there are any.</summary>
+    /// <remarks>A write that fails is tried again with the next change, as the log would otherwise fill at every frame.</remarks>
+    public void Flush()
+    {
+        if (_isPending)
+            Save();
+    }
+
+    /// <summary>
+    /// A folder that changes only after the changes to the preferences made so far are written: so that a kill leaves the
+    /// files as they stood after one step or another of the game's, never a file moved or written without the note that
+    /// was to go before it.
+    /// </summary>
+    public IDataFolder InOrder(IDataFolder folder) => new FolderAfterPreferences(folder, this);
+
+    /// <summary>The same for the cloud's saved games: each request waits until the preferences are on the disk.</summary>
+    public ICloudSaves InOrder(ICloudSaves cloud) => new CloudAfterPreferences(cloud, this);
 
     private bool HasFile()
     {
@@ -139,18 +165,47 @@ public sealed class Preferences
         }
     }
 
-    private void Save()
+    /// <summary>
+    /// A change waits for the next write. A file that could not be read is moved aside at the first, so that the player
+    /// hears of it before what follows from it.
+    /// </summary>
+    private void Changed()
     {
+        _isPending = true;
+        if (!_mustSetAside)
+            return;
         try
         {
-            // What could not be read may yet be rescued, so it is never written over, however long it resists being moved.
-            if (_mustSetAside && _folder.SetAside(FileName) is { } kept)
-            {
-                _log.Write($"The preferences that could not be read are kept as {kept}.");
-                SetAside?.Invoke(kept);
-            }
+            SetAsideDamaged();
+        }
+        catch (IOException)
+        {
+            // The write tries again, and says why it could not.
+        }
+    }
 
-            _mustSetAside = false;
+    /// <summary>What could not be read may yet be rescued, so it is never written over, however long it resists being moved.</summary>
+    private void SetAsideDamaged()
+    {
+        if (!_mustSetAside)
+            return;
+        var kept = _folder.SetAside(FileName);
+        _mustSetAside = false;
+        if (kept is null)
+            return;
+        _log.Write($"The preferences that could not be read are kept as {kept}.");
+        SetAside?.Invoke(kept);
+    }
+
+    private void Save()
+    {
+        _isPending = false;
+        try
+        {
+            SetAsideDamaged();
+
+            // What those who hear of it change goes in this write.
+            _isPending = false;
             _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.Values));
         }
         catch (IOException failure)
@@ -181,6 +236,86 @@ public sealed class Preferences
         {
             _log.Write($"The mark beside the preferences could not be {(isWhole ? "written" : "removed")}: {failure.Message}");
         }
+    }
+}
+
+internal sealed class FolderAfterPreferences(IDataFolder folder, Preferences preferences) : IDataFolder
+{
+    public IEnumerable<string> Names => folder.Names;
+
+    public byte[]? Read(string name) => folder.Read(name);
+
+    public void Write(string name, byte[] content)
+    {
+        preferences.Flush();
+        folder.Write(name, content);
+    }
+
+    public string? SetAside(string name)
+    {
+        preferences.Flush();
+        return folder.SetAside(name);
+    }
+
+    public string Keep(string name, byte[] content)
+    {
+        preferences.Flush();
+        return folder.Keep(name, content);
+    }
+
+    public void Replace(string name, string with)
+    {
+        preferences.Flush();
+        folder.Replace(name, with);
+    }
+
+    public void Delete(string name)
+    {
+        preferences.Flush();
+        folder.Delete(name);
+    }
+
+    public string Locate(string name) => folder.Locate(name);
+}
+
+internal sealed class CloudAfterPreferences(ICloudSaves cloud, Preferences preferences) : ICloudSaves
+{
+    public bool IsSignedIn => cloud.IsSignedIn;
+
+    public void SignIn(Action<bool> done)
+    {
+        preferences.Flush();
+        cloud.SignIn(done);
+    }
+
+    public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Open(name, resolve, done);
+    }
+
+    public void Read(ISavedGame game, Action<byte[]?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Read(game, done);
+    }
+
+    public void Write(ISavedGame game, byte[] data, Action<string?> done)
+    {
+        preferences.Flush();
+        cloud.Write(game, data, done);
+    }
+
+    public void SetAside(ISavedGame game, Action<string?, string?> done)
+    {
+        preferences.Flush();
+        cloud.SetAside(game, done);
+    }
+
+    public void Keep(string name, byte[] data, Action<string?, string?> done)
+    {
+        preferences.Flush();
+        cloud.Keep(name, data, done);
     }
 }
 

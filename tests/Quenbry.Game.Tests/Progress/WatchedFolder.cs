@@ -6,7 +6,12 @@ namespace Quenbry.Game.Tests.Progress;
 /// </summary>
 internal sealed class WatchedFolder(MemoryFolder inner) : IDataFolder
 {
+    private readonly Dictionary<string, int> _writes = [];
+
     public MemoryFolder Inner => inner;
+
+    /// <summary>How many times each file has been written whole.</summary>
+    public IReadOnlyDictionary<string, int> Writes => _writes;
 
     /// <summary>Raised after each change that took place.</summary>
     public event Action? Changed;
@@ -32,6 +37,7 @@ internal sealed class WatchedFolder(MemoryFolder inner) : IDataFolder
     public void Write(string name, byte[] content)
     {
         inner.Write(name, content);
+        _writes[name] = _writes.GetValueOrDefault(name) + 1;
         Changed?.Invoke();
     }
 

@@ -373,8 +373,10 @@ internal sealed class CloudCopy(App app)
             app.Preferences.Remove(PreferenceKeys.CloudSittingToKeep);
     }
 
-    private bool IsRemembered(GameModeAndLevel record) => record.lastSaveTimeStamp is { Length: > 0 } stamp
-        && app.Preferences.GetString(PreferenceKeys.CloudSittingToKeep) == stamp;
+    /// <remarks>A note damaged past reading may have named any sitting: whatever is no copy of the record here is kept.</remarks>
+    private bool IsRemembered(GameModeAndLevel record) =>
+        app.Preferences.GetString(PreferenceKeys.CloudSittingToKeep) is { Length: > 0 } kept
+        && (TimeStamps.Moment(kept) is not { } moment || moment == TimeStamps.Moment(record.lastSaveTimeStamp));
 
     private static bool IsSavedAfter(GameModeAndLevel record, string? stamp) =>
         TimeStamps.Moment(record.lastSaveTimeStamp) is { } saved && saved > (TimeStamps.Moment(stamp) ?? TimeStamps.NeverSaved);

@@ -45,10 +45,21 @@ internal sealed class OwedNotices(App app)
 
     private Preferences Preferences => app.Preferences;
 
-    private List<OwedNotice> Entries => _owed ??= Load(PreferenceKeys.OwedNotices, LedgerJson.Default.ListOwedNotice) ?? [];
+    /// <remarks>
+    /// The preferences are the computer's file, which a flipped bit may leave valid with an entry null or a member renamed:
+    /// an entry that cannot be told is dropped, and is not written back. A file that it named is found again by the listing
+    /// of its folder, since it is neither owed nor read any more.
+    /// </remarks>
+    private List<OwedNotice> Entries => _owed ??=
+    [
+        .. (Load(PreferenceKeys.OwedNotices, LedgerJson.Default.ListOwedNotice) ?? [])
+            .Where(entry => entry is { Key.Length: > 0, Title: not null, Words.Length: > 0 })
+            .DistinctBy(entry => entry.Key),
+    ];
 
     /// <summary>The kept files that the player has read of, here and in the cloud folder, or that another computer moved.</summary>
-    private HashSet<string> Read => _read ??= [.. Load(PreferenceKeys.KeptFilesRead, LedgerJson.Default.ListString) ?? []];
+    private HashSet<string> Read => _read ??=
+        [.. (Load(PreferenceKeys.KeptFilesRead, LedgerJson.Default.ListString) ?? []).Where(path => path is { Length: > 0 })];
 
     /// <summary>
     /// Takes in what the last runs left owed, from the preferences as an earlier version kept them, and notes whether the
@@ -57,13 +68,19 @@ internal sealed class OwedNotices(App app)
     public void Begin()
     {
         // Preferences that are damaged, or were moved aside by a run killed before it wrote new ones, have lost the count and
-        // not the files: those are told, lest one whose notice was owed go untold.
-        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead) && !Preferences.WasDamaged
-            && !(Preferences.WasMissing && HasKeptPreferences());
-        if (Preferences.GetInt(PreferenceKeys.CloudTakeOverUntold) == 1)
+        // not the files: those are told, lest one whose notice was owed go untold. This version writes both of its notes
+        // together, so one without the other is damage too.
+        _isCountingAnew = !Preferences.HasKey(PreferenceKeys.KeptFilesRead) && !Preferences.HasKey(PreferenceKeys.OwedNotices)
+            && !Preferences.WasDamaged && !(Preferences.WasMissing && HasKeptPreferences());
+
+        // A note that cannot be read is taken for the one that asks more of the game: a takeover told, though in words of the
+        // game's own, as those kept beside the note are as doubtful; a step of the cloud's that may have moved a file, as one
+        // may have before preferences that cannot be read at all.
+        if (Preferences.GetString(PreferenceKeys.CloudTakeOverUntold) is var untold and not ("" or "0"))
         {
             var words = Preferences.GetString(PreferenceKeys.CloudTakeOverWords);
-            Owe(NewKey(), "Cloud", words.Length > 0 ? words : FileNotices.TookOverWords(Lead.Neither, kept: null));
+            var told = untold == "1" && words.Length > 0 ? words : FileNotices.TookOverWords(Lead.Neither, kept: null);
+            Owe(NewKey(), "Cloud", told);
         }
 
         Preferences.Remove(PreferenceKeys.CloudTakeOverUntold);
@@ -71,7 +88,7 @@ internal sealed class OwedNotices(App app)
 
         // Preferences that may lack a note, since they were lost or damaged, or a run could not write them all, may lack the
         // step that moved a file in the cloud folder, or the notice owed of it: that folder is listed too.
-        _mayHaveMovedInCloud = Preferences.GetInt(PreferenceKeys.CloudStepsUnanswered) > 0 || !Preferences.WasWhole;
+        _mayHaveMovedInCloud = Preferences.HasKey(PreferenceKeys.CloudStepsUnanswered) || !Preferences.WasWhole;
         _unanswered = _mayHaveMovedInCloud ? 1 : 0;
     }
 
