@@ -1,3 +1,4 @@
+using System.Runtime;
 using Quenbry.Desktop.Drawing;
 
 namespace Quenbry.Harness.Bench;
@@ -22,6 +23,11 @@ public static class IdleAllocation
     /// </remarks>
     public static long Of(SceneId scene)
     {
+        // A collection in the background throws away the rest of this thread's allocation buffer as it ends, and the runtime
+        // counts those bytes as this thread's: a frame would be blamed for them. The game runs without such collections.
+        if (GCSettings.LatencyMode != GCLatencyMode.Batch)
+            throw new InvalidOperationException("Idle frames are measured only without collections in the background.");
+
         var game = new HeadlessGame();
         new Staging(game.App, game).Open(scene);
         game.Run(SecondsToSettle);
