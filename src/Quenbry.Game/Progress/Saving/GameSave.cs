@@ -168,6 +168,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         _waiting = null;
+        _cloud.TellOwnSide();
         if (cloud is not null && !local.IsFurtherThan(cloud))
             StartLocally();
         else if (!hasStartedGame || IsFree)
@@ -212,6 +213,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         if (!cloud.Beats(app.current))
         {
             app.Log("The record in use is as good as the cloud's by now, and is kept.");
+            _cloud.TellOwnSide();
             WriteSavedGame();
             return;
         }
@@ -250,10 +252,16 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var isLater = replaced.IsSavedLaterThan(cloud);
 
         // Progress that never reached the cloud is kept too, as on a clock that has lost its time, whose saves are stamped as
-        // if they came before the other computer's.
+        // if they came before the other computer's. This computer's side of a conflict that lost in the cloud folder may hold
+        // it already: that file is named, and the save here is not kept a second time.
         KeptSitting? kept = null;
         if (isLater || _cloud.HasUnsentNews)
-            kept = KeepSitting() is { } sitting ? sitting with { IsSavedLater = isLater } : null;
+        {
+            var sitting = _cloud.TakeOwnSide() is { } own ? new KeptSitting(Where: own) : KeepSitting();
+            kept = sitting is null ? null : sitting with { IsSavedLater = isLater };
+        }
+
+        _cloud.TellOwnSide();
         _cloud.Adopted();
         return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept);
     }
