@@ -56,6 +56,26 @@ public sealed class CloudTests
         }
     }
 
+    /// <remarks>
+    /// A cloud folder that stays empty lacks the record here, which it gets once the folder has had time to bring another
+    /// computer's: so one that refuses is told at the start, and not first after a win (the close's write that it refused
+    /// was told to a window that was going). A new computer has nothing to send.
+    /// </remarks>
+    [Theory]
+    [InlineData(true, true, "Your progress could not be saved in the cloud folder. The disk is full. "
+        + "The cloud folder holds no copy of it until a save reaches it.")]
+    [InlineData(true, false, null)]
+    [InlineData(false, true, null)]
+    public void AnEmptyCloudGetsTheRecordHereAtTheStart(bool hasPlayed, bool refuses, string? told)
+    {
+        var disk = hasPlayed ? Disk(Played(5)) : new MemoryFolder();
+        var cloud = new MemoryFolder { FailsToWrite = refuses };
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        Assert.Equal(told is null ? [] : [told], game.ToldOnCard(20));
+        Assert.Equal(hasPlayed && !refuses ? game.Record.Json() : null, cloud.InCloud()?.Json());
+        Assert.Equal(hasPlayed ? 5 : 1, game.Record.maxLevel);
+    }
+
     [Fact]
     public void ASaveMadeAsTheWindowClosesReachesTheCloud()
     {

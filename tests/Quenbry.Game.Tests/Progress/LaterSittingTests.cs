@@ -262,6 +262,32 @@ public sealed class LaterSittingTests
     }
 
     /// <remarks>
+    /// One side of the sync tool's conflict was this computer's own write of the record here, and loses to another computer's
+    /// record further on, which takes over. Saved later, that sitting is kept once, as that side, and told once, as the record
+    /// from this computer; older, it is told as the conflict's side, and the save here is written over as ever. A kill before
+    /// it is read leaves it owed, and the next start keeps nothing more.
+    /// </remarks>
+    [Theory]
+    [InlineData(5, "A record of your progress from the cloud is further on than the one on this computer, and is played "
+        + "from now on. The one on this computer was saved later, and is kept as")]
+    [InlineData(90, "The cloud folder held two records of your progress. The one further on stays there, and the other is kept as")]
+    public void ThisComputersOwnSideOfAConflictIsTheSittingKept(int minutesAgo, string words)
+    {
+        var here = Played(5, minutesAgo, coins: 7);
+        var cloud = Cloud(Played(9, minutesAgo: 30, coins: 2));
+        cloud.Files[ConflictFile] = JsonRecord.Encode(here);
+        var disk = Disk(here);
+        Assert.Contains(Launch(disk, cloud).ToTheStartMenu().ToldOnCard(1, tapAway: false), text => text.StartsWith(words));
+
+        var again = Launch(disk, cloud).ToTheStartMenu();
+        var told = Assert.Single(again.ToldOnCard(3), text => text.Contains("kept as"));
+        Assert.Equal($"{words}\n{(ConflictFile + KeptNames.Suffix).Replace(' ', '\u00A0')}", told);
+        Assert.DoesNotContain(disk.Names, IsKept);
+        Assert.Equal(here.Json(), JsonRecord.Decode(cloud.Files[ConflictFile + KeptNames.Suffix])!.Json());
+        Assert.Equal(9, again.Record.maxLevel);
+    }
+
+    /// <remarks>
     /// A record started over wins by that, and is told so, never as further on. A new computer, which has no record of its
     /// own, hears only that the cloud's has come.
     /// </remarks>

@@ -56,6 +56,12 @@ internal sealed class CloudCopy(App app)
     /// <summary>Writes asked for whose answer has not come: each ends as sent, refused, or given up for a better record.</summary>
     private int _sending;
 
+    /// <summary>
+    /// A side of a conflict that lost and was this computer's own write, a copy of the record here, while the cloud's record
+    /// that won is to take over: where it is kept, what it holds, and what tells of it if the takeover does not name it.
+    /// </summary>
+    private (string Where, GameModeAndLevel Record, Action Tell)? _ownSide;
+
     private ICloudSaves Cloud => app.Platform.Cloud;
 
     private Preferences Preferences => app.Preferences;
@@ -393,10 +399,45 @@ internal sealed class CloudCopy(App app)
             var lost = JsonRecord.Decode(data);
             app.Log("A version of the cloud's copy that lost a conflict is kept as " + where);
             if (lost is null)
+            {
                 app.SaveLoad.Notices.ConflictUnreadable(where);
+                continue;
+            }
+
+            var (lead, isSavedLater) = (record?.LeadOver(lost) ?? Lead.Neither, lost.IsSavedLaterThan(played));
+            if (played == record && lost.IsCopyOf(app.current))
+            {
+                // The record here, which is kept already: the takeover names this file, and keeps no second copy of it.
+                TellOwnSide();
+                _ownSide = (where, lost, app.SaveLoad.Notices.ConflictKeptUntold(where, lead, isSavedLater));
+            }
             else
-                app.SaveLoad.Notices.ConflictKept(where, record?.LeadOver(lost) ?? Lead.Neither, lost.IsSavedLaterThan(played));
+                app.SaveLoad.Notices.ConflictKept(where, lead, isSavedLater);
         }
+    }
+
+    /// <summary>
+    /// Where the record in use is kept already in the cloud folder, as this computer's side of a conflict that lost, for the
+    /// takeover to name in place of keeping the save here; null if it is not, when that side is told as it was.
+    /// </summary>
+    public string? TakeOwnSide()
+    {
+        if (_ownSide is not { } side || !side.Record.IsCopyOf(app.current))
+        {
+            TellOwnSide();
+            return null;
+        }
+
+        _ownSide = null;
+        return side.Where;
+    }
+
+    /// <summary>Tells of this computer's side of a conflict, which no takeover has named.</summary>
+    public void TellOwnSide()
+    {
+        var side = _ownSide;
+        _ownSide = null;
+        side?.Tell();
     }
 
     /// <summary>

@@ -146,7 +146,22 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     /// <summary>A side of the sync tool's conflict that lost to the other, and is kept beside it.</summary>
     /// <param name="lead">Why the other side won.</param>
     /// <param name="isSavedLater">The side that lost was saved later than the record played.</param>
-    public void ConflictKept(string kept, Lead lead, bool isSavedLater) => TellKept(kept, "Cloud",
+    public void ConflictKept(string kept, Lead lead, bool isSavedLater) =>
+        TellKept(kept, "Cloud", ConflictKeptWords(kept, lead, isSavedLater));
+
+    /// <summary>
+    /// Owes the notice of a side that lost without telling it yet: it was this computer's own write of the record here, which
+    /// a takeover may name as the record kept, in a notice that takes this one's place.
+    /// </summary>
+    /// <returns>What tells it, if no takeover names it.</returns>
+    public Action ConflictKeptUntold(string kept, Lead lead, bool isSavedLater)
+    {
+        var words = ConflictKeptWords(kept, lead, isSavedLater);
+        var read = Ledger.Owe(kept, "Cloud", words);
+        return () => Show(UntilTapped, "Cloud", words, read);
+    }
+
+    private static string ConflictKeptWords(string kept, Lead lead, bool isSavedLater) =>
         "The cloud folder held two records of your progress. " + lead switch
         {
             Lead.StartedOver => "The one started over more often stays there",
@@ -154,7 +169,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
             Lead.Newer => "The newer one stays there",
             _ => "One of them stays there",
         } + (isSavedLater ? ", and the other, saved later than the one played, " : ", and the other ")
-        + $"is kept as{OnItsOwnLine(kept)}");
+        + $"is kept as{OnItsOwnLine(kept)}";
 
     /// <summary>
     /// The record here has won over the cloud's, which holds progress from another computer that this one had not seen, and

@@ -18,6 +18,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
     private bool _isCheckingForSavedData;
     private bool _keepOpening;
     private float _totalOpenedTime, _timePassed;
+    private bool _hasFilledEmptyCloud;
 
     /// <summary>The cloud's record that is to take over, waiting for the game under way to end. The cloud keeps it meanwhile.</summary>
     private GameModeAndLevel? _waiting;
@@ -77,8 +78,15 @@ public sealed class GameSave(App app) : Node, IUpdatable
         if (_waiting is not null && IsFree)
             TakeOver();
 
-        if (!_keepOpening || _totalOpenedTime >= RetryForSeconds || !app.Platform.Cloud.IsSignedIn)
+        if (!_keepOpening || !app.Platform.Cloud.IsSignedIn)
             return;
+        if (_totalOpenedTime >= RetryForSeconds)
+        {
+            if (!_isCheckingForSavedData)
+                FillEmptyCloud();
+            return;
+        }
+
         _totalOpenedTime += DeltaTime;
         _timePassed += DeltaTime;
         if (_timePassed >= RetryEverySeconds && !_isCheckingForSavedData)
@@ -86,6 +94,20 @@ public sealed class GameSave(App app) : Node, IUpdatable
             _timePassed = 0;
             OpenSavedGame();
         }
+    }
+
+    /// <summary>
+    /// The cloud has stayed empty for as long as a slow folder would take: it is one that lacks the record here, which goes
+    /// to it now, once in a run. So a folder that refuses it is told at the start, and not only at the next save.
+    /// </summary>
+    private void FillEmptyCloud()
+    {
+        _keepOpening = false;
+        if (_hasFilledEmptyCloud)
+            return;
+        _hasFilledEmptyCloud = true;
+        if (!app.current.IsNeverSaved())
+            WriteSavedGame();
     }
 
     /// <summary>A menu screen that is being built lets a waiting record take over first, so that it shows that one.</summary>
@@ -146,6 +168,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         }
 
         _waiting = null;
+        _cloud.TellOwnSide();
         if (cloud is not null && !local.IsFurtherThan(cloud))
             StartLocally();
         else if (!hasStartedGame || IsFree)
@@ -190,6 +213,7 @@ public sealed class GameSave(App app) : Node, IUpdatable
         if (!cloud.Beats(app.current))
         {
             app.Log("The record in use is as good as the cloud's by now, and is kept.");
+            _cloud.TellOwnSide();
             WriteSavedGame();
             return;
         }
@@ -228,10 +252,16 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var isLater = replaced.IsSavedLaterThan(cloud);
 
         // Progress that never reached the cloud is kept too, as on a clock that has lost its time, whose saves are stamped as
-        // if they came before the other computer's.
+        // if they came before the other computer's. This computer's side of a conflict that lost in the cloud folder may hold
+        // it already: that file is named, and the save here is not kept a second time.
         KeptSitting? kept = null;
         if (isLater || _cloud.HasUnsentNews)
-            kept = KeepSitting() is { } sitting ? sitting with { IsSavedLater = isLater } : null;
+        {
+            var sitting = _cloud.TakeOwnSide() is { } own ? new KeptSitting(Where: own) : KeepSitting();
+            kept = sitting is null ? null : sitting with { IsSavedLater = isLater };
+        }
+
+        _cloud.TellOwnSide();
         _cloud.Adopted();
         return (FileNotices.TookOverWords(cloud.LeadOver(replaced), kept), kept);
     }
