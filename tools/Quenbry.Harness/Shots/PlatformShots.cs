@@ -35,7 +35,7 @@ public sealed class PlatformShots : IShotList
         },
         new("platform-notice-cloud-kept-there", game => ShowFileNotice(game, save: false))
         {
-            Device = new() { Files = Saved(level: 8), Cloud = CloudHolding(level: 3, hoursAgo: 0.1) },
+            Device = new() { Files = WithWholePreferences(Saved(level: 8)), Cloud = CloudHolding(level: 3, hoursAgo: 0.1) },
         },
         new("platform-notice-cloud-unreadable", game => ShowFileNotice(game, save: false))
         {
@@ -153,6 +153,14 @@ public sealed class PlatformShots : IShotList
 
     private static MemoryFolder Saved(int level, double hoursAgo = 1) =>
         new() { Place = DataFolder, Files = { [SaveLoad.FileName] = BinaryRecordWriter.Encode(Reaching(level, hoursAgo)) } };
+
+    /// <summary>Preferences as a run of this version leaves them, which know what this computer had saved.</summary>
+    private static MemoryFolder WithWholePreferences(MemoryFolder data)
+    {
+        data.Files[Preferences.FileName] = "{ \"KeptFilesRead\": \"[]\" }"u8.ToArray();
+        data.Files[Preferences.WholeMark] = [];
+        return data;
+    }
 
     private static MemoryFolder CloudHolding(int level, double hoursAgo = 1) =>
         new() { Place = CloudFolder, Files = { ["QuenbrySavedGame.json"] = JsonRecord.Encode(Reaching(level, hoursAgo)) } };
