@@ -14,9 +14,10 @@ namespace Quenbry.Engine;
 /// them calls it first: see <see cref="InOrder"/>.
 /// <para>
 /// A mark beside the file says that it holds every change made since the game's notes in it were whole. A write that fails
-/// removes the mark, which needs no room on a full disk, and the next write that succeeds puts it back. So a start that
-/// finds no mark knows that the notes may lack something, whether the last run could not write them, or they were lost,
-/// or the mark itself was: a lost mark makes the game more careful, never less.
+/// removes the mark, which needs no room on a full disk, and the next write that succeeds puts it back; notes that may lack
+/// something are written only once the mark has gone. So a start that finds no mark knows that the notes may lack
+/// something, whether the last run could not write them, or they were lost, or the mark itself was: a lost mark makes the
+/// game more careful, never less.
 /// </para>
 /// </remarks>
 public sealed class Preferences
@@ -206,6 +207,11 @@ public sealed class Preferences
 
             // What those who hear of it change goes in this write.
             _isPending = false;
+
+            // Notes that may lack something never stand beside the mark, not even for the moment before it goes, which a
+            // kill could make last.
+            if (!_mayMark)
+                Mark(false);
             _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, PreferencesJson.Default.Values));
         }
         catch (IOException failure)

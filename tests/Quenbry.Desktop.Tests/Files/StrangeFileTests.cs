@@ -209,6 +209,29 @@ public class StrangeFileTests : IDisposable
         Assert.Contains("savedGameState.gd is not a plain file.", told[1]);
     }
 
+    /// <summary>
+    /// A flipped bit leaves a note of the preferences naming a kept file by a path whose name no file here can have: the
+    /// game starts, plays, and does not write the note back.
+    /// </summary>
+    [Theory]
+    [InlineData("OwedNotices", "[{{\"Key\":\"{0}\",\"Title\":\"Kept\",\"Words\":\"A save is kept.\"}}]")]
+    [InlineData("KeptFilesRead", "[\"{0}\"]")]
+    public void ANoteNamingAFileThatCannotBeHereIsDropped(string key, string note)
+    {
+        foreach (var name in (string[])["savedGameState.gd.set:aside", "..", ""])
+        {
+            var path = Path.Combine(_scratch["data"], name).Replace("\\", "\\\\");
+            var values = new Dictionary<string, string> { [key] = string.Format(note, path) };
+            File.WriteAllBytes(_scratch["data/preferences.json"], System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(values));
+
+            var game = new HeadlessGame(device: new Device { Files = _data, Cloud = _cloud }).Open(SceneId.StartUp);
+            game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 6);
+            game.ToTheStartMenu().TapNoticesAway();
+            game.Close();
+            Assert.DoesNotContain(path, File.ReadAllText(_scratch["data/preferences.json"]));
+        }
+    }
+
     /// <summary>Starts a game on a save that cannot be read nor moved, and saves it: what the player is told of each.</summary>
     private static (HeadlessGame Game, string[] Told) StartAndSave(Device device)
     {

@@ -222,6 +222,7 @@ public sealed class DamagedPreferencesTests
     private static void StartsTellsAndPlays(MemoryFolder disk, MemoryFolder cloud)
     {
         var owedSpin = Values(disk.Files[Preferences.FileName])?.GetValueOrDefault(PreferenceKeys.LevelSpinOwed);
+        var spinOwed = OwedSpin(BinaryRecordReader.Decode(disk.Files[SaveLoad.FileName]));
         var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud }).Open(SceneId.StartUp);
         game.RunUntil(() => game.App.GameSave.hasStartedGame, seconds: 6);
         game.ToTheStartMenu();
@@ -236,11 +237,12 @@ public sealed class DamagedPreferencesTests
         game.WaitFor(SceneId.LevelsMenu);
         game.Run(1.5f);
 
-        // Only a spin owed for a level whose first clear earns one is offered.
+        // The spin owed to the record played is offered while its note is whole, and no other.
         var wheel = game.Find<LuckyWheel>();
+        Assert.True(wheel.isShowing == (owedSpin == spinOwed), $"The note of a spin owed reads {owedSpin}, and the spin is "
+            + (wheel.isShowing ? "offered." : "not offered."));
         if (wheel.isShowing)
         {
-            Assert.Equal("2", owedSpin);
             game.Tap("Spin");
             game.RunUntil(() => !wheel.isShowing, seconds: 10);
         }
@@ -250,6 +252,9 @@ public sealed class DamagedPreferencesTests
         game.WaitFor(SceneId.Game);
         game.Run(1);
     }
+
+    /// <summary>The note of the spin that the first clear of level 2 earned, owed to the record as it was saved.</summary>
+    private static string OwedSpin(GameModeAndLevel record) => $"2|{record.lastSaveTimeStamp}";
 
     /// <summary>What the game takes in of a preferences file: its texts, or that it cannot be read.</summary>
     private static string AsRead(byte[] file) => Values(file) is { } values
@@ -303,7 +308,7 @@ public sealed class DamagedPreferencesTests
             [PreferenceKeys.CloudUnsentSince] = stamp,
             [PreferenceKeys.CloudSittingToKeep] = Played(3, minutesAgo: 30).lastSaveTimeStamp!,
             [PreferenceKeys.CloudStepsUnanswered] = "1",
-            [PreferenceKeys.LevelSpinOwed] = "2",
+            [PreferenceKeys.LevelSpinOwed] = OwedSpin(record),
             [PreferenceKeys.CloudTakeOverUntold] = "1",
             [PreferenceKeys.CloudTakeOverWords] = TookOverFurther,
             [PreferenceKeys.AnalyticsConsent] = "True",

@@ -38,6 +38,12 @@ public sealed class KeptFileSweepTests
 
         /// <summary>The preferences, where what is owed is kept, cannot be read.</summary>
         DamagedPreferences,
+
+        /// <summary>
+        /// A flipped bit leaves the preferences unreadable beside their mark of being whole, and they owed a notice of a file
+        /// kept in the cloud folder.
+        /// </summary>
+        DamagedPreferencesBesideTheirMark,
     }
 
     /// <summary>When the cloud's work is done in the first run: at once, held until a frame, or a step at a time.</summary>
@@ -78,6 +84,8 @@ public sealed class KeptFileSweepTests
     [InlineData(Scenario.SyncConflict, true)]
     [InlineData(Scenario.DamagedPreferences, false)]
     [InlineData(Scenario.DamagedPreferences, true)]
+    [InlineData(Scenario.DamagedPreferencesBesideTheirMark, false)]
+    [InlineData(Scenario.DamagedPreferencesBesideTheirMark, true)]
     public void EveryFileKeptIsToldUntilReadWhateverTheKills(Scenario scenario, bool killedAgain)
     {
         var sweep = Sweeps.GetOrAdd(scenario, _ => new Lazy<Sweep>(() => new Sweep(scenario))).Value;
@@ -156,6 +164,11 @@ public sealed class KeptFileSweepTests
                 data.Files[Preferences.FileName] = "{ torn"u8.ToArray();
                 cloud.Files[CloudFile] = JsonRecord.Encode(further);
                 return (Disks.Of(data, cloud), further, [further]);
+            case Scenario.DamagedPreferencesBesideTheirMark:
+                data.Files[SaveLoad.FileName] = BinaryRecordWriter.Encode(further);
+                (data.Files[Preferences.FileName], data.Files[Preferences.WholeMark]) = ("{ torn"u8.ToArray(), []);
+                (cloud.Files[CloudFile], cloud.Files[CloudKept]) = (JsonRecord.Encode(further), JsonRecord.Encode(behind));
+                return (Disks.Of(data, cloud), further, [behind, further]);
             default:
                 throw new ArgumentOutOfRangeException(nameof(scenario));
         }

@@ -160,6 +160,29 @@ public sealed class LevelSpinTests
         Assert.Equal((0, 0), (game.Saved.luckyWheelDailyRewardsReceived, game.App.LevelSpin.Level));
     }
 
+    /// <summary>
+    /// Once the owed spin of level 6 has been spun, on a day whose daily spins are spent, the levels screen is as any other:
+    /// restored on the next day, it opens that day's wheel.
+    /// </summary>
+    [Fact]
+    public void Once_an_owed_spin_is_spun_a_restore_on_the_next_day_opens_the_daily_wheel()
+    {
+        var six = Played(6, coins: Coins);
+        (six.luckyWheelDailyRewardsDay, six.luckyWheelDailyRewardsReceived) = (1, LuckyWheelDailyRewardsControl.SpinsPerDay);
+        six.luckyWheelDailyRewardsTimeStamp = Device.FirstMoment.UtcDateTime.ToStamp();
+        var run = Again(LeaveBeforeTheResult(Disks.Of(Disk(six), Cloud(six)), level: 6).Disks);
+        var game = ToTheLevels(run);
+        Assert.Contains("Reward Spin", game.Texts);
+        TakeSpin(game);
+        Assert.False(game.Find<LuckyWheel>().isShowing);
+
+        game.Stage.PauseApp(true);
+        game.Device.Clock.Advance(TimeSpan.FromHours(24));
+        game.Stage.PauseApp(false);
+        game.Run(2);
+        Assert.Contains("Day 2", game.Texts);
+    }
+
     /// <summary>A record that takes the place of the one owed a spin is not offered it, nor after a close.</summary>
     [Theory]
     [InlineData(Replaced.ByTheCloud)]

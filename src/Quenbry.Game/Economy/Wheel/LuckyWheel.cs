@@ -216,9 +216,12 @@ public sealed class LuckyWheel : Widget, IUpdatable
         }
         else
         {
+            // The wheel is the daily one again until a level's spin is set: a restore may open it.
+            var spun = _spun;
+            _spun = null;
             exit();
             _app.ScoreControl.shouldCheckForLevelCompletionReward = false;
-            _spun();
+            spun();
         }
 
         _app.SaveLoad.Save();

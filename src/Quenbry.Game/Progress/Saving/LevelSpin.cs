@@ -96,6 +96,11 @@ public sealed class LevelSpin(App app)
     }
 
     /// <returns>The note, or null if there is none, or it is not one that this game writes.</returns>
+    /// <remarks>
+    /// An earlier version noted the level alone, and kept the note after a close that came once the wheel had stopped, which
+    /// saved the prize: no save tells such a record from one still owed, so that note is none, at the cost of a spin owed
+    /// to a player whose game was killed or closed during the turn itself.
+    /// </remarks>
     private (int Level, List<string> Stamps)? Read()
     {
         var parts = app.Preferences.GetString(PreferenceKeys.LevelSpinOwed).Split(Separator);

@@ -246,7 +246,18 @@ internal sealed class OwedNotices(App app)
         }
     }
 
-    private bool IsHere(string path) => app.Platform.Files.Locate(Path.GetFileName(path.Replace('\\', '/'))) == path;
+    /// <remarks>A damaged note may name a file that no folder can hold, by a name that it refuses: that one is not here.</remarks>
+    private bool IsHere(string path)
+    {
+        try
+        {
+            return app.Platform.Files.Locate(Path.GetFileName(path.Replace('\\', '/'))) == path;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private WhenRead WhenReadOf(string key) => WhenReadOf([key]);
 
