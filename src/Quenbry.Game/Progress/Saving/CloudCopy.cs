@@ -44,6 +44,9 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private bool _isSavedBeforeUnknown = !app.Preferences.WasWhole;
 
+    /// <summary>The preferences may lack what this computer had saved, or sent to the cloud: see the field.</summary>
+    public bool IsSavedBeforeUnknown => _isSavedBeforeUnknown;
+
     /// <summary>The record that a write would replace is kept because of that, not because it is known to be another's.</summary>
     private bool _isReplacedUnsure;
 
@@ -415,6 +418,9 @@ internal sealed class CloudCopy(App app)
                 app.SaveLoad.Notices.ConflictKept(where, lead, isSavedLater);
         }
     }
+
+    /// <summary>The record in use is kept already in the cloud folder, as this computer's side of a conflict that lost.</summary>
+    public bool HasOwnSide => _ownSide is { } side && side.Record.IsCopyOf(app.current);
 
     /// <summary>
     /// Where the record in use is kept already in the cloud folder, as this computer's side of a conflict that lost, for the
