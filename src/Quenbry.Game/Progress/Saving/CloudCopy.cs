@@ -89,10 +89,10 @@ internal sealed class CloudCopy(App app)
                     SetAsideUnreadable(game);
                 done(record);
             },
-            openFailed: error => Fail("Open saved game failed with error: " + error, error),
-            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error, error));
+            openFailed: error => Fail("Open saved game failed with error: " + error, error, isOpened: false),
+            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error, error, isOpened: true));
 
-        void Fail(string line, string? error)
+        void Fail(string line, string? error, bool isOpened)
         {
             app.Log(line);
             _savedGame = null;
@@ -101,7 +101,7 @@ internal sealed class CloudCopy(App app)
             var reason = string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error;
             app.Log("The cloud's copy could not be read, so saves do not reach it: " + reason);
             _hasFailed = true;
-            app.SaveLoad.Notices.CloudNotRead(reason);
+            app.SaveLoad.Notices.CloudNotRead(reason, isOpened);
             failed();
         }
     }
