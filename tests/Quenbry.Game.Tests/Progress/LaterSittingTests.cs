@@ -119,6 +119,37 @@ public sealed class LaterSittingTests
     }
 
     /// <remarks>
+    /// The first start of a version that marks the preferences whole finds them with no mark, as an earlier version wrote
+    /// them. A cloud's record alike to the one here, or behind it as the earlier version noted, is this computer's own: no
+    /// notice, nothing kept, at this start, the next save or the start after; and the preferences are marked whole.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFirstStartOfThisVersionKeepsNothingOfTheComputersOwnRecord(bool isCloudBehind, bool isSettingChanged)
+    {
+        var here = Played(8, minutesAgo: 5, coins: 1500);
+        here.isSoundOn ^= isSettingChanged;
+        var inCloud = isCloudBehind ? Played(8, minutesAgo: 30, coins: 1481) : Played(8, minutesAgo: 5, coins: 1500);
+        var disk = Disk(here);
+        var unsent = isCloudBehind ? $", \"CloudUnsentSince\": \"{inCloud.lastSaveTimeStamp}\"" : "";
+        disk.Files[Preferences.FileName] = System.Text.Encoding.UTF8.GetBytes($"{{ \"KeptFilesRead\": \"[]\"{unsent} }}");
+        var cloud = Cloud(inCloud);
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        var told = game.ToldOnCard(4);
+        game.EarnAndSave();
+        told.AddRange(game.ToldOnCard(4));
+        game.Close();
+        told.AddRange(Launch(disk, cloud).ToTheStartMenu().ToldOnCard(4));
+
+        Assert.Empty(told);
+        Assert.DoesNotContain(disk.Names.Concat(cloud.Names), IsKept);
+        Assert.True(disk.Files.ContainsKey(Preferences.WholeMark));
+        Assert.Equal(1505, cloud.InCloud()?.rewardCoins);
+    }
+
+    /// <remarks>
     /// The disk is full when a level is won, so the sitting is in no file; then the cloud's record, further on, takes over.
     /// The sitting is kept beside the cloud's copy, or the player hears truly that it could not be kept. Nothing of that can
     /// be noted in the preferences: a close before it is read, and a start once the disk has room, still tell the kept file.

@@ -44,6 +44,13 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private bool _isSavedBeforeUnknown = !app.Preferences.WasWhole;
 
+    /// <summary>
+    /// The preferences held a note of saves that had not reached the cloud as the game began. Preferences that could not all
+    /// be written hold an earlier state of their notes, whose such note is no later than the one lost: so it bounds what this
+    /// computer had saved before as well as a whole one does, as on the first start of a version that marks them whole.
+    /// </summary>
+    private readonly bool _hadUnsentNote = app.Preferences.HasKey(PreferenceKeys.CloudUnsentSince);
+
     /// <summary>The preferences may lack what this computer had saved, or sent to the cloud: see the field.</summary>
     public bool IsSavedBeforeUnknown => _isSavedBeforeUnknown;
 
@@ -335,7 +342,7 @@ internal sealed class CloudCopy(App app)
             Unsent(false);
 
         var isNews = record is not null && !isOwn && RecordNews.Differ(app.current, record);
-        var isLater = isNews && (_isSavedBeforeUnknown || IsSavedAfter(record!, savedBefore) || IsRemembered(record!));
+        var isLater = isNews && ((_isSavedBeforeUnknown && !_hadUnsentNote) || IsSavedAfter(record!, savedBefore) || IsRemembered(record!));
         var isSame = record is not null && _replaced is not null && record.IsCopyOf(_replaced);
         var mustKeep = isLater || (isSame && _mustKeepReplaced);
         _isReplacedUnsure = mustKeep && _isSavedBeforeUnknown;
@@ -428,14 +435,15 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     public string? TakeOwnSide()
     {
-        if (_ownSide is not { } side || !side.Record.IsCopyOf(app.current))
+        if (!HasOwnSide)
         {
             TellOwnSide();
             return null;
         }
 
+        var where = _ownSide!.Value.Where;
         _ownSide = null;
-        return side.Where;
+        return where;
     }
 
     /// <summary>Tells of this computer's side of a conflict, which no takeover has named.</summary>
