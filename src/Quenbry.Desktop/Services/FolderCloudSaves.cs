@@ -21,30 +21,45 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     public void Open(string name, ConflictResolver resolve, Action<ISavedGame?, string?> done) =>
         Answer<ISavedGame>($"opening {Locate(name)}", done, files =>
         {
-            var ours = name + Extension;
+            var (ours, copies) = (name + Extension, ConflictingCopies(files, name));
             var kept = new List<KeptVersion>();
-            foreach (var copy in DistinctCopies(files, name))
+            try
             {
-                var (base_, remote) = (files.Read(ours), files.Read(copy));
-                if (remote is not null && base_.AsSpan().SequenceEqual(remote))
-                {
-                    // A copy of the side that stays is nobody's progress: it goes, and nothing is kept of it.
-                    files.Replace(ours, copy);
-                    continue;
-                }
-
-                // The side that loses may be all that is left of a sitting or of a damaged record, so it is kept; the side
-                // that wins takes the saved game's own name.
-                var useRemote = resolve(base_, remote) == ConflictChoice.UseRemote && remote is not null;
-                var (loser, lost) = useRemote ? (ours, base_) : (copy, remote);
-                if (files.SetAside(loser) is { } where)
-                    kept.Add(new KeptVersion(where, lost));
-                if (useRemote)
-                    files.Replace(ours, copy);
+                Settle(files, ours, DistinctCopies(files, copies), resolve, kept);
+            }
+            catch (IOException failure) when (copies.Count > 0)
+            {
+                // The folder was read: what failed is settling the sides, as on a disk that can only be read.
+                var records = copies.Count == 1 ? "two records" : $"{copies.Count + 1} records";
+                throw new IOException($"The cloud folder holds {records} of your progress, which could not be settled. {failure.Message}", failure);
             }
 
             return new SavedGame(name) { Kept = kept, KeptBeside = KeptFiles(files, name) };
         });
+
+    /// <summary>Settles each side of a conflict with the saved game: the one that loses is kept, in the list given.</summary>
+    private static void Settle(IDataFolder files, string ours, List<string> copies, ConflictResolver resolve, List<KeptVersion> kept)
+    {
+        foreach (var copy in copies)
+        {
+            var (base_, remote) = (files.Read(ours), files.Read(copy));
+            if (remote is not null && base_.AsSpan().SequenceEqual(remote))
+            {
+                // A copy of the side that stays is nobody's progress: it goes, and nothing is kept of it.
+                files.Replace(ours, copy);
+                continue;
+            }
+
+            // The side that loses may be all that is left of a sitting or of a damaged record, so it is kept; the side
+            // that wins takes the saved game's own name.
+            var useRemote = resolve(base_, remote) == ConflictChoice.UseRemote && remote is not null;
+            var (loser, lost) = useRemote ? (ours, base_) : (copy, remote);
+            if (files.SetAside(loser) is { } where)
+                kept.Add(new KeptVersion(where, lost));
+            if (useRemote)
+                files.Replace(ours, copy);
+        }
+    }
 
     public void Read(ISavedGame game, Action<byte[]?, string?> done) =>
         Answer($"reading {Locate(game.Name)}", done, files => ((SavedGame)game).Seen(files.Read(game.Name + Extension)));
@@ -87,10 +102,10 @@ public sealed class FolderCloudSaves(Stage stage, IDataFolder? folder, IWorkQueu
     /// The conflicting copies, each alike to no other: one alike to an earlier is the same side again, which goes into that
     /// one's place, so that a side is weighed and kept once however many copies of it the sync tool made.
     /// </summary>
-    private static List<string> DistinctCopies(IDataFolder files, string name)
+    private static List<string> DistinctCopies(IDataFolder files, List<string> copies)
     {
         var distinct = new List<(string Name, byte[] Content)>();
-        foreach (var copy in ConflictingCopies(files, name))
+        foreach (var copy in copies)
         {
             var content = files.Read(copy);
             if (content is not null && distinct.FirstOrDefault(seen => seen.Content.AsSpan().SequenceEqual(content)).Name is { } same)

@@ -76,7 +76,7 @@ public sealed class CloudSweepTests
             (local.lives, local.isLivesTimerOn) = (GameModeAndLevel.FullStock - 1, true);
             local.livesTimeStamp = (Now - LivesControl.waitTime + LifeBackIn).ToStamp();
             var cloudRecord = Played(cloudIsFurther ? FurtherLevel : LocalLevel, minutesAgo: 5, coins: CloudCoins);
-            var (disk, cloud) = (Disk(local), Cloud(cloudRecord));
+            var (disk, cloud) = (Disk(local).Started(), Cloud(cloudRecord));
             var device = new Device { Files = disk, Cloud = cloud, CloudWork = _work };
             _game = new HeadlessGame(device: device);
             _savedAtAsking = TimeStamps.Moment(local.lastSaveTimeStamp) ?? TimeStamps.NeverSaved;

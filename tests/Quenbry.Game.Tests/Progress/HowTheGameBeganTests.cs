@@ -40,8 +40,11 @@ public sealed class HowTheGameBeganTests
     [InlineData("unreadable save", "A new game", "Your save could not be read. A new game has begun. "
         + "The old save is kept as\nsavedGameState.gd.set-aside")]
     [InlineData("cloud ahead", "Cloud", TookOverFurther)]
-    [InlineData("cloud unreadable", "Cloud", "The cloud folder could not be read. The folder cannot be read. "
+    [InlineData("cloud unreadable", "Cloud", "The cloud's record could not be opened. The folder cannot be read. "
         + "Your progress is saved on this computer only, until it can be.")]
+    [InlineData("cloud conflict unsettled", "Cloud", "The cloud's record could not be opened. The cloud folder holds two "
+        + "records of your progress, which could not be settled. The file is in use. Your progress is saved on this computer "
+        + "only, until it can be.")]
     [InlineData("damaged preferences", "Preferences", "Your preferences could not be read, and begin anew. "
         + "The old file is kept as\npreferences.json.set-aside")]
     public void WhatTheStartUpFindsIsToldOnceTheStartMenuTakesTouches(string found, string title, string message)
@@ -51,6 +54,12 @@ public sealed class HowTheGameBeganTests
             "unreadable save" => (Disk("not a record"u8.ToArray()), null),
             "cloud ahead" => (Disk(At(10)), Cloud(At(30))),
             "cloud unreadable" => (Disk(At(10)), new MemoryFolder { FailsToRead = true }),
+            "cloud conflict unsettled" => (Disk(At(10)), new MemoryFolder
+            {
+                Files = { [CloudFile] = JsonRecord.Encode(At(3)), [ConflictFile] = JsonRecord.Encode(At(4)) },
+                FailsToMove = true,
+                FailsToWrite = true,
+            }),
             _ => (new MemoryFolder { Files = { [Preferences.FileName] = "{ torn"u8.ToArray() } }, null),
         };
         var game = new HeadlessGame(device: new Device { Files = disk, Cloud = cloud }).Open(SceneId.StartUp);

@@ -6,7 +6,8 @@ namespace Quenbry.Game.Tests.Progress;
 /// <summary>
 /// What no kill may cost the player, judged where a chain of runs ends: every file kept beside is named to them, in the run
 /// that kept it or in a later start, until a notice that names it has been read; one once read is named no more; no kept
-/// file is a copy of the record played; and no sitting is lost, but is played or kept.
+/// file is a copy of the record played, nor told as holding progress that the record played lacks when it holds none; and
+/// no sitting is lost, but is played or kept.
 /// </summary>
 internal static class KeptFileRule
 {
@@ -36,9 +37,22 @@ internal static class KeptFileRule
                 return $"{chain}: {path} is kept, and the last start does not tell of it, though no run read of it ({told})";
             if (record is not null && IsCopy(record, played))
                 return $"{chain}: {path} only copies the record played {Facts(played)}";
+            if (record is not null && !HoldsNews(record, played)
+                && chain.Seen.SelectMany(run => run.Naming(path)).FirstOrDefault(words => words.Contains(Unsent, StringComparison.Ordinal)) is { } untrue)
+                return $"{chain}: {path} holds nothing that the record played {Facts(played)} lacks, and is told so: {untrue}";
         }
 
         return null;
+    }
+
+    // What a notice says of a record kept that holds what the record played lacks.
+    private const string Unsent = "holds progress that had not reached the cloud";
+
+    /// <summary>The kept record has started over another number of times, or reached or won more, than the one played.</summary>
+    private static bool HoldsNews(GameModeAndLevel kept, GameModeAndLevel played)
+    {
+        var (k, p) = (Facts(kept), Facts(played));
+        return k.Resets != p.Resets || k.Timed > p.Timed || k.Untimed > p.Untimed || k.Coins > p.Coins;
     }
 
     /// <summary>What a sitting reached and won; settings, lives and stars change by themselves, or with the start's repair.</summary>

@@ -21,7 +21,7 @@ public sealed class LateCloudTests
     {
         var local = Played(LocalLevel, coins: LocalCoins);
         local.maxLevelUntimed = LocalLevel;
-        _game = AtTheStartMenu(Disk(local), _cloud, _work);
+        _game = AtTheStartMenu(Disk(local).Started(), _cloud, _work);
         Assert.Equal(LocalLevel, _game.Record.maxLevel);
     }
 

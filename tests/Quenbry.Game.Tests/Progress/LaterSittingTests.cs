@@ -88,6 +88,68 @@ public sealed class LaterSittingTests
     }
 
     /// <remarks>
+    /// The preferences that would say whether the record here reached the cloud are lost, and the cloud's record, further on
+    /// and saved later, takes over. The record here holds coins that the cloud's lacks: it is kept and told, since it may never
+    /// have reached the cloud. One that holds nothing beyond the cloud's is not kept, and no notice says that it was.
+    /// </remarks>
+    [Theory]
+    [InlineData(Meanwhile.PreferencesDamaged, 900, true)]
+    [InlineData(Meanwhile.PreferencesDeleted, 900, true)]
+    [InlineData(Meanwhile.PreferencesDeleted, 2000, false)]
+    [InlineData(Meanwhile.Nothing, 900, false)]
+    public void ARecordHereWithProgressTheCloudsLacksIsKeptWhenThePreferencesAreLost(Meanwhile meanwhile, int cloudCoins, bool isKept)
+    {
+        var disk = Disk(Played(8, minutesAgo: 60, coins: 1481)).Started();
+        if (meanwhile == Meanwhile.PreferencesDamaged)
+            disk.Files[Preferences.FileName] = "{ torn"u8.ToArray();
+        else if (meanwhile == Meanwhile.PreferencesDeleted)
+        {
+            disk.Files.Remove(Preferences.FileName);
+            disk.Files.Remove(Preferences.WholeMark);
+        }
+
+        var game = Launch(disk, Cloud(Played(9, minutesAgo: 30, coins: cloudCoins))).ToTheStartMenu();
+        var told = game.ToldOnCard(4);
+
+        Assert.Equal(cloudCoins, game.Record.rewardCoins);
+        Assert.Equal(isKept ? 1481 : null, disk.Files.TryGetValue(DiskKept, out var kept) ? BinaryRecordReader.Decode(kept)?.rewardCoins : null);
+        Assert.Contains(told, text => text.StartsWith(TookOverFurther, StringComparison.Ordinal));
+        Assert.Equal(isKept, told.Exists(text => text.EndsWith(
+            $"The one on this computer holds progress that had not reached the cloud, and is kept as\n{DiskKept}", StringComparison.Ordinal)));
+    }
+
+    /// <remarks>
+    /// The first start of a version that marks the preferences whole finds them with no mark, as an earlier version wrote
+    /// them. A cloud's record alike to the one here, or behind it as the earlier version noted, is this computer's own: no
+    /// notice, nothing kept, at this start, the next save or the start after; and the preferences are marked whole.
+    /// </remarks>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFirstStartOfThisVersionKeepsNothingOfTheComputersOwnRecord(bool isCloudBehind, bool isSettingChanged)
+    {
+        var here = Played(8, minutesAgo: 5, coins: 1500);
+        here.isSoundOn ^= isSettingChanged;
+        var inCloud = isCloudBehind ? Played(8, minutesAgo: 30, coins: 1481) : Played(8, minutesAgo: 5, coins: 1500);
+        var disk = Disk(here);
+        var unsent = isCloudBehind ? $", \"CloudUnsentSince\": \"{inCloud.lastSaveTimeStamp}\"" : "";
+        disk.Files[Preferences.FileName] = System.Text.Encoding.UTF8.GetBytes($"{{ \"KeptFilesRead\": \"[]\"{unsent} }}");
+        var cloud = Cloud(inCloud);
+        var game = Launch(disk, cloud).ToTheStartMenu();
+        var told = game.ToldOnCard(4);
+        game.EarnAndSave();
+        told.AddRange(game.ToldOnCard(4));
+        game.Close();
+        told.AddRange(Launch(disk, cloud).ToTheStartMenu().ToldOnCard(4));
+
+        Assert.Empty(told);
+        Assert.DoesNotContain(disk.Names.Concat(cloud.Names), IsKept);
+        Assert.True(disk.Files.ContainsKey(Preferences.WholeMark));
+        Assert.Equal(1505, cloud.InCloud()?.rewardCoins);
+    }
+
+    /// <remarks>
     /// The disk is full when a level is won, so the sitting is in no file; then the cloud's record, further on, takes over.
     /// The sitting is kept beside the cloud's copy, or the player hears truly that it could not be kept. Nothing of that can
     /// be noted in the preferences: a close before it is read, and a start once the disk has room, still tell the kept file.
@@ -229,7 +291,7 @@ public sealed class LaterSittingTests
         cloud.Write(CloudFile, JsonRecord.Encode(Played(baseLevel, baseMinutesAgo, coins: 1)));
         cloud.Write(ConflictFile, baseLevel == copyLevel ? cloud.Files[CloudFile] : JsonRecord.Encode(Played(copyLevel, copyMinutesAgo, coins: 2)));
         var winning = cloud.Files[winner];
-        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)).Started(), cloud).ToTheStartMenu();
         var told = game.ToldOnCard(2);
 
         Assert.Equal(winning, cloud.Files[CloudFile]);
@@ -253,7 +315,7 @@ public sealed class LaterSittingTests
         var copies = JsonRecord.Encode(Played(copiesLevel, minutesAgo: 5, coins: 2));
         var cloud = Cloud(Played(baseLevel, minutesAgo: 30, coins: 1));
         (cloud.Files[ConflictFile], cloud.Files["QuenbrySavedGame (conflict 2).json"]) = (copies, copies.ToArray());
-        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)), cloud).ToTheStartMenu();
+        var game = Launch(Disk(Played(8, minutesAgo: 60, coins: 1481)).Started(), cloud).ToTheStartMenu();
         var told = game.ToldOnCard(2);
 
         Assert.Equal(new[] { CloudFile, kept }.Order(), cloud.Names.Order());

@@ -93,8 +93,13 @@ internal sealed class Sightings(IReadOnlyDictionary<string, Reading> messages)
 
     /// <summary>How far the player got with the notices that name a file: that have its path on a line of its own.</summary>
     public Reading Of(string path) => messages
-        .Where(pair => pair.Key.Split('\n').Any(line => line.Replace('\u00A0', ' ') == path))
+        .Where(pair => Names(pair.Key, path))
         .Select(pair => pair.Value)
         .DefaultIfEmpty(Reading.Unseen)
         .Max();
+
+    /// <summary>The words of the notices that name a file.</summary>
+    public IEnumerable<string> Naming(string path) => messages.Keys.Where(message => Names(message, path));
+
+    private static bool Names(string message, string path) => message.Split('\n').Any(line => line.Replace('\u00A0', ' ') == path);
 }

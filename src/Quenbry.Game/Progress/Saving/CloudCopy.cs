@@ -44,6 +44,16 @@ internal sealed class CloudCopy(App app)
     /// </summary>
     private bool _isSavedBeforeUnknown = !app.Preferences.WasWhole;
 
+    /// <summary>
+    /// The preferences held a note of saves that had not reached the cloud as the game began. Preferences that could not all
+    /// be written hold an earlier state of their notes, whose such note is no later than the one lost: so it bounds what this
+    /// computer had saved before as well as a whole one does, as on the first start of a version that marks them whole.
+    /// </summary>
+    private readonly bool _hadUnsentNote = app.Preferences.HasKey(PreferenceKeys.CloudUnsentSince);
+
+    /// <summary>The preferences may lack what this computer had saved, or sent to the cloud: see the field.</summary>
+    public bool IsSavedBeforeUnknown => _isSavedBeforeUnknown;
+
     /// <summary>The record that a write would replace is kept because of that, not because it is known to be another's.</summary>
     private bool _isReplacedUnsure;
 
@@ -86,10 +96,10 @@ internal sealed class CloudCopy(App app)
                     SetAsideUnreadable(game);
                 done(record);
             },
-            openFailed: error => Fail("Open saved game failed with error: " + error, error),
-            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error, error));
+            openFailed: error => Fail("Open saved game failed with error: " + error, error, isOpened: false),
+            readFailed: error => Fail("OnSavedGameRead: Saved game reading failed with error: " + error, error, isOpened: true));
 
-        void Fail(string line, string? error)
+        void Fail(string line, string? error, bool isOpened)
         {
             app.Log(line);
             _savedGame = null;
@@ -98,7 +108,7 @@ internal sealed class CloudCopy(App app)
             var reason = string.IsNullOrEmpty(error) ? "The cloud folder did not answer." : error;
             app.Log("The cloud's copy could not be read, so saves do not reach it: " + reason);
             _hasFailed = true;
-            app.SaveLoad.Notices.CloudNotRead(reason);
+            app.SaveLoad.Notices.CloudNotRead(reason, isOpened);
             failed();
         }
     }
@@ -332,7 +342,7 @@ internal sealed class CloudCopy(App app)
             Unsent(false);
 
         var isNews = record is not null && !isOwn && RecordNews.Differ(app.current, record);
-        var isLater = isNews && (_isSavedBeforeUnknown || IsSavedAfter(record!, savedBefore) || IsRemembered(record!));
+        var isLater = isNews && ((_isSavedBeforeUnknown && !_hadUnsentNote) || IsSavedAfter(record!, savedBefore) || IsRemembered(record!));
         var isSame = record is not null && _replaced is not null && record.IsCopyOf(_replaced);
         var mustKeep = isLater || (isSame && _mustKeepReplaced);
         _isReplacedUnsure = mustKeep && _isSavedBeforeUnknown;
@@ -416,20 +426,24 @@ internal sealed class CloudCopy(App app)
         }
     }
 
+    /// <summary>The record in use is kept already in the cloud folder, as this computer's side of a conflict that lost.</summary>
+    public bool HasOwnSide => _ownSide is { } side && side.Record.IsCopyOf(app.current);
+
     /// <summary>
     /// Where the record in use is kept already in the cloud folder, as this computer's side of a conflict that lost, for the
     /// takeover to name in place of keeping the save here; null if it is not, when that side is told as it was.
     /// </summary>
     public string? TakeOwnSide()
     {
-        if (_ownSide is not { } side || !side.Record.IsCopyOf(app.current))
+        if (!HasOwnSide)
         {
             TellOwnSide();
             return null;
         }
 
+        var where = _ownSide!.Value.Where;
         _ownSide = null;
-        return side.Where;
+        return where;
     }
 
     /// <summary>Tells of this computer's side of a conflict, which no takeover has named.</summary>

@@ -184,8 +184,13 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     } + (isUnsure ? "The cloud's record may hold progress from another computer, and is kept as"
         : "The cloud's record holds progress from another computer, and is kept as") + OnItsOwnLine(kept));
 
-    public void CloudNotRead(string reason) => TellOfCloud(
-        $"The cloud folder could not be read. {reason} Your progress is saved on this computer only, until it can be.");
+    /// <param name="isOpened">
+    /// The cloud's record was opened, and its reading failed. Opening may fail with the folder read, as when the sides of a
+    /// conflict there cannot be settled: the reason says what failed.
+    /// </param>
+    public void CloudNotRead(string reason, bool isOpened) => TellOfCloud(
+        $"{(isOpened ? "The cloud folder could not be read." : "The cloud's record could not be opened.")} {reason} "
+        + "Your progress is saved on this computer only, until it can be.");
 
     /// <summary>What is told of a record from the cloud that takes over.</summary>
     /// <param name="lead">Why it is played in place of the one on this computer.</param>

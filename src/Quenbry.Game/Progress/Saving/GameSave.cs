@@ -252,10 +252,13 @@ public sealed class GameSave(App app) : Node, IUpdatable
         var isLater = replaced.IsSavedLaterThan(cloud);
 
         // Progress that never reached the cloud is kept too, as on a clock that has lost its time, whose saves are stamped as
-        // if they came before the other computer's. This computer's side of a conflict that lost in the cloud folder may hold
-        // it already: that file is named, and the save here is not kept a second time.
+        // if they came before the other computer's; and so is any that the cloud's record lacks while the game cannot know
+        // whether it reached the cloud, unless it is this computer's side of a conflict that lost in the cloud folder, which
+        // did reach it and is told as such. That side may hold the sitting already: the file is named, and the save here is
+        // not kept a second time.
         KeptSitting? kept = null;
-        if (isLater || _cloud.HasUnsentNews)
+        var mayBeUnsent = _cloud.IsSavedBeforeUnknown && !_cloud.HasOwnSide && RecordNews.Holds(replaced, cloud);
+        if (isLater || _cloud.HasUnsentNews || mayBeUnsent)
         {
             var sitting = _cloud.TakeOwnSide() is { } own ? new KeptSitting(Where: own) : KeepSitting();
             kept = sitting is null ? null : sitting with { IsSavedLater = isLater };

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quenbry.Game.Frontend;
 
 namespace Quenbry.Game.Progress;
 
@@ -39,6 +40,31 @@ internal static class RecordNews
         || HasSpun(earlier, later)
         || Rises(earlier.holidayItemsCollected, later.holidayItemsCollected)
         || (later.isHolidayItemsCompleted && !earlier.isHolidayItemsCompleted);
+
+    /// <summary>
+    /// Whether the first record holds anything that the other lacks: more of what the player has reached, won or owned in any
+    /// part of it, a better time, or another count of games started over, which is another line of play. A record that is
+    /// only behind the other in every part holds nothing that the other lacks, however it differs.
+    /// </summary>
+    public static bool Holds(GameModeAndLevel record, GameModeAndLevel other) =>
+        record.numOfResets != other.numOfResets
+        || Standing.Any(member => member.Name is not (nameof(GameModeAndLevel.numOfResets)
+            or nameof(GameModeAndLevel.changeMakerBestTimeMin) or nameof(GameModeAndLevel.changeMakerBestTimeSec))
+            && Exceeds(member.GetValue(record), member.GetValue(other)))
+        || (DrillTime.BestOf(record) is { } best && (DrillTime.BestOf(other) is not { } otherBest || best.Beats(otherBest)))
+        || HasSpun(other, record)
+        || Rises(other.holidayItemsCollected, record.holidayItemsCollected)
+        || (record.isHolidayItemsCompleted && !other.isHolidayItemsCompleted);
+
+    // More of a count, an entry of a list above the other's, or a flag that the other lacks.
+    private static bool Exceeds(object? first, object? second) => (first, second) switch
+    {
+        (int a, int b) => a > b,
+        (bool a, bool b) => a && !b,
+        (int[] a, int[] b) => Rises(b, a),
+        (bool[] a, bool[] b) => a.Index().Any(entry => entry.Item && !(entry.Index < b.Length && b[entry.Index])),
+        _ => !Equals(first, second),
+    };
 
     // A new wheel day starts the count of spins again; a spin taken is one more than the day had.
     private static bool HasSpun(GameModeAndLevel earlier, GameModeAndLevel later)
