@@ -21,6 +21,25 @@ public class NavigatorTests
         Assert.NotEqual(0, game.Record.getLevelScore(95));
     }
 
+    // The hardware list left part way down, as the player left it, shows the card reader's price with its title scrolled out
+    // of sight; the open tab does nothing when tapped. A player scrolls back to it.
+    [Fact]
+    public void A_player_who_finds_the_reader_scrolled_out_of_sight_scrolls_back_to_it()
+    {
+        var game = new HeadlessGame().Reach(67);
+        (game.App.ScoreControl.shopCategory, game.Record.rewardCoins) = (ShopCategory.HARDWARE_CATEGORY, 9000);
+        game.Open(SceneId.Shop).Run(1);
+        game.Drag(new Vector2(0, -20), new Vector2(0, -8));
+        game.Run(1);
+        var sight = new Sight(game, isMenu: true);
+        Assert.Null(sight.TextBeginning("Card Reader "));
+        Assert.NotNull(sight.Text("8,500"));
+        var errand = new Errand { Destination = Destination.Levels, NeedsReader = true };
+        var navigator = new Navigator(game, errand, seed: 1, new Cashier(game).TakeTurn);
+
+        navigator.GoOnUntil(() => game.Record.cardReaderType == 1, seconds: 30);
+    }
+
     // A damaged save, or one from another computer, can open every level past the card reader's gate.
     [Fact]
     public void A_player_barred_from_every_open_level_plays_the_highest_one_below_them()

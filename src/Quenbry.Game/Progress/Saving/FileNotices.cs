@@ -95,7 +95,7 @@ internal sealed class FileNotices(App app) : Node, IUpdatable
     }
 
     /// <summary>The preferences could not be written, which tells that the folder cannot be, before any save does.</summary>
-    /// <remarks>Told once in a run: they are written at every change, many times for each save.</remarks>
+    /// <remarks>Told once in a run: they are written again in every frame that changes them.</remarks>
     public void PreferencesNotSaved(string reason)
     {
         if (_isPreferencesToldUnsaved)

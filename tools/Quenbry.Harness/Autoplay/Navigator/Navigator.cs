@@ -10,7 +10,12 @@ public sealed class Navigator(HeadlessHost host, Errand errand, int seed, Func<b
     /// <summary>Well over the longest that the game ever keeps a player waiting, which is for its start or for a wheel.</summary>
     private const float PatienceSeconds = 25;
 
+    private const float DragSeconds = 0.4f;
+
     private static readonly Picture PauseIcon = Art.Icon("pause");
+
+    // Where a list is taken hold of below its tab, and how far it is pulled: the shop's is taller than that.
+    private static readonly Vector2 ListGrip = new(0, 4), ListPull = new(0, 24);
 
     private readonly Hands _hands = new(host, mistakes: 0, seed);
     private readonly Dialogs _dialogs = new(errand);
@@ -24,6 +29,14 @@ public sealed class Navigator(HeadlessHost host, Errand errand, int seed, Func<b
             return workCheckout();
 
         var sight = new Sight(host, isMenu: true);
+        if (!sight.IsDialog && _screens.ListToScrollBack(sight) is { } tab)
+        {
+            // A player scrolls a list to find what it has been scrolled past: down from just below its tab.
+            _hands.Host.Drag(tab.Place - ListGrip, tab.Place - ListGrip - ListPull, DragSeconds);
+            _hands.Rest();
+            return true;
+        }
+
         if (_hands.Tap(sight.IsDialog ? _dialogs.Answer(sight, _hands) : _screens.WayOn(sight)))
             return true;
         _hands.Rest();

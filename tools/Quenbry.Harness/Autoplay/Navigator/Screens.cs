@@ -41,6 +41,17 @@ internal sealed class Screens(Errand errand)
         : sight.TextBeginning("Will you race") is not null ? sight.Text(ModeChoices.TimeTitle(errand.IsTimed))
         : sight.Text("Tap to continue");
 
+    /// <summary>
+    /// The open tab of a shop's list that has been scrolled on past what the navigator looks for, as the card reader above
+    /// the registers: the list is dragged back down below it. Null while no list is to be scrolled.
+    /// </summary>
+    public Seen? ListToScrollBack(Sight sight) =>
+        errand.Destination == Destination.Levels && errand.NeedsReader && sight.Text("Hardware") is { } tab
+        && sight.TextBeginning("Card Reader ") is null && sight.Texts.Exists(IsHardware) ? tab : null;
+
+    // The titles of the hardware below the card reader.
+    private static bool IsHardware(Seen text) => text.Name.EndsWith(" Register", StringComparison.Ordinal);
+
     private Seen? TowardsLevel(Sight sight)
     {
         if (sight.Text("Levels") is not null)
